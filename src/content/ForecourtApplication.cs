@@ -1,0 +1,18 @@
+namespace Forecourt.Content;
+
+/// <summary>Puts the game together: its scenes, its resources and what runs at start-up.</summary>
+public static class ForecourtApplication
+{
+    public static Application Assemble()
+    {
+        var application = new Application
+        {
+            Name = "Forecourt",
+            Identifier = "game.forecourt",
+            Version = typeof(ForecourtApplication).Assembly.GetName().Version!.ToString(3),
+            FirstScene = "InitScene",
+        };
+        application.Scenes.Add("InitScene", _ => { });
+        return application;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Forecourt.Platform;
+
+/// <summary>What an engine runs: scenes, resources and load hooks.</summary>
+public sealed class Application
+{
+    public required string Name { get; init; }
+    public required string Identifier { get; init; }
+    public required string Version { get; init; }
+    public required string FirstScene { get; init; }
+
+    public SceneCatalogue Scenes { get; } = new();
+    public ResourceCatalogue Resources { get; } = new();
+    public List<Action> BeforeFirstScene { get; } = [];
+    public List<Action> AfterFirstScene { get; } = [];
+}

@@ -1,0 +1,15 @@
+namespace Forecourt.Platform;
+
+/// <summary>The world outside an engine. Two runs with equal hosts and equal input go exactly alike.</summary>
+public sealed class Host
+{
+    public required int Seed { get; init; }
+    public required TimeProvider Calendar { get; init; }
+    public required ILogSink LogSink { get; init; }
+    public required string DataFolder { get; init; }
+
+    /// <summary>Whether this is the development environment.</summary>
+    public bool IsDevelopment { get; init; }
+
+    public ServiceRegistry Services { get; } = new();
+}

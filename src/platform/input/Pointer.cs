@@ -1,0 +1,59 @@
+namespace Forecourt.Platform.Input;
+
+/// <summary>The mouse, which stands in for a finger.</summary>
+public static class Pointer
+{
+    /// <summary>In window pixels from the top left corner.</summary>
+    public static Vector2 Position => Run.Position;
+
+    /// <summary>The pixels moved since the last frame.</summary>
+    public static Vector2 Movement => Run.Movement;
+
+    /// <summary>Asks the host to hide the pointer and hold it in the window, for free look.</summary>
+    public static bool IsLocked
+    {
+        get => Run.IsLocked;
+        set => Run.IsLocked = value;
+    }
+
+    private static State Run => PerRun<State>.Value;
+
+    public static bool IsHeld(PointerButton button) => Run.Held.Contains(button);
+
+    public static bool WentDown(PointerButton button) => Run.Pressed.Contains(button);
+
+    internal static void Read(List<InputEvent> events)
+    {
+        var run = Run;
+        run.Pressed.Clear();
+        run.Movement = Vector2.Zero;
+        foreach (var input in events)
+        {
+            switch (input)
+            {
+                case InputEvent.PointerDown down:
+                    run.Position = down.Position;
+                    run.Held.Add(down.Button);
+                    run.Pressed.Add(down.Button);
+                    break;
+                case InputEvent.PointerUp up:
+                    run.Position = up.Position;
+                    run.Held.Remove(up.Button);
+                    break;
+                case InputEvent.PointerMoved moved:
+                    run.Position = moved.Position;
+                    run.Movement += moved.Movement;
+                    break;
+            }
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly HashSet<PointerButton> Held = [];
+        public readonly HashSet<PointerButton> Pressed = [];
+        public Vector2 Position;
+        public Vector2 Movement;
+        public bool IsLocked;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Forecourt.Platform.Input;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}

@@ -1,0 +1,9 @@
+namespace Forecourt.Platform;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,135 @@
+namespace Forecourt.Platform.Scenes;
+
+/// <summary>The scenes that are open: the current one, any added beside it, and the home of persistent objects.</summary>
+public static class Stage
+{
+    /// <summary>Raised when a scene's objects have woken, before they start.</summary>
+    public static event Action<Scene>? Opened
+    {
+        add => Run.Opened += value;
+        remove => Run.Opened -= value;
+    }
+
+    public static event Action<Scene>? Closed
+    {
+        add => Run.Closed += value;
+        remove => Run.Closed -= value;
+    }
+
+    /// <summary>The scene that spawned objects join. Before the first scene it is the persistent one.</summary>
+    public static Scene Current => Run.Open.Count > 0 ? Run.Open[0] : Persistent;
+
+    public static IReadOnlyList<Scene> OpenScenes => Run.Open;
+
+    public static Scene Persistent
+    {
+        get
+        {
+            var scene = Run.Persistent;
+            if (!scene.IsRunning)
+                scene.Wake();
+            return scene;
+        }
+    }
+
+    private static State Run => PerRun<State>.Value;
+
+    /// <summary>Begins to load a scene, in place of the open ones or beside them. Loads finish in the order asked.</summary>
+    public static SceneLoad Load(string name, bool additive = false)
+    {
+        if (!Engine.Current.Application.Scenes.Contains(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+
+        var load = new SceneLoad(new Scene(name), additive);
+        Run.Loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Closes the open scene of this name, if there is one, at the end of the frame.</summary>
+    public static void Unload(string name)
+    {
+        if (Run.Open.Find(scene => scene.Name == name) is { } open)
+            Lifecycle.DestroyLater(() => Close(open), delay: 0);
+    }
+
+    /// <summary>Every component of a type whose object is in play, in hierarchy order. Not for per-frame code.</summary>
+    public static List<T> All<T>()
+        where T : Component
+    {
+        var found = Persistent.Root.AllBeneath<T>();
+        foreach (var scene in Run.Open)
+            scene.Root.AllBeneath(found);
+        found.RemoveAll(component => !component.Owner.InPlay);
+        return found;
+    }
+
+    /// <summary>Loads a scene to the end, here and now.</summary>
+    internal static void Open(string name)
+    {
+        var load = Load(name);
+        while (!load.IsDone)
+            AdvanceLoads();
+    }
+
+    internal static void AdvanceLoads()
+    {
+        if (!Run.Loads.TryPeek(out var load))
+            return;
+
+        try
+        {
+            if (!load.Advance() || !load.MayOpen)
+                return;
+
+            Show(load);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        Run.Loads.Dequeue();
+        load.IsDone = true;
+    }
+
+    internal static void CloseAll()
+    {
+        CloseOpenScenes();
+        Persistent.Close();
+    }
+
+    private static void Show(SceneLoad load)
+    {
+        if (!load.Additive)
+            CloseOpenScenes();
+
+        Run.Open.Add(load.Scene);
+        load.Scene.Wake();
+        Run.Opened?.Invoke(load.Scene);
+    }
+
+    private static void CloseOpenScenes()
+    {
+        while (Run.Open.Count > 0)
+            Close(Run.Open[^1]);
+    }
+
+    private static void Close(Scene scene)
+    {
+        if (!scene.IsRunning)
+            return;
+
+        scene.Close();
+        Run.Open.Remove(scene);
+        Log.Guard(() => Run.Closed?.Invoke(scene));
+    }
+
+    private sealed class State
+    {
+        public readonly Scene Persistent = new("Persistent");
+        public readonly List<Scene> Open = [];
+        public readonly Queue<SceneLoad> Loads = [];
+        public Action<Scene>? Opened;
+        public Action<Scene>? Closed;
+    }
+}

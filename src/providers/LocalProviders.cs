@@ -1,0 +1,7 @@
+namespace Forecourt.Providers;
+
+/// <summary>Answers each outside service with its provider on this machine.</summary>
+public static class LocalProviders
+{
+    public static void Install(Host host) { }
+}

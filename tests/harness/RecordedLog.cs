@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+
+namespace Forecourt.Harness;
+
+/// <summary>Keeps a run's log, and holds each error against the test until the test has claimed it.</summary>
+public sealed class RecordedLog : ILogSink
+{
+    private readonly ConcurrentQueue<LogEntry> entries = [];
+    private readonly List<LogEntry> unclaimed = [];
+
+    public IEnumerable<LogEntry> Entries => entries;
+
+    public void Write(LogEntry entry)
+    {
+        entries.Enqueue(entry);
+        if (entry.Level < LogLevel.Error)
+            return;
+
+        lock (unclaimed)
+            unclaimed.Add(entry);
+    }
+
+    public bool Contains(string text) => entries.Any(entry => entry.Message.Contains(text));
+
+    /// <summary>Claims the errors logged so far that contain the text, and fails if there is none.</summary>
+    public void ExpectError(string text)
+    {
+        lock (unclaimed)
+        {
+            if (unclaimed.RemoveAll(entry => entry.Message.Contains(text)) == 0)
+                throw new InvalidOperationException($"No error with \"{text}\" was logged.{Describe()}");
+        }
+    }
+
+    public void FailOnUnclaimedErrors()
+    {
+        lock (unclaimed)
+        {
+            if (unclaimed.Count > 0)
+                throw new InvalidOperationException($"{unclaimed.Count} errors were logged.{Describe()}");
+        }
+    }
+
+    private string Describe() =>
+        string.Concat(unclaimed.Distinct().Take(3).Select(entry => $"\n{entry.Message}\n{entry.StackTrace}"));
+}

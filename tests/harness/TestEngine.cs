@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using Forecourt.Providers;
+
+namespace Forecourt.Harness;
+
+/// <summary>
+/// A headless engine with a manual clock, a seed and a temporary data folder. On its own it runs one empty scene.
+/// Disposing it fails the test if an error was logged and not expected.
+/// </summary>
+public class TestEngine : IDisposable
+{
+    public const float FrameSeconds = 1 / 50f + 1e-6f;
+
+    private readonly Func<Application> assemble;
+    private readonly RunOptions options;
+
+    public TestEngine(RunOptions? options = null)
+        : this(EmptyApplication, options) { }
+
+    protected TestEngine(Func<Application> assemble, RunOptions? options)
+    {
+        this.assemble = assemble;
+        this.options = options ?? new RunOptions();
+        Engine = Boot(this.options.Prepare);
+    }
+
+    public Engine Engine { get; private set; }
+    public RecordedLog Log { get; } = new();
+    public ManualCalendar Calendar { get; } = new();
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
+
+    /// <summary>Runs frames, each of which holds one physics step at the normal time scale.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Engine.RunFrame(FrameSeconds);
+        }
+    }
+
+    /// <summary>Lets real time pass, as the engine counts it.</summary>
+    public void Pass(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void PassUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        Engine.MakeCurrent();
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+            {
+                Log.FailOnUnclaimedErrors();
+                throw new TimeoutException($"Still not so after {seconds} s: {description}");
+            }
+            Step();
+        }
+    }
+
+    public void Post(params ReadOnlySpan<InputEvent> events)
+    {
+        Engine.MakeCurrent();
+        foreach (var input in events)
+            InputQueue.Post(input);
+    }
+
+    public void Press(Key key)
+    {
+        Post(new InputEvent.KeyDown(key), new InputEvent.KeyUp(key));
+        Step();
+    }
+
+    public void Hold(float seconds, params Key[] keys)
+    {
+        Post([.. keys.Select(key => new InputEvent.KeyDown(key))]);
+        Pass(seconds);
+        Post([.. keys.Select(key => new InputEvent.KeyUp(key))]);
+    }
+
+    /// <summary>Quits, and starts again over the same data folder.</summary>
+    public void Restart()
+    {
+        Engine.Dispose();
+        Engine = Boot(prepare: null);
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        Log.FailOnUnclaimedErrors();
+    }
+
+    private static Application EmptyApplication()
+    {
+        var application = new Application
+        {
+            Name = "Test",
+            Identifier = "game.forecourt.test",
+            Version = "1.0.0",
+            FirstScene = "Empty",
+        };
+        application.Scenes.Add("Empty", _ => { });
+        return application;
+    }
+
+    private Engine Boot(Action? prepare)
+    {
+        var application = assemble();
+        options.Customise?.Invoke(application);
+        var host = new Host
+        {
+            Seed = options.Seed,
+            Calendar = Calendar,
+            LogSink = Log,
+            DataFolder = DataFolder,
+            IsDevelopment = options.IsDevelopment,
+        };
+        LocalProviders.Install(host);
+
+        var engine = new Engine(application, host);
+        prepare?.Invoke();
+        engine.Start();
+        return engine;
+    }
+}
