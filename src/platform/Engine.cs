@@ -48,9 +48,12 @@ public sealed class Engine : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.Run(Callback.Frame);
         Scheduler.Resume(RoutinePhase.Frame);
+        TweenRunner.Advance(late: false);
         Lifecycle.Run(Callback.LateFrame);
+        TweenRunner.Advance(late: true);
         Scheduler.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
+        AudioEngine.Advance();
     }
 
     /// <summary>Tells the application that it went to the background, or came back.</summary>
