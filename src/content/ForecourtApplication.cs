@@ -11,6 +11,7 @@ public static class ForecourtApplication
             Identifier = "game.forecourt",
             Version = typeof(ForecourtApplication).Assembly.GetName().Version!.ToString(3),
             FirstScene = "InitScene",
+            Terms = TermFiles.All,
         };
         application.Scenes.Add("InitScene", _ => { });
         return application;

@@ -8,6 +8,9 @@ public sealed class Application
     public required string Version { get; init; }
     public required string FirstScene { get; init; }
 
+    public IReadOnlyDictionary<string, TermTexts> Terms { get; set; } = new Dictionary<string, TermTexts>();
+    public SaveLocation SaveLocation { get; set; }
+
     public SceneCatalogue Scenes { get; } = new();
     public ResourceCatalogue Resources { get; } = new();
     public List<Action> BeforeFirstScene { get; } = [];

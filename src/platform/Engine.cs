@@ -27,9 +27,11 @@ public sealed class Engine : IDisposable
     public void MakeCurrent() => current.Value = this;
 
     /// <summary>Loads the first scene, with the application's load hooks on either side of it.</summary>
+    /// <exception cref="SaveUnavailableException">The data folder is in use, or its save is too new.</exception>
     public void Start()
     {
         MakeCurrent();
+        SaveFolder.Open();
         Application.BeforeFirstScene.ForEach(Log.Guard);
         Stage.Open(Application.FirstScene);
         Application.AfterFirstScene.ForEach(Log.Guard);
@@ -54,6 +56,7 @@ public sealed class Engine : IDisposable
         Scheduler.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestructions();
         AudioEngine.Advance();
+        SaveFolder.Commit();
     }
 
     /// <summary>Tells the application that it went to the background, or came back.</summary>
@@ -61,6 +64,9 @@ public sealed class Engine : IDisposable
     {
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnApplicationPause(paused));
+
+        // No frame may follow, and the system may end a program that is in the background.
+        SaveFolder.CommitAndWait();
     }
 
     public void SetFocus(bool focused)

@@ -6,3 +6,5 @@ global using Forecourt.Platform.Graphics;
 global using Forecourt.Platform.Input;
 global using Forecourt.Platform.Routines;
 global using Forecourt.Platform.Scenes;
+global using Forecourt.Platform.Storage;
+global using Forecourt.Platform.Translation;

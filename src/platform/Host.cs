@@ -8,6 +8,8 @@ public sealed class Host
     public required ILogSink LogSink { get; init; }
     public required string DataFolder { get; init; }
 
+    public IFileSystem Files { get; init; } = new DiskFileSystem();
+
     /// <summary>Whether this is the development environment.</summary>
     public bool IsDevelopment { get; init; }
 

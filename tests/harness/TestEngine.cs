@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Forecourt.Providers;
 
@@ -21,12 +22,13 @@ public class TestEngine : IDisposable
     {
         this.assemble = assemble;
         this.options = options ?? new RunOptions();
-        Engine = Boot(this.options.Prepare);
+        Boot(this.options.Prepare);
     }
 
     public Engine Engine { get; private set; }
     public RecordedLog Log { get; } = new();
     public ManualCalendar Calendar { get; } = new();
+    public TestFileSystem Files { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
 
     /// <summary>Runs frames, each of which holds one physics step at the normal time scale.</summary>
@@ -84,7 +86,7 @@ public class TestEngine : IDisposable
     public void Restart()
     {
         Engine.Dispose();
-        Engine = Boot(prepare: null);
+        Boot(prepare: null);
     }
 
     public void Dispose()
@@ -107,7 +109,8 @@ public class TestEngine : IDisposable
         return application;
     }
 
-    private Engine Boot(Action? prepare)
+    [MemberNotNull(nameof(Engine))]
+    private void Boot(Action? prepare)
     {
         var application = assemble();
         options.Customise?.Invoke(application);
@@ -117,13 +120,13 @@ public class TestEngine : IDisposable
             Calendar = Calendar,
             LogSink = Log,
             DataFolder = DataFolder,
+            Files = Files,
             IsDevelopment = options.IsDevelopment,
         };
         LocalProviders.Install(host);
 
-        var engine = new Engine(application, host);
+        Engine = new Engine(application, host);
         prepare?.Invoke();
-        engine.Start();
-        return engine;
+        Engine.Start();
     }
 }

@@ -1,0 +1,96 @@
+using System.Collections.Immutable;
+
+namespace Forecourt.Platform.Storage;
+
+/// <summary>Values by key, read and changed in memory and committed to their file as whole snapshots.</summary>
+internal sealed class KeyValueStore
+{
+    private const double RetrySeconds = 5;
+
+    private readonly StoreFile file;
+    private readonly Action<SaveTrouble> report;
+    private ImmutableSortedDictionary<string, object> values;
+    private ImmutableSortedDictionary<string, object>? handedOver;
+    private Task? writing;
+    private double retryAt;
+    private bool failing;
+
+    public KeyValueStore(StoreFile file, Action<SaveTrouble> report)
+    {
+        this.file = file;
+        this.report = report;
+        values = file.Load(out var trouble);
+        if (trouble is null)
+            handedOver = values;
+        else
+            report(trouble.Value);
+    }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public object? Find(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object value) =>
+        values = StoreFormat.ToStored(value) is { } stored ? values.SetItem(key, stored) : values.Remove(key);
+
+    public void Delete(string key) => values = values.Remove(key);
+
+    public void DeleteAll(string prefix = "") =>
+        values = values.RemoveRange(Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)));
+
+    public void RetryAtOnce() => retryAt = 0;
+
+    /// <summary>Hands what has changed to another thread, unless that is still busy with an earlier snapshot.</summary>
+    public void Commit()
+    {
+        if (writing is { IsCompleted: false })
+            return;
+
+        FinishWriting();
+        if (values != handedOver && Clock.RealTime >= retryAt)
+            BeginWriting(values);
+    }
+
+    public void CommitAndWait()
+    {
+        FinishWriting();
+        RetryAtOnce();
+        Commit();
+        FinishWriting();
+    }
+
+    private void BeginWriting(ImmutableSortedDictionary<string, object> snapshot)
+    {
+        handedOver = snapshot;
+        writing = Task.Run(() => file.Write(snapshot));
+    }
+
+    private void FinishWriting()
+    {
+        if (writing is not { } finishing)
+            return;
+
+        writing = null;
+        try
+        {
+            finishing.Wait();
+            failing = false;
+        }
+        catch (AggregateException error)
+        {
+            NoteFailure(error.GetBaseException());
+        }
+    }
+
+    private void NoteFailure(Exception error)
+    {
+        handedOver = null;
+        retryAt = Clock.RealTime + RetrySeconds;
+        if (failing)
+            return;
+
+        failing = true;
+        Log.Warning($"The save cannot be written: {error.Message}");
+        report(SaveTrouble.Unwritable);
+    }
+}

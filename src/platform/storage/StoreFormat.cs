@@ -1,0 +1,116 @@
+using System.Buffers;
+using System.Collections.Immutable;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Forecourt.Platform.Storage;
+
+/// <summary>
+/// The JSON of a store. A value's type shows in how it is written: 3 is a whole number, 3.0 a float, an array of three
+/// numbers a vector. Anything else, a record above all, is held as the <see cref="JsonElement"/> it was read as.
+/// </summary>
+internal static class StoreFormat
+{
+    private const int Version = 1;
+
+    private static readonly JsonSerializerOptions records = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public static ImmutableSortedDictionary<string, object> Empty { get; } =
+        ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal);
+
+    /// <summary>A value as the store holds it, or null for a number that is not finite, which counts as absent.</summary>
+    public static object? ToStored(object value) =>
+        value switch
+        {
+            int or string or JsonElement => value,
+            float number => float.IsFinite(number) ? value : null,
+            Vector3 vector => Vector3.AllWhereAllBitsSet(Vector3.IsFinite(vector)) ? value : null,
+            _ => JsonSerializer.SerializeToElement(value, records),
+        };
+
+    public static T? ReadRecord<T>(JsonElement record) => record.Deserialize<T>(records);
+
+    public static ReadOnlySpan<byte> Write(ImmutableSortedDictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("version", Version);
+            json.WriteStartObject("values");
+            foreach (var (key, value) in values)
+            {
+                json.WritePropertyName(key);
+                WriteValue(json, value);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return buffer.WrittenSpan;
+    }
+
+    /// <summary>The values in a file's content, or null when it is damaged.</summary>
+    /// <exception cref="SaveUnavailableException">A newer version of the game wrote it.</exception>
+    public static ImmutableSortedDictionary<string, object>? Read(byte[] content, string path)
+    {
+        try
+        {
+            var root = JsonSerializer.Deserialize<JsonElement>(content.AsSpan().TrimStart("\uFEFF"u8));
+            if (root.GetProperty("version").GetInt32() > Version)
+                throw new SaveUnavailableException(
+                    $"The save \"{path}\" was written by a newer version of the game. Update the game to go on with it."
+                );
+
+            var values = Empty.ToBuilder();
+            foreach (var entry in root.GetProperty("values").EnumerateObject())
+                if (ToStored(ReadValue(entry.Value)) is { } value)
+                    values[entry.Name] = value;
+            return values.ToImmutable();
+        }
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, object value)
+    {
+        if (value is float number)
+            json.WriteRawValue(Print(number));
+        else if (value is Vector3 vector)
+            json.WriteRawValue($"[{Print(vector.X)}, {Print(vector.Y)}, {Print(vector.Z)}]");
+        else
+            JsonSerializer.Serialize(json, value);
+    }
+
+    private static string Print(float number)
+    {
+        string text = number.ToString(CultureInfo.InvariantCulture);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    }
+
+    private static object ReadValue(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
+            JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
+            JsonValueKind.Number => value.GetSingle(),
+            JsonValueKind.Array when IsVector(value) => new Vector3(
+                value[0].GetSingle(),
+                value[1].GetSingle(),
+                value[2].GetSingle()
+            ),
+            _ => value,
+        };
+
+    private static bool IsVector(JsonElement array) =>
+        array.GetArrayLength() == 3 && array.EnumerateArray().All(item => item.ValueKind == JsonValueKind.Number);
+}

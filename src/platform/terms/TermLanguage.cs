@@ -1,0 +1,7 @@
+namespace Forecourt.Platform.Translation;
+
+public enum TermLanguage
+{
+    English,
+    Russian,
+}
