@@ -1,0 +1,13 @@
+namespace Forecourt.Platform.Graphics;
+
+public enum Quality
+{
+    /// <summary>Contact shadows only, and detail that ends sooner.</summary>
+    Low,
+
+    /// <summary>The sun casts shadows.</summary>
+    Medium,
+
+    /// <summary>Smooth edges, finer shadows that follow the sun closely, and detail that reaches further.</summary>
+    High,
+}
