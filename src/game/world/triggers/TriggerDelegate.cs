@@ -1,0 +1,3 @@
+namespace Game.Scripts.Components.Triggers;
+
+public delegate void TriggerDelegate(Trigger trigger, Component component);
