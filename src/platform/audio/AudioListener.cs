@@ -1,33 +1,25 @@
 namespace Forecourt.Platform.Audio;
 
-/// <summary>The player's ears: the master volume and pause, and the place from which distances are measured.</summary>
-public sealed class AudioListener : Component
+/// <summary>The player's ears, which are wherever the main camera is: the master volume and pause.</summary>
+public static class AudioListener
 {
     public static float Volume
     {
-        get => Shared.Volume;
-        set => Shared.Volume = Maths.Clamp01(value);
+        get => Run.Volume;
+        set => Run.Volume = Maths.Clamp01(value);
     }
 
     /// <summary>Holds every source where it is, except those that ignore it.</summary>
     public static bool IsPaused
     {
-        get => Shared.IsPaused;
-        set => Shared.IsPaused = value;
+        get => Run.IsPaused;
+        set => Run.IsPaused = value;
     }
 
-    /// <summary>Where the listener that was enabled last is. With none, nothing fades with distance.</summary>
-    internal static Vector3? Position => Shared.Listeners is [.., var last] ? last.Owner.Position : null;
-
-    private static State Shared => PerRun<State>.Value;
-
-    protected override void OnEnable() => Shared.Listeners.Add(this);
-
-    protected override void OnDisable() => Shared.Listeners.Remove(this);
+    private static State Run => PerRun<State>.Value;
 
     private sealed class State
     {
-        public readonly List<AudioListener> Listeners = [];
         public float Volume = 1;
         public bool IsPaused;
     }

@@ -46,8 +46,8 @@ public sealed class AudioSource : Component
     internal float Gain => Muted ? 0 : Maths.Clamp01(Volume) * (MixerGroup?.Volume ?? 1) * Nearness;
 
     private float Nearness =>
-        Falloff is { } falloff && AudioListener.Position is { } ears
-            ? falloff.At(Vector3.Distance(ears, Owner.Position))
+        Falloff is { } falloff && Camera.Main is { } camera
+            ? falloff.At(Vector3.Distance(camera.Owner.Position, Owner.Position))
             : 1;
 
     public void Play()

@@ -29,7 +29,7 @@ public sealed class AudioTests : IDisposable
     public void What_is_heard_is_scaled_by_source_group_distance_and_listener()
     {
         var mixer = Mixer.Open();
-        new SceneObject("ears").At(6, 0, 0).With(new AudioListener()).Spawn();
+        new SceneObject("ears").At(6, 0, 0).With(new Camera()).Spawn();
         source.Volume = 0.8f;
         source.MixerGroup = new MixerGroup("half") { Volume = 0.5f };
         source.Falloff = new Falloff(Near: 1, Far: 11);
