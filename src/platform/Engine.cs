@@ -51,6 +51,7 @@ public sealed class Engine : IDisposable
         Lifecycle.Run(Callback.Frame);
         Scheduler.Resume(RoutinePhase.Frame);
         TweenRunner.Advance(late: false);
+        Lifecycle.Run(Callback.Animate);
         Lifecycle.Run(Callback.LateFrame);
         TweenRunner.Advance(late: true);
         Scheduler.Resume(RoutinePhase.EndOfFrame);

@@ -7,4 +7,5 @@ internal enum Callback
     PhysicsStep = 1,
     Frame = 2,
     LateFrame = 4,
+    Animate = 8,
 }

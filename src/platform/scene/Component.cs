@@ -107,9 +107,12 @@ public abstract class Component
 
     protected internal virtual void OnApplicationQuit() { }
 
+    private protected virtual void OnAnimate() { }
+
     internal static Callback CallbacksOf(Component component) =>
         (Overrides(component.OnPhysicsStep) ? Callback.PhysicsStep : 0)
         | (Overrides(component.OnFrame) ? Callback.Frame : 0)
+        | (Overrides(component.OnAnimate) ? Callback.Animate : 0)
         | (Overrides(component.OnLateFrame) ? Callback.LateFrame : 0);
 
     internal void AttachTo(SceneObject sceneObject) =>
@@ -154,6 +157,8 @@ public abstract class Component
                 OnFrame();
             else if (callback == Callback.PhysicsStep)
                 OnPhysicsStep();
+            else if (callback == Callback.Animate)
+                OnAnimate();
             else
                 OnLateFrame();
         }

@@ -15,6 +15,7 @@ internal static class Lifecycle
 
         state.PhysicsStep.Offer(component, wanted);
         state.Frame.Offer(component, wanted);
+        state.Animate.Offer(component, wanted);
         state.LateFrame.Offer(component, wanted);
     }
 
@@ -34,6 +35,7 @@ internal static class Lifecycle
         {
             Callback.PhysicsStep => Current.PhysicsStep,
             Callback.Frame => Current.Frame,
+            Callback.Animate => Current.Animate,
             _ => Current.LateFrame,
         };
         list.Run();
@@ -76,6 +78,7 @@ internal static class Lifecycle
         public readonly Queue<Component> Starting = [];
         public readonly CallbackList PhysicsStep = new(Callback.PhysicsStep);
         public readonly CallbackList Frame = new(Callback.Frame);
+        public readonly CallbackList Animate = new(Callback.Animate);
         public readonly CallbackList LateFrame = new(Callback.LateFrame);
         public readonly List<(Action Destroy, double When)> Doomed = [];
         public readonly Stack<List<Component>> SpareLists = [];
