@@ -1,0 +1,18 @@
+namespace Game.Interface;
+
+/// <summary>The preferences of the reward calendar.</summary>
+public static class DataStorePrefs
+{
+    public const string CURRENT_REWARD_DAY = "CURRENT_REWARD_DAY";
+    public const string CLAMPED_DAY_INDEX = "CLAMPED_DAY_INDEX";
+
+    private const int FlaggedDays = 10;
+
+    public static void SaveRewardDay(int day) => Preferences.SetInt(CURRENT_REWARD_DAY, day);
+
+    public static void ClearClampedDayIndex()
+    {
+        for (int day = 0; day < FlaggedDays; day++)
+            Preferences.Delete(CLAMPED_DAY_INDEX + day);
+    }
+}
