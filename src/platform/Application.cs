@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Forecourt.Platform;
 
 /// <summary>What an engine runs: scenes, resources and load hooks.</summary>
@@ -10,6 +12,9 @@ public sealed class Application
 
     public IReadOnlyDictionary<string, TermTexts> Terms { get; set; } = new Dictionary<string, TermTexts>();
     public SaveLocation SaveLocation { get; set; }
+
+    /// <summary>The assemblies in which classes and operations marked with an attribute are looked for.</summary>
+    public List<Assembly> Modules { get; } = [];
 
     public SceneCatalogue Scenes { get; } = new();
     public ResourceCatalogue Resources { get; } = new();

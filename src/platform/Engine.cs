@@ -5,6 +5,7 @@ public sealed class Engine : IDisposable
 {
     private static readonly AsyncLocal<Engine?> current = new();
 
+    private int mainThread;
     private bool disposed;
 
     public Engine(Application application, Host host)
@@ -22,9 +23,16 @@ public sealed class Engine : IDisposable
     public bool QuitRequested { get; private set; }
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether the caller is on the thread that runs the frames.</summary>
+    public bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
     internal RunSlots Slots { get; } = new();
 
-    public void MakeCurrent() => current.Value = this;
+    public void MakeCurrent()
+    {
+        current.Value = this;
+        mainThread = Environment.CurrentManagedThreadId;
+    }
 
     /// <summary>Loads the first scene, with the application's load hooks on either side of it.</summary>
     /// <exception cref="SaveUnavailableException">The data folder is in use, or its save is too new.</exception>

@@ -7,7 +7,9 @@ public sealed class Host
     public required TimeProvider Calendar { get; init; }
     public required ILogSink LogSink { get; init; }
     public required string DataFolder { get; init; }
+    public required IDevice Device { get; init; }
 
+    public Configuration Configuration { get; init; } = Configuration.Shipped;
     public IFileSystem Files { get; init; } = new DiskFileSystem();
 
     /// <summary>Whether this is the development environment.</summary>

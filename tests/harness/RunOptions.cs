@@ -5,6 +5,7 @@ public sealed record RunOptions
 {
     public int Seed { get; init; } = 1;
     public bool IsDevelopment { get; init; }
+    public Configuration Configuration { get; init; } = Configuration.Shipped;
 
     /// <summary>Changes the application before it starts: adds scenes, replaces resources.</summary>
     public Action<Application>? Customise { get; init; }

@@ -27,6 +27,7 @@ public class TestEngine : IDisposable
 
     public Engine Engine { get; private set; }
     public RecordedLog Log { get; } = new();
+    public HeadlessDevice Device { get; } = new();
     public ManualCalendar Calendar { get; } = new();
     public TestFileSystem Files { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
@@ -121,6 +122,8 @@ public class TestEngine : IDisposable
             LogSink = Log,
             DataFolder = DataFolder,
             Files = Files,
+            Device = Device,
+            Configuration = options.Configuration,
             IsDevelopment = options.IsDevelopment,
         };
         LocalProviders.Install(host);

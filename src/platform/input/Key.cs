@@ -55,4 +55,5 @@ public enum Key
     Shift,
     Control,
     F11,
+    F12,
 }

@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Scenes;
 
 /// <summary>A scene on its way in. It is built asleep, a step each frame, while the old one goes on running.</summary>
-public sealed class SceneLoad
+public sealed class SceneLoad : IOperation
 {
     private IEnumerator<float>? steps;
     private bool built;

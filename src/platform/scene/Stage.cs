@@ -16,6 +16,13 @@ public static class Stage
         remove => Run.Closed -= value;
     }
 
+    /// <summary>Raised with the old name and the new one when another scene has become the current one.</summary>
+    public static event Action<string, string>? CurrentChanged
+    {
+        add => Run.CurrentChanged += value;
+        remove => Run.CurrentChanged -= value;
+    }
+
     /// <summary>The scene that spawned objects join. Before the first scene it is the persistent one.</summary>
     public static Scene Current => Run.Open.Count > 0 ? Run.Open[0] : Persistent;
 
@@ -49,7 +56,19 @@ public static class Stage
     public static void Unload(string name)
     {
         if (Run.Open.Find(scene => scene.Name == name) is { } open)
-            Lifecycle.DestroyLater(() => Close(open), delay: 0);
+            Lifecycle.DestroyLater(() => CloseAlone(open), delay: 0);
+    }
+
+    /// <summary>Makes an added scene the current one until it is unloaded. False when it is not open.</summary>
+    public static bool TryMakeCurrent(string name)
+    {
+        if (Run.Open.Find(scene => scene.Name == name) is not { } open)
+            return false;
+
+        Run.Open.Remove(open);
+        Run.Open.Insert(0, open);
+        AnnounceCurrent();
+        return true;
     }
 
     /// <summary>Every component of a type whose object is in play, in hierarchy order. Not for per-frame code.</summary>
@@ -105,7 +124,22 @@ public static class Stage
 
         Run.Open.Add(load.Scene);
         load.Scene.Wake();
+        AnnounceCurrent();
         Run.Opened?.Invoke(load.Scene);
+    }
+
+    private static void AnnounceCurrent()
+    {
+        var former = Run.Announced;
+        Run.Announced = Current;
+        if (former != Current)
+            Log.Guard(() => Run.CurrentChanged?.Invoke(former?.Name ?? "", Current.Name));
+    }
+
+    private static void CloseAlone(Scene scene)
+    {
+        Close(scene);
+        AnnounceCurrent();
     }
 
     private static void CloseOpenScenes()
@@ -129,6 +163,8 @@ public static class Stage
         public readonly Scene Persistent = new("Persistent");
         public readonly List<Scene> Open = [];
         public readonly Queue<SceneLoad> Loads = [];
+        public Scene? Announced;
+        public Action<string, string>? CurrentChanged;
         public Action<Scene>? Opened;
         public Action<Scene>? Closed;
     }

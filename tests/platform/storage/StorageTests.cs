@@ -133,6 +133,7 @@ public sealed class StorageTests : IDisposable
             Calendar = engine.Calendar,
             LogSink = engine.Log,
             DataFolder = engine.DataFolder,
+            Device = new HeadlessDevice(),
         };
         using var second = new Engine(engine.Engine.Application, host);
 

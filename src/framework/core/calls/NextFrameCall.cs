@@ -1,0 +1,76 @@
+namespace QEX;
+
+/// <summary>Runs actions on the main thread at the next frame, in order. Any thread may add to it.</summary>
+public class NextFrameCall : AgentObject<NextFrameCall>
+{
+    private const string LogPrefix = "NextFrameCall";
+
+    private static State Shared => PerRun<State>.Value;
+
+    public static void Add(Action? action) => Enqueue(action, unlessWaiting: false);
+
+    public static void AddOneTimeCall(Action? action) => Enqueue(action, unlessWaiting: true);
+
+    public static bool Contains(Action action)
+    {
+        lock (Shared.Queue)
+            return Shared.Queue.Contains(action);
+    }
+
+    /// <summary>Flushes the preferences at the next frame, once, however many ask for it.</summary>
+    public static void SavePrefs() => AddOneTimeCall(Preferences.Flush);
+
+    /// <summary>Only the main thread can make the agent, so it calls this before it hands work to another.</summary>
+    public static void Prepare()
+    {
+        if (agent is null && !Engine.Current.IsMainThread)
+            throw new InvalidOperationException("The agent can be made only on the main thread.");
+
+        CheckAgent();
+    }
+
+    protected override void OnFrame()
+    {
+        var state = Shared;
+        if (!state.Pending)
+            return;
+
+        lock (state.Queue)
+        {
+            state.Buffer.AddRange(state.Queue);
+            state.Queue.Clear();
+            state.Pending = false;
+        }
+
+        foreach (var action in state.Buffer)
+            Utils.Guard(action, LogPrefix);
+        state.Buffer.Clear();
+    }
+
+    private static void Enqueue(Action? action, bool unlessWaiting)
+    {
+        if (action is null)
+        {
+            Log.Error("NextFrameCall Please remove call to empty Action");
+            return;
+        }
+
+        var state = Shared;
+        lock (state.Queue)
+        {
+            if (unlessWaiting && state.Queue.Contains(action))
+                return;
+
+            state.Queue.Add(action);
+            state.Pending = true;
+        }
+        Utils.Guard(Prepare, LogPrefix);
+    }
+
+    private sealed class State
+    {
+        public readonly List<Action> Queue = new(8);
+        public readonly List<Action> Buffer = new(8);
+        public volatile bool Pending;
+    }
+}

@@ -1,0 +1,5 @@
+namespace QEX;
+
+/// <summary>Marks a number that holds the index of a bundle.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class BundleIndexAttribute : Attribute;

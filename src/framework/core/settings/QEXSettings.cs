@@ -1,0 +1,33 @@
+namespace QEX;
+
+/// <summary>Owns the project settings, which are read from the resources at their first use.</summary>
+public static class QEXSettings
+{
+    public const string ResourceName = "ProjectSettings";
+
+    public static QEXSettingsData settings => Run.Container ??= Load();
+
+    public static bool isUnlockedProgress
+    {
+        get => Run.IsUnlockedProgress;
+        set => Run.IsUnlockedProgress = value;
+    }
+
+    private static State Run => PerRun<State>.Value;
+
+    public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
+
+    private static QEXSettingsData Load()
+    {
+        var data =
+            Resources.Find<QEXSettingsData>(ResourceName) ?? Utils.CreateDataAsset<QEXSettingsData>(ResourceName);
+        AwakeStatic.enabled = data.static_awake_initialization;
+        return data;
+    }
+
+    private sealed class State
+    {
+        public QEXSettingsData? Container;
+        public bool IsUnlockedProgress;
+    }
+}

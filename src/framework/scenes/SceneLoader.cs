@@ -1,0 +1,54 @@
+using QEX.SceneManagement;
+
+namespace QEX;
+
+/// <summary>The scene loader as the game calls it.</summary>
+public sealed class SceneLoader : SceneLoaderBase
+{
+    private SceneLoader() { }
+
+    /// <summary>Raised with the old scene and the new one whenever the current scene changes.</summary>
+    public static event Action<Scenes, Scenes>? OnSceneLoaded
+    {
+        add
+        {
+            if (Listeners.SceneLoaded is null)
+                Stage.CurrentChanged += TellListeners;
+            Listeners.SceneLoaded += value;
+        }
+        remove
+        {
+            Listeners.SceneLoaded -= value;
+            if (Listeners.SceneLoaded is null)
+                Stage.CurrentChanged -= TellListeners;
+        }
+    }
+
+    private static State Listeners => PerRun<State>.Value;
+
+    public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
+
+    public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = DefaultDuration) =>
+        SwitchToScene(target_scene.ToString(), fade_duration);
+
+    public static TransitionHandler? SwitchToScene(
+        Scenes target_scene,
+        TransitionMethod transition_type,
+        float fade_duration = DefaultDuration
+    ) => SwitchToScene(target_scene.ToString(), transition_type, fade_duration);
+
+    /// <summary>Fades to black and back, with an interstitial in between if one is wanted and ready.</summary>
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured,
+        bool show_ads,
+        float override_duration = DefaultDuration
+    ) => SceneLoaderBase.SimulateTransition(on_screen_obscured, show_ads: null, override_duration);
+
+    private static void TellListeners(string from, string to) =>
+        Listeners.SceneLoaded?.Invoke(from.ToEnum<Scenes>(), to.ToEnum<Scenes>());
+
+    private sealed class State
+    {
+        public Action<Scenes, Scenes>? SceneLoaded;
+    }
+}

@@ -1,0 +1,50 @@
+namespace QEX.SceneManagement;
+
+public abstract partial class SceneLoaderBase
+{
+    /// <summary>Queues work for which the next transition waits.</summary>
+    public static void AddLoadable(ILoadable? loadable)
+    {
+        if (loadable is { isDone: false })
+            Run.Loadables.Add(loadable);
+    }
+
+    public static void RemoveLoadable(ILoadable? loadable)
+    {
+        if (loadable is { isDone: false })
+            RemoveLoadable(loadable.identifier);
+    }
+
+    /// <summary>Ends and removes every queued loadable of this identifier.</summary>
+    public static void RemoveLoadable(string? identifier)
+    {
+        if (string.IsNullOrEmpty(identifier))
+            return;
+
+        foreach (var loadable in Run.Loadables.FindAll(queued => queued.identifier == identifier))
+        {
+            Run.Loadables.Remove(loadable);
+            QEXDebug.SceneLoader.Guard("Loadable", loadable.Dispose);
+        }
+    }
+
+    public static T? FindLoadable<T>() => Run.Loadables.OfType<T>().FirstOrDefault();
+
+    /// <summary>Whether a queued loadable is not done. When all are, the queue is emptied.</summary>
+    public static bool IsResourcesAreWaiting()
+    {
+        if (Run.Loadables.TrueForAll(loadable => loadable.isDone))
+            Run.Loadables.Clear();
+        return Run.Loadables.Count > 0;
+    }
+
+    /// <summary>The routine that runs the waiting loadables, or null when none waits.</summary>
+    public static IEnumerator<Wait>? LoadResourcesAction()
+    {
+        if (IsResourcesAreWaiting())
+            return new LoadResources(Run.Loadables).RunAll();
+
+        QEXDebug.SceneLoader.Log("Not found waiting respurces for target scene");
+        return null;
+    }
+}

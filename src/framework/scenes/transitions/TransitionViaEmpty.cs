@@ -1,0 +1,40 @@
+namespace QEX.SceneManagement;
+
+/// <summary>A switch that empties the stage before the offers are asked, so that an ad shows over nothing.</summary>
+public sealed class TransitionViaEmpty(string scene, FadeType fade_type)
+    : SceneSwitch(scene, SceneLoaderBase.DefaultDuration, fade_type)
+{
+    private const float ShareOfEachLoad = 0.5f;
+    private const float TargetLoadStart = 0.6f;
+
+    protected override void PrepareTransition()
+    {
+        QEXDebug.SceneLoader.Log("Prepare transition via empty");
+        Cover(() => CoroutineHandler.Start(PassThroughEmptyScene()));
+    }
+
+    protected override IEnumerator<Wait> LoadAction()
+    {
+        yield return Wait.For(LoadAndComplete());
+    }
+
+    protected override float ShownProgress(float loadProgress) => TargetLoadStart + loadProgress * ShareOfEachLoad;
+
+    private IEnumerator<Wait> PassThroughEmptyScene()
+    {
+        ScreenObscured();
+        ShowLoading();
+        SceneLoaderBase.ChangeLoadProgress(FirstProgress);
+        string current_scene = SceneLoaderBase.GetCurrentSceneName();
+
+        QEXDebug.SceneLoader.Log("Load empty scene");
+        var operation = Stage.Load(SceneLoaderBase.none_scene);
+        while (!operation.IsDone)
+        {
+            yield return Wait.NextFrame;
+            SceneLoaderBase.ChangeLoadProgress(operation.Progress * ShareOfEachLoad);
+        }
+
+        CheckAllOffers(current_scene);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Forecourt.Platform;
+
+/// <summary>
+/// What whoever runs the game may set, in config.json. Each property is a key of that file, in camel case, and has its
+/// default in the shipped copy. An address that is left empty is null, and its service stays on this machine.
+/// </summary>
+public sealed record Configuration
+{
+    public static Configuration Shipped { get; } = ConfigurationFile.Parse("{}");
+
+    public static Configuration Current => Engine.Current.Host.Configuration;
+
+    /// <summary>The platform that the game is told it runs on. The outside services are alive only on a mobile one.</summary>
+    public required DevicePlatform Platform { get; init; }
+
+    /// <summary>A JSON object of tuning values.</summary>
+    public required Uri? RemoteConfigurationAddress { get; init; }
+
+    /// <summary>The page on which a player can review the game.</summary>
+    public required Uri? StorePageAddress { get; init; }
+
+    public required Uri? PrivacyPolicyAddress { get; init; }
+    public required Uri? TermsOfUseAddress { get; init; }
+}
