@@ -54,6 +54,7 @@ public sealed class Engine : IDisposable
 
         while (Clock.TryBeginPhysicsStep())
             RunPhysicsStep();
+        Simulation.Current.Interpolate();
 
         Lifecycle.RunStarts();
         Lifecycle.Run(Callback.Frame);
@@ -106,6 +107,7 @@ public sealed class Engine : IDisposable
     {
         Lifecycle.RunStarts();
         Lifecycle.Run(Callback.PhysicsStep);
+        Simulation.Current.Step();
         Scheduler.Resume(RoutinePhase.PhysicsStep);
     }
 }

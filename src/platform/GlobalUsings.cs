@@ -5,6 +5,7 @@ global using Forecourt.Platform.Audio;
 global using Forecourt.Platform.Graphics;
 global using Forecourt.Platform.Input;
 global using Forecourt.Platform.Navigation;
+global using Forecourt.Platform.Physics;
 global using Forecourt.Platform.Routines;
 global using Forecourt.Platform.Scenes;
 global using Forecourt.Platform.Storage;

@@ -9,7 +9,7 @@ public static class Space
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Forward => Vector3.UnitZ;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>The vector laid on the ground.</summary>
         public Vector3 Flat => vector with { Y = 0 };

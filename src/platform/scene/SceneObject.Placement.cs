@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     private int placementVersion;
     private bool stale = true;
 
+    /// <summary>Raised when the object, or one above it, is placed anew; not again until its placement has been read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get;
@@ -111,6 +114,7 @@ public sealed partial class SceneObject
             return;
 
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

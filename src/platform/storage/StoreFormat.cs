@@ -31,7 +31,7 @@ internal static class StoreFormat
         {
             int or string or JsonElement => value,
             float number => float.IsFinite(number) ? value : null,
-            Vector3 vector => Vector3.AllWhereAllBitsSet(Vector3.IsFinite(vector)) ? value : null,
+            Vector3 vector => vector.IsAllFinite ? value : null,
             _ => JsonSerializer.SerializeToElement(value, records),
         };
 

@@ -1,0 +1,3 @@
+namespace Forecourt.Platform.Physics;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
