@@ -8,5 +8,6 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, Finite.Require(value));
     } = Vector3.One;
 
-    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale) => (Vector3.Abs(Size) * scale / 2, 0);
+    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale) =>
+        (Vector3.Abs(Size) * scale / 2, 0);
 }

@@ -109,7 +109,8 @@ public sealed class CharacterMotor : CapsuleCollider
             var before = feet;
             foreach (var shape in nearby)
             {
-                float depth = Radius - shape.WorldForm.GapTo(feet + Vector3.Up * knees, feet + Vector3.Up * head, out var way);
+                float depth =
+                    Radius - shape.WorldForm.GapTo(feet + Vector3.Up * knees, feet + Vector3.Up * head, out var way);
                 if (depth <= 0)
                     continue;
 

@@ -148,6 +148,13 @@ public abstract class Collider : Component
             var scaled = pose with { Position = pose.Position * link.LocalScale };
             pose = new Pose(link.LocalPosition, link.LocalRotation).ToWorld(scaled);
         }
-        return new RoundedBox(pose with { Position = pose.Position * body.Owner.Scale - body.CentreOfMass }, core, radius);
+        return new RoundedBox(
+            pose with
+            {
+                Position = pose.Position * body.Owner.Scale - body.CentreOfMass,
+            },
+            core,
+            radius
+        );
     }
 }

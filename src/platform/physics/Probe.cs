@@ -12,15 +12,28 @@ public static class Probe
         PerRun<State>.Value.Cast(ray, length, new Filter(layers, SolidOnly: false, Ignored: null), out hit);
 
     /// <summary>A ray that passes through triggers, and through one body if that is given.</summary>
-    public static bool SolidRay(Ray ray, float length, out RayHit hit, LayerMask layers = default, Body? ignored = null) =>
-        PerRun<State>.Value.Cast(ray, length, new Filter(layers, SolidOnly: true, ignored), out hit);
+    public static bool SolidRay(
+        Ray ray,
+        float length,
+        out RayHit hit,
+        LayerMask layers = default,
+        Body? ignored = null
+    ) => PerRun<State>.Value.Cast(ray, length, new Filter(layers, SolidOnly: true, ignored), out hit);
 
     /// <summary>The colliders that reach into a box, appended to the given list or to a new one.</summary>
-    public static List<Collider> Box(Pose pose, Vector3 halfExtents, LayerMask layers = default, List<Collider>? found = null) =>
-        Overlap(new RoundedBox(pose, Vector3.Abs(halfExtents), 0), layers, found ?? []);
+    public static List<Collider> Box(
+        Pose pose,
+        Vector3 halfExtents,
+        LayerMask layers = default,
+        List<Collider>? found = null
+    ) => Overlap(new RoundedBox(pose, Vector3.Abs(halfExtents), 0), layers, found ?? []);
 
-    public static List<Collider> Sphere(Vector3 centre, float radius, LayerMask layers = default, List<Collider>? found = null) =>
-        Overlap(new RoundedBox(new Pose(centre), Vector3.Zero, radius), layers, found ?? []);
+    public static List<Collider> Sphere(
+        Vector3 centre,
+        float radius,
+        LayerMask layers = default,
+        List<Collider>? found = null
+    ) => Overlap(new RoundedBox(new Pose(centre), Vector3.Zero, radius), layers, found ?? []);
 
     private static List<Collider> Overlap(RoundedBox form, LayerMask layers, List<Collider> found)
     {
@@ -64,7 +77,16 @@ public static class Probe
             filter = wanted;
 
             var tree = simulation.World.DynamicTree;
-            bool met = tree.RayCast(ray.Origin, ray.Direction, length, accepts, null, out var shape, out var normal, out float distance);
+            bool met = tree.RayCast(
+                ray.Origin,
+                ray.Direction,
+                length,
+                accepts,
+                null,
+                out var shape,
+                out var normal,
+                out float distance
+            );
             hit = met ? new RayHit(((ColliderShape)shape!).Collider, ray.At(distance), normal, distance) : default;
             return met;
         }

@@ -27,8 +27,7 @@ internal readonly record struct RoundedBox(Pose Pose, Vector3 Core, float Radius
     /// <summary>The same shape, when its pose is relative to the given one.</summary>
     public RoundedBox Within(Pose parent) => this with { Pose = parent.ToWorld(Pose) };
 
-    public bool Overlaps(in RoundedBox other) =>
-        NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
+    public bool Overlaps(in RoundedBox other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
     /// <summary>Where a ray enters. One that starts inside misses.</summary>
     public bool Meets(Ray ray, out float distance, out Vector3 normal)

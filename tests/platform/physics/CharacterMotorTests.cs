@@ -54,7 +54,8 @@ public sealed class CharacterMotorTests : IDisposable
         var heard = new List<Collider>();
         var zone = Blocks.Spawn(new Vector3(0, 1, 5), Vector3.One, trigger: true);
         zone.Entered += heard.Add;
-        motor.Owner.Add("Reach").At(0, 1.5f, 0).Add(new SphereCollider { Radius = 1, IsTrigger = true }).Entered += heard.Add;
+        motor.Owner.Add("Reach").At(0, 1.5f, 0).Add(new SphereCollider { Radius = 1, IsTrigger = true }).Entered +=
+            heard.Add;
 
         for (int frame = 0; frame < 50; frame++)
         {

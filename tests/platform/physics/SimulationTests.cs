@@ -33,7 +33,10 @@ public sealed class SimulationTests : IDisposable
         Blocks.Spawn(Vector3.Zero, Vector3.One);
         Blocks.Spawn(new Vector3(0, 0, 2), Vector3.One, trigger: true).Owner.Layer = Layers.Volume;
         var trigger = Blocks.Spawn(new Vector3(0, 0, 4), Vector3.One, trigger: true);
-        var person = new SceneObject("Person") { Layer = Layers.Person }.At(0, 0, 6).Spawn().Add(new CapsuleCollider());
+        var person = new SceneObject("Person") { Layer = Layers.Person }
+            .At(0, 0, 6)
+            .Spawn()
+            .Add(new CapsuleCollider());
 
         Assert.True(Probe.Ray(ahead, 10, out var hit) && hit.Collider == trigger);
         Assert.True(Probe.SolidRay(ahead, 10, out hit) && hit.Collider == person);
