@@ -50,6 +50,7 @@ public sealed class Engine : IDisposable
         MakeCurrent();
         Clock.BeginFrame(elapsedSeconds);
         InputQueue.BeginFrame();
+        UserInterface.ReadInput();
         Stage.AdvanceLoads();
 
         while (Clock.TryBeginPhysicsStep())

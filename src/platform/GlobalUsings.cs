@@ -10,3 +10,4 @@ global using Forecourt.Platform.Routines;
 global using Forecourt.Platform.Scenes;
 global using Forecourt.Platform.Storage;
 global using Forecourt.Platform.Translation;
+global using Forecourt.Platform.Ui;

@@ -8,6 +8,9 @@ public static class Keyboard
 
     public static bool WentDown(Key key) => PerRun<State>.Value.Pressed.Contains(key);
 
+    /// <summary>Uses up this frame's press of a key, so that nothing else answers it too.</summary>
+    internal static void Consume(Key key) => PerRun<State>.Value.Pressed.Remove(key);
+
     internal static void Read(List<InputEvent> events)
     {
         var state = PerRun<State>.Value;

@@ -39,6 +39,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour Shaded(float factor) =>
         new(Maths.Clamp01(R * factor), Maths.Clamp01(G * factor), Maths.Clamp01(B * factor), A);
 
+    /// <summary>As seen through a filter of another colour.</summary>
+    public Colour Tinted(Colour tint) => new(R * tint.R, G * tint.G, B * tint.B, A * tint.A);
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>The amounts of light, in which shading is done.</summary>

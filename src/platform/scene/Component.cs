@@ -109,6 +109,9 @@ public abstract class Component
 
     private protected virtual void OnAnimate() { }
 
+    /// <summary>A child has joined the object, left it for another or changed its place.</summary>
+    internal virtual void OnChildrenRearranged() { }
+
     internal static Callback CallbacksOf(Component component) =>
         (Overrides(component.OnPhysicsStep) ? Callback.PhysicsStep : 0)
         | (Overrides(component.OnFrame) ? Callback.Frame : 0)

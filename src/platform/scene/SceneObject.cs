@@ -47,8 +47,11 @@ public sealed partial class SceneObject(string name)
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?.children.Remove(this) == true)
-                Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            if (Parent?.children.Remove(this) != true)
+                return;
+
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.NoteRearranged();
         }
     }
 
@@ -149,6 +152,12 @@ public sealed partial class SceneObject(string name)
             child.UpdatePlay(changed);
     }
 
+    private void NoteRearranged()
+    {
+        foreach (var component in components)
+            component.OnChildrenRearranged();
+    }
+
     private void MarkDead()
     {
         IsAlive = false;
@@ -163,8 +172,10 @@ public sealed partial class SceneObject(string name)
 
         var (pose, scale) = (Pose, Scale);
         Parent?.children.Remove(this);
+        Parent?.NoteRearranged();
         Parent = parent;
         parent.children.Add(this);
+        parent.NoteRearranged();
         Invalidate();
         if (keepWorldPose)
         {

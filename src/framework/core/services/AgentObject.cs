@@ -29,6 +29,10 @@ public abstract class AgentObject<T> : Component
     protected static bool CheckAgent(string path) =>
         MakeFromTemplate(path, template => ServiceContainer.Instantiate(template));
 
+    /// <summary>The same for a service that is a window on the service canvas.</summary>
+    protected static bool CheckUIAgent(string path, bool add_beginning) =>
+        MakeFromTemplate(path, template => ServiceContainer.InstantiateUI(template, add_beginning));
+
     protected override void OnWake()
     {
         if (agent is null)

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Forecourt.Platform.Ui;
+
+/// <summary>A picture for the interface: an icon, pixels, or anything that code can paint into a given size.</summary>
+public sealed class Sprite(Action<Painter, Vector2> paint)
+{
+    /// <summary>Pixels, as large as fits without changing their shape.</summary>
+    public static Sprite Of(SKImage image) =>
+        new(
+            (painter, size) =>
+            {
+                var fitted =
+                    new Vector2(image.Width, image.Height) * Math.Min(size.X / image.Width, size.Y / image.Height);
+                painter.Picture(image, new Rect((size - fitted) / 2, fitted));
+            }
+        );
+
+    /// <summary>A white glyph of the icon font.</summary>
+    public static Sprite Icon(char glyph)
+    {
+        string text = glyph.ToString();
+        return new Sprite(
+            (painter, size) =>
+            {
+                float fitted = Math.Min(size.Y, size.X / Math.Max(1, Typeface.Icons.Width(text)));
+                painter.Text(text, size / 2, fitted, Colour.White, Typeface.Icons);
+            }
+        );
+    }
+
+    public void Paint(Painter painter, Vector2 size) => paint(painter, size);
+}

@@ -1,0 +1,66 @@
+namespace Forecourt.Platform.Ui;
+
+/// <summary>Hands keys to the field being typed in, to the buttons that carry them and to the top panel.</summary>
+internal sealed class KeyRouter
+{
+    public List<Button> Buttons { get; } = [];
+    public List<Modal> Panels { get; } = [];
+
+    public TextField? Typing
+    {
+        get;
+        set
+        {
+            field?.Repaint();
+            field = value;
+        }
+    }
+
+    public void Read(InputEvent input)
+    {
+        if (input is InputEvent.TextTyped typed)
+            Typing?.Insert(typed.Text);
+        else if (input is InputEvent.KeyDown down && Answer(down))
+            Keyboard.Consume(down.Key);
+    }
+
+    private bool Answer(InputEvent.KeyDown down)
+    {
+        if (down.Key == Key.Escape)
+            return !down.IsRepeat && GoBack();
+        if (Typing is { } field && (down.Key != Key.Enter || field.TakesEnter))
+        {
+            field.Edit(down.Key);
+            return down.Key != Key.F11;
+        }
+        return !down.IsRepeat && PressButton(down.Key, within: null);
+    }
+
+    private bool GoBack()
+    {
+        bool wasTyping = Typing is not null;
+        Typing = null;
+        if (TopPanel() is not { } panel)
+            return wasTyping || PressButton(Key.Escape, within: null);
+
+        if (!PressButton(Key.Escape, panel.Owner))
+            panel.Dismiss();
+        return true;
+    }
+
+    /// <summary>The panel opened last on the front canvas that has one.</summary>
+    private Modal? TopPanel() => Enumerable.Reverse(Panels).MaxBy(panel => panel.Owner.FindAbove<Canvas>()?.Order);
+
+    private bool PressButton(Key key, SceneObject? within)
+    {
+        foreach (var button in Buttons)
+        {
+            if (button.Carries(key) && (within is null || button.Owner.IsWithin(within)) && button.CanBeClicked)
+            {
+                button.ClickAsPlayer();
+                return true;
+            }
+        }
+        return false;
+    }
+}

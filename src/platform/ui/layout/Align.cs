@@ -1,0 +1,9 @@
+namespace Forecourt.Platform.Ui;
+
+public enum Align
+{
+    Start,
+    Centre,
+    End,
+    Stretch,
+}
