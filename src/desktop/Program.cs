@@ -1,1 +1,43 @@
-return 0;
+using Forecourt.Content;
+using Forecourt.Desktop;
+using Forecourt.Providers;
+
+return LaunchOptions.Read(args, Launch);
+
+static int Launch(LaunchOptions options)
+{
+    try
+    {
+        Play(options);
+        return 0;
+    }
+    catch (Exception error) when (error is DesktopException or ConfigurationException or SaveUnavailableException)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+}
+
+static void Play(LaunchOptions options)
+{
+    var configuration = ConfigurationFile.Load(options.DataFolder);
+    var application = ForecourtApplication.Assemble();
+    using var window = new GameWindow(application.Name, options.Size.Width, options.Size.Height);
+    using var log = new LogFile(options.DataFolder, echo: options.IsDevelopment);
+    var host = new Host
+    {
+        Seed = Random.Shared.Next(),
+        Calendar = TimeProvider.System,
+        LogSink = log,
+        DataFolder = options.DataFolder,
+        Device = new DesktopDevice(),
+        Configuration = configuration,
+        IsDevelopment = options.IsDevelopment,
+    };
+    LocalProviders.Install(host);
+
+    using var engine = new Engine(application, host);
+    Display.Size = window.SizeInPixels;
+    engine.Start();
+    new GameLoop(window, engine).Run();
+}

@@ -6,11 +6,11 @@ public readonly record struct Atmosphere()
     /// <summary>Towards the sun, or the moon.</summary>
     public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(-0.42f, 0.72f, -0.6f));
     public Colour Sun { get; init; } = Colour.Hex(0xFFEFD8);
-    public float SunStrength { get; init; } = 2.2f;
-    public Colour Zenith { get; init; } = Colour.Hex(0x4A86D8);
+    public float SunStrength { get; init; } = 1.85f;
+    public Colour Zenith { get; init; } = Colour.Hex(0x447FD6);
 
     /// <summary>Also the colour of the fog.</summary>
-    public Colour Horizon { get; init; } = Colour.Hex(0xC8DDF2);
+    public Colour Horizon { get; init; } = Colour.Hex(0xC4E0FC);
     public Colour LightFromSky { get; init; } = Colour.Hex(0xA9B8D2);
     public Colour LightFromGround { get; init; } = Colour.Hex(0x938878);
 

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Lets Skia draw the interface over the world, through the same GL context.</summary>
+internal sealed class InterfaceRenderer(Func<string, nint> findFunction) : IDisposable
+{
+    private const int StencilBits = 8;
+
+    // Given EGL's functions, Skia would ask them about a display that may not be EGL's.
+    private readonly GRContext context =
+        GRContext.CreateGl(
+            GRGlInterface.CreateOpenGl(name =>
+                name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+            )
+        ) ?? throw new DesktopException("The graphics driver lacks something that the interface needs.");
+
+    private (RenderTarget Target, SKSurface Surface)? wrapped;
+
+    public void Draw(RenderTarget target)
+    {
+        context.ResetContext();
+        _ = SurfaceOver(target).Canvas;
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        wrapped?.Surface.Dispose();
+        context.Dispose();
+    }
+
+    private SKSurface SurfaceOver(RenderTarget target)
+    {
+        if (wrapped?.Target != target)
+        {
+            wrapped?.Surface.Dispose();
+            var framebuffer = new GRGlFramebufferInfo(target.Handle, (uint)GLEnum.Rgba8);
+            using var backing = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, framebuffer);
+            wrapped = (target, SKSurface.Create(context, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        }
+        return wrapped.Value.Surface;
+    }
+}

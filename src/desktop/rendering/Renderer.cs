@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Draws the current engine: the world at the resolution that the settings ask for, and the interface on top.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly WorldRenderer world;
+    private readonly InterfaceRenderer overlay;
+    private RenderTarget window;
+    private RenderTarget? view;
+    private RenderTarget? smoothView;
+
+    /// <param name="findFunction">Looks up a function of the GL context that is current.</param>
+    public Renderer(Func<string, nint> findFunction)
+    {
+        gpu = new Gpu(GL.GetApi(findFunction));
+        world = new WorldRenderer(gpu);
+        overlay = new InterfaceRenderer(findFunction);
+        window = RenderTarget.OfWindow(gpu.Gl, Vector2.Zero);
+    }
+
+    public DrawCount Drawn => gpu.Drawn;
+
+    public void DrawToWindow()
+    {
+        if (window.Size != Display.Size)
+            window = RenderTarget.OfWindow(gpu.Gl, Display.Size);
+        Draw(window);
+    }
+
+    /// <summary>Draws a frame off screen, at the display's size, and returns it.</summary>
+    public SKBitmap Photograph()
+    {
+        using var target = new RenderTarget(gpu.Gl, Display.Size);
+        Draw(target);
+        return target.ReadPixels();
+    }
+
+    /// <summary>Waits until everything asked for has really been drawn.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    public void Dispose() => overlay.Dispose();
+
+    private void Draw(RenderTarget target)
+    {
+        var quality = QualityProfile.Current;
+        var size = Vector2.Round(target.Size * (GraphicsSettings.Resolution / GraphicsSettings.NativeResolution));
+        var scaled = size == target.Size ? target : Fit(ref view, size, samples: 0);
+        var first = quality.Samples == 0 ? scaled : Fit(ref smoothView, size, quality.Samples);
+
+        gpu.BeginFrame();
+        world.Draw(Camera.Main, quality, first);
+        if (first != scaled)
+            first.StretchOnto(scaled);
+        if (scaled != target)
+            scaled.StretchOnto(target);
+        overlay.Draw(target);
+    }
+
+    private RenderTarget Fit(ref RenderTarget? target, Vector2 size, uint samples)
+    {
+        if (target?.Size == size)
+            return target;
+
+        target?.Dispose();
+        return target = new RenderTarget(gpu.Gl, size, samples);
+    }
+}

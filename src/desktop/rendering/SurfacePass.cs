@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Draws views with their materials.</summary>
+internal sealed class SurfacePass(Gpu gpu)
+{
+    private const float InlayBrightness = 2.2f;
+
+    public void DrawSolid(VisibleSet visible, ShaderFeatures lighting)
+    {
+        foreach (var (view, _) in visible.Solid)
+            Draw(view, lighting);
+    }
+
+    /// <summary>The shaders give premultiplied colour, so one blend serves glass, markers and added light alike.</summary>
+    public void DrawBlended(VisibleSet visible, ShaderFeatures lighting)
+    {
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        foreach (var (view, _) in visible.Blended)
+            Draw(view, lighting);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private static ShaderFeatures FeaturesOf(MeshView view, ShaderFeatures lighting) =>
+        (view.Material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (view.Skeleton is null ? 0 : ShaderFeatures.Skinned)
+        | view.Material.Shading switch
+        {
+            Shading.Matte => lighting | ShaderFeatures.Matte,
+            Shading.Cutout => lighting | ShaderFeatures.Cutout,
+            Shading.Water => lighting | ShaderFeatures.Water,
+            Shading.Glass => lighting | ShaderFeatures.Glass,
+            Shading.Unlit => ShaderFeatures.Unlit,
+            Shading.Additive => ShaderFeatures.Additive,
+            _ => lighting,
+        };
+
+    private void Draw(MeshView view, ShaderFeatures lighting)
+    {
+        var (gl, material) = (gpu.Gl, view.Material);
+        var program = gpu.Use("surface", FeaturesOf(view, lighting));
+        gpu.Switch(EnableCap.CullFace, !material.TwoSided && material.Shading != Shading.Cutout);
+        gl.Uniform4(program.MaterialColour, material.Colour.ToVector());
+        gl.Uniform3(program.MaterialFinish, material.Metallic, material.Smoothness, material.Glow);
+        if (material.Texture is { } texture)
+        {
+            var inlay = material.Inlay;
+            gpu.Bind(texture);
+            gl.Uniform2(program.InlayGloss, inlay.Metallic, inlay.Smoothness);
+            gl.Uniform3(program.InlayNightLight, inlay.Colour.ToLinear() * inlay.NightGlow * InlayBrightness);
+        }
+        gpu.Draw(view, program);
+    }
+}

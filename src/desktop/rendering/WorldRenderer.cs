@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees, pass by pass.</summary>
+internal sealed class WorldRenderer(Gpu gpu)
+{
+    private const ClearBufferMask Everything =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
+    // Our projections give depth from 0 to 1; GL wants it from -1.
+    private static readonly Matrix4x4 toGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly uint frameBuffer = gpu.Gl.GenBuffer();
+    private readonly VisibleSet visible = new();
+    private readonly LampPass lamps = new(gpu);
+    private readonly SurfacePass surfaces = new(gpu);
+    private readonly SkyPass sky = new(gpu);
+    private readonly OutlinePass outlines = new(gpu);
+    private ShadowPass? shadows;
+
+    public void Draw(Camera? camera, QualityProfile quality, RenderTarget target)
+    {
+        if (camera is null)
+        {
+            Clear(target);
+            return;
+        }
+
+        var frame = new FrameUniforms(Lighting.Current)
+        {
+            ViewProjection = camera.ViewProjection * toGlDepth,
+            Eye = camera.Owner.Position,
+        };
+        var lighting = quality.Features | (frame.Night > 0 ? ShaderFeatures.Night : 0);
+        visible.Gather(camera, quality);
+        ShadowsFor(quality)?.Draw(visible, ref frame);
+        if (frame.Night > 0)
+            lamps.Prepare(ref frame);
+
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
+        gpu.Gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<FrameUniforms>(in frame),
+            BufferUsageARB.StreamDraw
+        );
+        Clear(target);
+        surfaces.DrawSolid(visible, lighting);
+        sky.Draw(camera, lighting);
+        surfaces.DrawBlended(visible, lighting);
+        outlines.Draw(visible, frame.ViewProjection);
+    }
+
+    private void Clear(RenderTarget target)
+    {
+        target.Bind();
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(Everything);
+    }
+
+    private ShadowPass? ShadowsFor(QualityProfile quality)
+    {
+        if (shadows?.Quality == quality)
+            return shadows;
+
+        shadows?.Dispose();
+        return shadows = quality.ShadowSize > 0 ? new ShadowPass(gpu, quality) : null;
+    }
+}

@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+using Texture = Forecourt.Platform.Graphics.Texture;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
+internal sealed unsafe class Gpu
+{
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+    private readonly Matrix4x4[] joints = new Matrix4x4[Skeleton.MostJoints];
+    private ShaderProgram? inUse;
+    private int collectionsSeen;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+
+        // On the processor, fine filtering costs more than all the lighting.
+        string renderer = gl.GetStringS(StringName.Renderer);
+        bool isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
+        bool filtersFinely = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+        textures = new(texture => GpuTexture.ForSurface(gl, texture, filtersFinely));
+    }
+
+    public GL Gl { get; }
+    public DrawCount Drawn { get; private set; }
+
+    /// <summary>Starts from a known state, whatever the interface's drawing has left behind.</summary>
+    public void BeginFrame()
+    {
+        (inUse, Drawn) = (null, default);
+        foreach (
+            var slot in (ReadOnlySpan<TextureSlot>)[TextureSlot.Surface, TextureSlot.ShadowMap, TextureSlot.LampMap]
+        )
+            Gl.BindSampler((uint)slot, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.Blend);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.DepthMask(true);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xFF);
+        Gl.FrontFace(FrontFaceDirection.CW);
+
+        if (collectionsSeen == GC.CollectionCount(0))
+            return;
+
+        collectionsSeen = GC.CollectionCount(0);
+        meshes.ReleaseOrphans();
+        textures.ReleaseOrphans();
+    }
+
+    public ShaderProgram Use(string shader, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((shader, features), out var program))
+            programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
+        if (inUse != program)
+            Gl.UseProgram(program.Handle);
+        return inUse = program;
+    }
+
+    public void Bind(Texture texture) => textures[texture].Bind(TextureSlot.Surface);
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void Set(int uniform, Matrix4x4 matrix) => Gl.UniformMatrix4(uniform, 1, false, (float*)&matrix);
+
+    public void Draw(MeshView view, ShaderProgram program)
+    {
+        if (view.Skeleton is { } skeleton)
+        {
+            for (int joint = 0; joint < skeleton.Count; joint++)
+                joints[joint] = skeleton.MatrixOf(joint);
+            fixed (Matrix4x4* first = joints)
+                Gl.UniformMatrix4(program.Placements, (uint)skeleton.Count, false, (float*)first);
+        }
+        else
+            Set(program.Placements, view.Owner.Matrix);
+
+        meshes[view.Mesh].Draw();
+        Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + view.Mesh.TriangleCount);
+    }
+
+    /// <summary>Draws only the shape of a view, with the holes of a cut-out.</summary>
+    public void DrawSilhouette(MeshView view, in Matrix4x4 projection, Colour colour = default)
+    {
+        var holes = view.Material.Shading == Shading.Cutout ? view.Material.Texture : null;
+        var program = Use(
+            "silhouette",
+            (holes is null ? 0 : ShaderFeatures.Textured) | (view.Skeleton is null ? 0 : ShaderFeatures.Skinned)
+        );
+        if (holes is not null)
+            Bind(holes);
+        Set(program.Projection, projection);
+        Gl.Uniform4(program.MaterialColour, colour.ToVector());
+        Draw(view, program);
+    }
+}

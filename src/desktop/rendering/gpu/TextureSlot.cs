@@ -1,0 +1,8 @@
+namespace Forecourt.Desktop.Rendering;
+
+internal enum TextureSlot
+{
+    Surface,
+    ShadowMap,
+    LampMap,
+}

@@ -1,0 +1,122 @@
+#include frame
+#include light
+
+uniform sampler2D surfaceTexture;
+uniform vec2 inlayGloss;
+uniform vec3 inlayNightLight;
+
+in vec2 uv;
+in vec4 tint;
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec3 ambient;
+in float sunFacing;
+in vec2 gloss;
+in float glow;
+in vec3 shadowPoint;
+
+out vec4 pixel;
+
+vec4 texel()
+{
+#ifdef TEXTURED
+    return texture(surfaceTexture, uv);
+#else
+    return vec4(1.0);
+#endif
+}
+
+float clearness()
+{
+    float depth = fogDensity / gl_FragCoord.w;
+    return 1.0 / (1.0 + depth * depth);
+}
+
+vec3 ripples(vec2 ground)
+{
+    const vec4 eastwards = vec4(0.9, -0.7, 2.3, -3.1);
+    const vec4 northwards = vec4(0.5, 1.3, -1.7, -2.2);
+    float swell = sin(ground.x * 0.21 + ground.y * 0.13) * 2.0;
+    vec4 slopes = cos(ground.x * eastwards + ground.y * northwards + time * vec4(1.1, 1.4, 2.0, 2.5) + swell);
+    slopes *= vec4(0.05, 0.04, 0.016, 0.012) * min(1.0, 45.0 * gl_FragCoord.w);
+    return vec3(dot(slopes, eastwards), 1.0, dot(slopes, northwards));
+}
+
+// The sun's highlight and the mirrored surroundings.
+vec3 reflection(vec3 albedo, vec2 surface, float sun, vec3 lamps)
+{
+#ifdef WATER
+    vec3 normal = normalize(ripples(worldPosition.xz));
+#else
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+#endif
+    vec3 toEye = normalize(eye - worldPosition);
+    float facing = dot(normal, toEye);
+    float grazing = 1.0 - max(facing, 0.0);
+    grazing *= grazing;
+
+    float roughness = max(1.0 - surface.y, 0.09);
+    roughness *= roughness;
+    float spread = roughness * roughness;
+    float aligned = max(dot(normal, normalize(toEye + sunDirection)), 0.0);
+    float lobe = aligned * aligned * (spread - 1.0) + 1.0;
+    float highlight = min(0.25 * spread / (lobe * lobe), 40.0);
+
+    float lacquer = surface.y * surface.y;
+    vec3 headOn = mix(vec3(0.05 * surface.y), albedo, surface.x) + 0.02 * lacquer;
+    vec3 mirrored = headOn + (1.0 - headOn) * (grazing * grazing * lacquer * 0.65);
+    float openness = min(1.0, ambient.g / lightFromGround.g);
+    vec3 around = surroundings(2.0 * facing * normal - toEye, roughness) * openness + lamps * 0.6;
+    return around * mirrored + sunLight * headOn * (highlight * sun);
+}
+
+void main()
+{
+    vec4 picture = texel();
+
+#if defined(UNLIT)
+    vec4 flatColour = picture * tint;
+    pixel = vec4(flatColour.rgb, 1.0) * (flatColour.a * clearness());
+#elif defined(ADDITIVE)
+    vec4 flatColour = picture * tint;
+    pixel = vec4(flatColour.rgb * (flatColour.a * clearness()), 0.0);
+#else
+#if defined(CUTOUT)
+    if (picture.a < 0.5)
+        discard;
+    float inlay = 0.0;
+#elif defined(GLASS)
+    float inlay = 0.0;
+#else
+    float inlay = 1.0 - picture.a;
+#endif
+
+    vec3 albedo = picture.rgb * picture.rgb * mix(tint.rgb, vec3(1.0), inlay);
+    float sun = max(sunFacing, 0.0) * sunReaching(shadowPoint);
+    vec3 lamps = lampLight(worldPosition, worldNormal.y);
+    vec3 diffuse = ambient + sunLight * sun + lamps;
+
+#if defined(MATTE) || defined(CUTOUT)
+    vec3 light = albedo * (diffuse + glow);
+    vec3 shine = vec3(0.0);
+#else
+    vec2 surface = mix(gloss, inlayGloss, inlay);
+    vec3 light = albedo * (diffuse * (1.0 - surface.x) + glow);
+    vec3 shine = reflection(albedo, surface, sun, lamps);
+#endif
+
+#if defined(NIGHT) && defined(TEXTURED)
+    float occupied = hash(floor(uv));
+    light += inlayNightLight * (inlay * night * step(0.5, occupied) * occupied) * (0.45 + albedo * 2.0);
+#endif
+
+#ifdef GLASS
+    float cover = picture.a * tint.a;
+    float glare = min(1.0, dot(shine, vec3(0.4)));
+    cover += (1.0 - cover) * glare;
+    pixel = vec4(toDisplay(mix(horizon, light + shine / max(cover, 0.01), clearness())), 1.0) * cover;
+#else
+    pixel = vec4(toDisplay(mix(horizon, light + shine, clearness())), 1.0);
+#endif
+#endif
+}

@@ -1,0 +1,121 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows at little cost. Those of the scenery are kept, and when they go stale the next set is drawn a
+/// little each frame. What moves is drawn onto a copy, and rubbed out again from the kept set.
+/// </summary>
+internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
+{
+    private const float WalkBeforeRedraw = 9;
+    private const float JumpThatCannotWait = 35;
+    private const float SunJumpThatCannotWait = 6;
+
+    private readonly ShadowMap shown = new(gpu.Gl, quality.ShadowSize);
+    private readonly Queue<MeshView> undrawn = [];
+    private readonly List<Rectangle> drawnOver = [];
+    private ShadowMap kept = new(gpu.Gl, quality.ShadowSize);
+    private ShadowMap next = new(gpu.Gl, quality.ShadowSize);
+    private ShadowView? keptView;
+    private ShadowView? nextView;
+    private Scene? scene;
+    private int stamp;
+
+    public QualityProfile Quality => quality;
+
+    public void Draw(VisibleSet visible, ref FrameUniforms frame)
+    {
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.PolygonOffset(factor: 1.6f, units: 3);
+
+        var view = KeepScenery(visible, frame.Eye, frame.SunDirection);
+        DrawMoving(visible.MovingCasters, view);
+
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        shown.Texture.Bind(TextureSlot.ShadowMap);
+        frame.WorldToShadow = view.WorldToNear;
+        frame.FarCascade = view.NearToFar;
+        frame.ShadowTexel = 1f / quality.ShadowSize;
+    }
+
+    public void Dispose()
+    {
+        shown.Dispose();
+        kept.Dispose();
+        next.Dispose();
+    }
+
+    private ShadowView KeepScenery(VisibleSet visible, Vector3 eye, Vector3 sun)
+    {
+        if (keptView is null || scene != Stage.Current || Strayed(keptView, JumpThatCannotWait, SunJumpThatCannotWait))
+        {
+            var view = BeginNext(visible, eye, sun);
+            ContinueNext(view, int.MaxValue);
+            return view;
+        }
+
+        if (
+            nextView is null
+            && (stamp != visible.FixedCastersStamp || Strayed(keptView, WalkBeforeRedraw, quality.SunStep))
+        )
+            BeginNext(visible, eye, sun);
+        if (nextView is not null)
+            ContinueNext(nextView, quality.ShadowTriangles);
+        return keptView;
+
+        bool Strayed(ShadowView view, float metres, float degrees) =>
+            Vector3.Distance(view.Centre, eye) > metres
+            || Vector3.Distance(view.SunDirection, sun) > float.DegreesToRadians(degrees);
+    }
+
+    private ShadowView BeginNext(VisibleSet visible, Vector3 eye, Vector3 sun)
+    {
+        (scene, stamp) = (Stage.Current, visible.FixedCastersStamp);
+        undrawn.Clear();
+        foreach (var caster in visible.FixedCasters)
+            undrawn.Enqueue(caster);
+        next.Clear();
+        return nextView = new ShadowView(eye, sun, quality.ShadowSize);
+    }
+
+    private void ContinueNext(ShadowView view, int triangles)
+    {
+        int before = gpu.Drawn.Triangles;
+        while (gpu.Drawn.Triangles - before < triangles && undrawn.TryDequeue(out var caster))
+        {
+            DrawCaster(caster, next, view.Near);
+            DrawCaster(caster, next, view.Far);
+        }
+        if (undrawn.Count > 0)
+            return;
+
+        (kept, next, keptView, nextView) = (next, kept, view, null);
+        drawnOver.Clear();
+        drawnOver.Add(kept.Whole);
+    }
+
+    private void DrawMoving(List<MeshView> casters, ShadowView view)
+    {
+        foreach (var area in drawnOver)
+            kept.CopyTo(shown, area);
+        drawnOver.Clear();
+
+        foreach (var caster in casters)
+        {
+            DrawCaster(caster, shown, view.Near);
+            drawnOver.Add(view.AreaOf(caster.WorldBounds));
+        }
+    }
+
+    private void DrawCaster(MeshView caster, ShadowMap map, (Matrix4x4 Projection, Rectangle Area) cascade)
+    {
+        if (!new Frustum(cascade.Projection).Touches(caster.WorldBounds))
+            return;
+
+        map.DrawInto(cascade.Area);
+        gpu.DrawSilhouette(caster, cascade.Projection);
+    }
+}
