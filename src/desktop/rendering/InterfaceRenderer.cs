@@ -21,7 +21,7 @@ internal sealed class InterfaceRenderer(Func<string, nint> findFunction) : IDisp
     public void Draw(RenderTarget target)
     {
         context.ResetContext();
-        _ = SurfaceOver(target).Canvas;
+        UserInterface.Draw(SurfaceOver(target).Canvas);
         context.Flush();
     }
 
