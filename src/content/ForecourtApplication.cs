@@ -13,7 +13,8 @@ public static class ForecourtApplication
             FirstScene = "InitScene",
             Terms = TermFiles.All,
         };
-        application.Scenes.Add("InitScene", _ => { });
+        FrameworkSetup.AddTo(application);
+        application.Scenes.Add("Menu", _ => { });
         return application;
     }
 }

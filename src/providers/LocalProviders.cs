@@ -1,4 +1,7 @@
 using Forecourt.Platform.Services;
+using Forecourt.Providers.Http;
+using Forecourt.Providers.Java;
+using Forecourt.Providers.Store;
 using Forecourt.Providers.Telemetry;
 
 namespace Forecourt.Providers;
@@ -8,6 +11,9 @@ public static class LocalProviders
 {
     public static void Install(Host host)
     {
+        host.Services.Provide<IHttp>(() => new WebHttp());
+        host.Services.Provide<IRemoteConfiguration>(() => new RemoteConfigurationFile(host));
+        host.Services.Provide<IJavaBridge>(() => new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin()));
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));
     }
 }

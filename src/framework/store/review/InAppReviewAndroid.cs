@@ -1,0 +1,41 @@
+using Forecourt.Platform.Services;
+
+namespace QEX.Services;
+
+/// <summary>One launch of the review plug-in, and the listener for its answer.</summary>
+public sealed class InAppReviewAndroid(Action? callback) : IJavaListener
+{
+    private const string BridgeClass = "vav.uderiroved.udirov.AppReviewBridge";
+
+    public string InterfaceName => "rav.ezuvavuzuv.idazir.OreDuriroZeziruda";
+
+    public void launch()
+    {
+        NextFrameCall.Prepare();
+        if (!QEXDebug.SceneLoader.Guard("Launch In-App review failed", CallPlugin))
+            onFailed();
+    }
+
+    public void Receive(string method, params object[] arguments)
+    {
+        if (method == nameof(onComplete))
+            onComplete();
+        else if (method == nameof(onFailed))
+            onFailed();
+    }
+
+    private void CallPlugin() =>
+        Engine.Current.Host.Services.Get<IJavaBridge>().CallStatic(BridgeClass, "launch", this);
+
+    private void onFailed()
+    {
+        NextFrameCall.Add(InAppReview.OpenBrowser);
+        onComplete();
+    }
+
+    private void onComplete()
+    {
+        if (callback is not null)
+            NextFrameCall.Add(callback);
+    }
+}

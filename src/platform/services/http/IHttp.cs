@@ -1,0 +1,8 @@
+namespace Forecourt.Platform.Services;
+
+/// <summary>Fetches pages and files.</summary>
+public interface IHttp
+{
+    /// <summary>Starts a GET. It never throws: whatever goes wrong ends the download with an error.</summary>
+    IDownload Get(DownloadRequest request);
+}
