@@ -1,1 +1,19 @@
-return 0;
+using Forecourt.Benchmarks;
+
+OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new() { };
+
+if (!args.All(benchmarks.ContainsKey))
+{
+    Console.Error.WriteLine(
+        $"Usage: benchmarks [NAME...], where each NAME is one of: {string.Join(' ', benchmarks.Keys)}"
+    );
+    return 2;
+}
+
+bool allMet = true;
+foreach (var figure in (args.Length > 0 ? args : [.. benchmarks.Keys]).SelectMany(name => benchmarks[name]()))
+{
+    Console.WriteLine(figure);
+    allMet &= figure.IsMet;
+}
+return allMet ? 0 : 1;

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Forecourt.Benchmarks;
+
+/// <summary>Many timings of one thing, in milliseconds.</summary>
+public sealed class Samples(int expected)
+{
+    private readonly List<double> timings = new(expected);
+
+    public double Median => Percentile(50);
+
+    public void Add(double milliseconds) => timings.Add(milliseconds);
+
+    public void Time(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    public double Percentile(int percent) => timings.Order().ElementAt((timings.Count - 1) * percent / 100);
+}
