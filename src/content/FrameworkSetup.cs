@@ -1,3 +1,4 @@
+using Forecourt.Content.StartUp;
 using Game.Interface;
 using QEX;
 using QEX.Initialize;
@@ -20,7 +21,7 @@ public static class FrameworkSetup
         application.Modules.AddRange(typeof(QEXSettings).Assembly, typeof(SleeplessSceneOffer).Assembly);
         application.Resources.Add(QEXSettings.ResourceName, ConfiguredSettings);
         AddTextTables(application.Resources);
-        application.Scenes.Add(SceneLoaderBase.zero_scene, _ => { });
+        application.Scenes.Add(SceneLoaderBase.zero_scene, StartUpScene.Build);
         application.Scenes.Add(SceneLoaderBase.none_scene, _ => { });
 
         // The movie comes first: by reading the settings it sets the gate that the later operations pass.

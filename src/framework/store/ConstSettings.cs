@@ -13,6 +13,12 @@ public static class ConstSettings
     public static uint GetVersionNumber(string text) =>
         uint.TryParse(string.Concat(text.Where(char.IsAsciiDigit)), out uint number) ? number : 1;
 
+    /// <summary>The file for the icon of a promoted application, or null for no alias.</summary>
+    public static string? GetStorageIconPath(string? alias) =>
+        string.IsNullOrEmpty(alias)
+            ? null
+            : $"{Device.DataFolder}{cacheIconsFolder}{Uri.EscapeDataString(alias.Split('/')[0])}.png";
+
     /// <summary>The name by which the store knows this application.</summary>
     public static string GetApplicationAlias() => Utils.GetApplicationBundle(Device.Platform);
 

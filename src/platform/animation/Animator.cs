@@ -18,6 +18,8 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
     /// <summary>Further than this from the camera nothing is moved, though time passes and events are called.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
+    public IReadOnlyList<AnimationState> States => states;
+
     public void Set(string parameter, float value) => parameters[parameter] = value;
 
     public void Set(string flag, bool value) => Set(flag, value ? 1 : 0);

@@ -50,6 +50,16 @@ public static class QEXDebugExtensions
 
     public static string GetColoredTag(string tag, string colour) => $"<color=#{colour}><b>{tag} ► </b></color>";
 
+    // Off gives each category its default back, rather than silencing it.
+    [HiddenMenuExtension(HiddenMenuExtension.Utility, priority = 100)]
+    private static void AddDebugToggleToHiddenMenu(Element parent) =>
+        CanvasConstructor.AddToggle(
+            parent,
+            "Debug QEX",
+            debugMode[(int)QEXDebug.Game] == Switch.On,
+            (_, on) => Array.Fill(debugMode, on ? Switch.On : Switch.Default)
+        );
+
     private static bool IsEnabledByDefault(QEXDebug category) =>
         category switch
         {

@@ -17,6 +17,13 @@ public static class QEXSettings
 
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
 
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    private static void AddUnlockProgressToHiddenMenu(Element parent) =>
+        CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
+
+    private static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) =>
+        isUnlockedProgress = enabled;
+
     private static QEXSettingsData Load()
     {
         var data =

@@ -74,6 +74,7 @@ public abstract partial class TransitionHandler(string scene, float duration, Fa
 
     protected void Uncover()
     {
+        CanvasConstructor.CreateEventSystemIfNotExist();
         Fade(0, fade_out_duration, null);
     }
 

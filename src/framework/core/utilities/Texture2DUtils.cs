@@ -1,0 +1,57 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace QEX;
+
+/// <summary>Reads and writes pictures, and keeps the icons of promoted applications on disk.</summary>
+public static class Texture2DUtils
+{
+    private const int JpegQuality = 75;
+    private const int Lossless = 100;
+
+    private static IFileSystem Files => Engine.Current.Host.Files;
+
+    /// <summary>The picture in PNG or JPEG bytes, or null when they hold none.</summary>
+    public static SKImage? Create(byte[] data) =>
+        data.Length == 0 ? null : SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true);
+
+    public static bool TryLoad(string? path, [NotNullWhen(true)] out SKImage? texture)
+    {
+        SKImage? loaded = null;
+        if (path is not null && Files.Exists(path))
+            Utils.Guard(() => loaded = Create(Files.Read(path)), "Read texture");
+        texture = loaded;
+        return texture is not null;
+    }
+
+    /// <summary>A file that holds no picture is deleted, so that it is fetched again.</summary>
+    public static bool TryLoadSprite(string? path, [NotNullWhen(true)] out Sprite? sprite)
+    {
+        sprite = TryLoad(path, out var texture) ? Sprite.Of(texture) : null;
+        if (sprite is null && path is not null && Files.Exists(path))
+        {
+            Log.Error($"Can't read content at {path}");
+            Utils.Guard(() => Files.Delete(path), "Delete corrupted cache");
+        }
+        return sprite is not null;
+    }
+
+    public static void CacheLikeIconFor(string alias, SKImage icon)
+    {
+        if (ConstSettings.GetStorageIconPath(alias) is { } path)
+            Utils.Guard(() => Files.Write(path, EncodeToPNG(icon)), "Save Icon.");
+    }
+
+    public static bool TryLoadIconFor(string alias, [NotNullWhen(true)] out Sprite? sprite) =>
+        TryLoadSprite(ConstSettings.GetStorageIconPath(alias), out sprite);
+
+    public static byte[] EncodeToPNG(SKImage texture) => Encode(texture, SKEncodedImageFormat.Png, Lossless);
+
+    public static byte[] EncodeToJPG(SKImage texture) => Encode(texture, SKEncodedImageFormat.Jpeg, JpegQuality);
+
+    private static byte[] Encode(SKImage texture, SKEncodedImageFormat format, int quality)
+    {
+        using var encoded = texture.Encode(format, quality);
+        return encoded.ToArray();
+    }
+}

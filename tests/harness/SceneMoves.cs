@@ -1,0 +1,24 @@
+using QEX.SceneManagement;
+
+namespace Forecourt.Harness;
+
+/// <summary>Moves through the scene loader.</summary>
+public static class SceneMoves
+{
+    extension(TestEngine engine)
+    {
+        /// <summary>Lets time pass until a scene is the current one and no transition runs.</summary>
+        public void PassUntilIn(string scene) =>
+            engine.PassUntil(
+                () => Stage.Current.Name == scene && !SceneLoaderBase.IsLoadingLevel(),
+                description: $"in the scene \"{scene}\""
+            );
+
+        public void SwitchTo(string scene)
+        {
+            engine.Engine.MakeCurrent();
+            SceneLoaderBase.SwitchToScene(scene);
+            engine.PassUntilIn(scene);
+        }
+    }
+}
