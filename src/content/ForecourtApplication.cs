@@ -1,3 +1,5 @@
+using Forecourt.Content.Vehicles;
+
 namespace Forecourt.Content;
 
 /// <summary>Puts the game together: its scenes, its resources and what runs at start-up.</summary>
@@ -15,6 +17,8 @@ public static class ForecourtApplication
         };
         FrameworkSetup.AddTo(application);
         application.Scenes.Add("Menu", _ => { });
+        application.Scenes.Add("InitScene", _ => { });
+        VehicleTemplates.Register(application.Resources);
         return application;
     }
 }

@@ -11,3 +11,4 @@ global using Forecourt.Platform.Scenes;
 global using Forecourt.Platform.Storage;
 global using Forecourt.Platform.Translation;
 global using Forecourt.Platform.Ui;
+global using Forecourt.Platform.Vehicles;

@@ -1,0 +1,94 @@
+namespace Forecourt.Platform.Vehicles;
+
+/// <summary>Carries its object's camera behind a vehicle, swinging after it in corners and staying out of walls.</summary>
+public sealed class ChaseCamera : Component
+{
+    private const float SwingRate = 4.5f;
+    private const float BobRate = 6;
+    private const float BackOffRate = 2.5f;
+
+    // The camera looks over the roof at a point this far ahead.
+    private const float LookAhead = 5;
+
+    // The view widens with speed, which is most of what makes speed felt.
+    private const float StillFieldOfView = 58;
+    private const float FastFieldOfView = 74;
+    private const float FastSpeed = 200;
+
+    private const float WallClearance = 0.4f;
+
+    // Posts and trunks flick past too quickly to be worth dodging.
+    private const float SlimmestWall = 1.2f;
+
+    private static readonly LayerMask walls = LayerMask.AllBut(Layers.Person, Layers.Traffic);
+
+    private float yaw;
+    private Vector3 pivot;
+    private float reach;
+    private bool cutting = true;
+
+    public required Camera Camera { get; init; }
+
+    public Vehicle? Target
+    {
+        get;
+        set
+        {
+            cutting |= field != value;
+            field = value;
+        }
+    }
+
+    /// <summary>Behind the middle of the vehicle.</summary>
+    public float Distance { get; set; } = 6;
+
+    /// <summary>Above its roof.</summary>
+    public float Height { get; set; } = 1.4f;
+
+    protected override void OnEnable() => cutting = true;
+
+    protected override void OnLateFrame()
+    {
+        if (Target is not { IsRunning: true } vehicle)
+            return;
+
+        var roof = vehicle.Owner.Position + Vector3.Up * vehicle.Body.LocalBounds.Max.Y * 0.85f;
+        cutting |= Vector3.Distance(roof, pivot) > vehicle.Body.Velocity.Length() * Clock.Delta + Distance;
+        pivot = roof with { Y = float.Lerp(pivot.Y, roof.Y, Share(BobRate)) };
+        yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + vehicle.SlideAngle / 2) * Share(SwingRate);
+
+        var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);
+        var offset = Vector3.Up * Height - heading * Distance;
+        float room = RoomFor(offset, vehicle.Body);
+        reach = Math.Min(room, float.Lerp(reach, room, Share(BackOffRate)));
+
+        Owner.Position = pivot + offset * reach;
+        Owner.LookAt(pivot + heading * LookAhead);
+        float fieldOfView = float.Lerp(StillFieldOfView, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
+        Camera.FieldOfView = float.Lerp(Camera.FieldOfView, fieldOfView, Share(BackOffRate));
+        cutting = false;
+    }
+
+    private float Share(float rate) => cutting ? 1 : Maths.Damping(rate, Clock.Delta);
+
+    /// <summary>The share of the offset that can be taken before the camera comes too near a wall.</summary>
+    private float RoomFor(Vector3 offset, Body own)
+    {
+        const float PastSurface = 0.01f;
+        var ray = new Ray(pivot, offset.Unit);
+        float wanted = offset.Length();
+        float searched = wanted + WallClearance * 4;
+        float passed = 0;
+        while (Probe.SolidRay(ray with { Origin = ray.At(passed) }, searched - passed, out var hit, walls, own))
+        {
+            passed += hit.Distance + PastSurface;
+            if (hit.Collider.Bounds.Size.Flat.Length() < SlimmestWall)
+                continue;
+
+            // A wall met at a glancing angle is nearer to the side than it is along the ray.
+            float squareness = Math.Max(0.25f, -Vector3.Dot(hit.Normal, ray.Direction));
+            return Maths.Progress(0, wanted, passed - WallClearance / squareness);
+        }
+        return 1;
+    }
+}

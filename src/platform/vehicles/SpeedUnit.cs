@@ -1,0 +1,7 @@
+namespace Forecourt.Platform.Vehicles;
+
+public enum SpeedUnit
+{
+    KilometresPerHour,
+    MilesPerHour,
+}

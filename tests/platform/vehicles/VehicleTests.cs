@@ -1,0 +1,143 @@
+using Forecourt.Content.Vehicles;
+using Forecourt.Tests.Platform.Physics;
+
+namespace Forecourt.Tests.Platform.Vehicles;
+
+public sealed class VehicleTests : IDisposable
+{
+    private readonly TestTrack track = new();
+
+    public void Dispose() => track.Dispose();
+
+    [Theory]
+    [InlineData(TestTrack.Weak, 11, 17)]
+    [InlineData(TestTrack.Strong, 2.5, 4)]
+    public void Power_decides_the_time_to_a_hundred(float torque, double least, double most)
+    {
+        track.Launch(100, torque);
+
+        Assert.InRange(Clock.Time, least, most);
+    }
+
+    [Fact]
+    public void The_brake_stops_the_car_and_then_reverses_it()
+    {
+        var car = track.Launch(100);
+        float start = car.Owner.Position.Z;
+
+        (car.Throttle, car.Brake) = (0, 1);
+
+        Assert.InRange(track.Peak(() => car.Owner.Position.Z - start, seconds: 5), 20, 45);
+        Assert.True(car.Gearbox.InReverse && car.Body.Velocity.Z < -3);
+    }
+
+    [Fact]
+    public void A_manual_gearbox_lets_the_engine_pass_its_red_line_in_each_gear_that_has_a_next()
+    {
+        var car = track.Park(torque: TestTrack.Weak);
+        var gearbox = car.Gearbox;
+        (gearbox.IsAutomatic, gearbox.HasAutomaticClutch, gearbox.InNeutral) = (false, false, true);
+        (car.IsExternallyControlled, car.Throttle, car.Body.LocksRotation) = (true, 1, true);
+        track.PassUntil(() => car.Revs > Vehicle.MaximumRevs * 1.06f);
+        Assert.Equal(0, car.Speed);
+
+        gearbox.InNeutral = false;
+        for (int gear = 0; gear < 5; gear++)
+        {
+            track.PassUntil(() => !gearbox.IsShifting);
+            Assert.True(car.Revs < Vehicle.MaximumRevs * 0.9f);
+            track.PassUntil(() => car.Revs > Vehicle.MaximumRevs * 1.06f, seconds: 90);
+            Assert.Equal(gear, gearbox.Gear);
+            gearbox.ShiftUp();
+        }
+    }
+
+    [Theory]
+    [InlineData(DrivingPreset.Standard, 0, 10)]
+    [InlineData(DrivingPreset.Racing, 0, 10)]
+    [InlineData(DrivingPreset.Drift, 20, 55)]
+    public void At_full_lock_only_the_drift_preset_slides_and_none_turns_over_or_spins(DrivingPreset preset, float least, float most)
+    {
+        var car = track.Launch(70, preset: preset);
+
+        car.Steering = 1;
+        Assert.InRange(track.Peak(() => Math.Abs(car.SlideAngle), seconds: 3), least, most);
+        car.Steering = -1;
+        Assert.InRange(track.Peak(() => Math.Abs(car.Owner.Rotation.Angles.Z), seconds: 3), 0.5f, 8);
+        car.Steering = 0;
+        track.Pass(2.5f);
+        Assert.Equal(0, car.SlideAngle, 1f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    public void A_thin_wall_holds_a_car_at_top_speed(float yaw)
+    {
+        var car = track.Launch(300);
+        var wall = Blocks.Spawn(car.Owner.Position + Vector3.Forward * 60, new Vector3(2000, 20, 0.1f)).Owner;
+        wall.Rotation = Quaternion.FromYaw(yaw);
+
+        Assert.True(track.Peak(() => wall.ToLocal(car.Owner.Position).Z, seconds: 3) < 0);
+        Assert.True(car.Owner.Up.Y > 0.9f);
+    }
+
+    [Fact]
+    public void Neither_a_kerb_nor_a_person_stops_a_car()
+    {
+        var car = track.Launch(30, TestTrack.Weak);
+        var ahead = car.Owner.Position.Flat + Vector3.Forward * 8;
+        Blocks.Spawn(ahead + new Vector3(0, 0.06f, 50), new Vector3(20, 0.12f, 100));
+        new SceneObject("Walker").At(ahead).Spawn().Add(new CharacterMotor());
+        new SceneObject("Seller") { Layer = Layers.Person }.At(ahead).Spawn().Add(new CapsuleCollider());
+
+        Assert.True(track.Peak(() => -car.Speed, seconds: 3) < -29);
+        Assert.Equal(0.12f, car.Owner.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_car_left_astride_a_kerb_comes_to_rest_and_stays_there_when_nudged_and_when_reloaded()
+    {
+        Blocks.Spawn(new Vector3(10, 0.06f, 0), new Vector3(20, 0.12f, 400));
+        var car = track.Launch(40);
+        car.IsExternallyControlled = false;
+        track.Pass(5);
+        var parked = car.Owner.Pose;
+
+        car.Body.ApplyImpulse(Vector3.Right * 20, parked.Position);
+        track.Pass(3);
+        Assert.Equal(parked, car.Owner.Pose);
+
+        car.Owner.Destroy();
+        track.Step();
+        var reloaded = track.Park(parked);
+        track.Pass(3);
+        Assert.Equal(parked, reloaded.Owner.Pose);
+    }
+
+    [Fact]
+    public void A_parked_car_gives_way_when_rammed_and_gets_back_on_its_wheels()
+    {
+        var parked = track.Park(new Pose(0, 0, 30));
+        var overturned = track.Park(new Pose(new Vector3(20, 2, 0), Quaternion.FromAngles(0, 0, roll: 180)));
+        track.Launch(50).IsExternallyControlled = true;
+        track.Pass(6);
+
+        Assert.True(parked.Owner.Position.Z > 31);
+        Assert.True(overturned.Owner.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void The_chase_camera_stays_on_the_cars_side_of_a_wall()
+    {
+        var camera = VehicleTemplates.ChaseCamera();
+        camera.Target = track.Park();
+        camera.Owner.Spawn().Active = true;
+        track.Step();
+        Assert.Equal(-camera.Distance, camera.Owner.Position.Z, 0.01f);
+
+        Blocks.Spawn(new Vector3(0, 0, -4), new Vector3(20, 20, 1));
+        track.Step();
+        Assert.InRange(camera.Owner.Position.Z, -3.3f, -2.5f);
+    }
+}
