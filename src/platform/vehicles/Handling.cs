@@ -8,9 +8,27 @@ namespace Forecourt.Platform.Vehicles;
 /// <param name="WidestSlide">The angle, in degrees, beyond which a slide is reined in.</param>
 internal sealed record Handling(float Grip, float SpringRate, float RearDrive, float PowerSlide, float WidestSlide)
 {
-    private static readonly Handling standard = new(Grip: 1.35f, SpringRate: 10, RearDrive: 0.55f, PowerSlide: 0, WidestSlide: 14);
-    private static readonly Handling racing = new(Grip: 1.8f, SpringRate: 13, RearDrive: 0.55f, PowerSlide: 0, WidestSlide: 8);
-    private static readonly Handling drift = new(Grip: 1.4f, SpringRate: 11, RearDrive: 0.75f, PowerSlide: 0.42f, WidestSlide: 26);
+    private static readonly Handling standard = new(
+        Grip: 1.35f,
+        SpringRate: 10,
+        RearDrive: 0.55f,
+        PowerSlide: 0,
+        WidestSlide: 14
+    );
+    private static readonly Handling racing = new(
+        Grip: 1.8f,
+        SpringRate: 13,
+        RearDrive: 0.55f,
+        PowerSlide: 0,
+        WidestSlide: 8
+    );
+    private static readonly Handling drift = new(
+        Grip: 1.4f,
+        SpringRate: 11,
+        RearDrive: 0.75f,
+        PowerSlide: 0.42f,
+        WidestSlide: 26
+    );
 
     public static Handling Of(DrivingPreset preset) =>
         preset switch

@@ -8,7 +8,15 @@ namespace Forecourt.Platform.Vehicles;
 /// <param name="Grip">The most force along its heading, as a multiple of its load.</param>
 /// <param name="SideGrip">The same across it.</param>
 /// <param name="PeakSlip">The degrees of sideways slip at which it gives all its side grip.</param>
-internal readonly record struct Tyre(Vector3 Heading, float Mass, float Push, float Drag, float Grip, float SideGrip, float PeakSlip)
+internal readonly record struct Tyre(
+    Vector3 Heading,
+    float Mass,
+    float Push,
+    float Drag,
+    float Grip,
+    float SideGrip,
+    float PeakSlip
+)
 {
     // Friction takes away no more than this share of a motion in a step, or it would turn it round and shake the car.
     private const float MostStopped = 0.6f;

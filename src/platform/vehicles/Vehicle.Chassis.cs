@@ -28,7 +28,8 @@ public sealed partial class Vehicle
     private int stepsAtRest;
     private float overturnedFor;
 
-    private bool StaysAtRest(Pose pose) => pose == restingPose && Body.IsStill && ++stepsAtRest % StepsBetweenGroundChecks != 0;
+    private bool StaysAtRest(Pose pose) =>
+        pose == restingPose && Body.IsStill && ++stepsAtRest % StepsBetweenGroundChecks != 0;
 
     private void Roll(Pose pose, float push, float braking)
     {
@@ -48,7 +49,11 @@ public sealed partial class Vehicle
             var arm = ground.Point - centre;
             var tyreArm = arm - ground.Normal * (Vector3.Dot(arm, ground.Normal) + Leverage);
             var contactVelocity = velocity + Vector3.Cross(spin, tyreArm);
-            float load = wheel.Load(Body.Mass / wheels.Length, Handling.SpringRate, Vector3.Dot(contactVelocity, ground.Normal));
+            float load = wheel.Load(
+                Body.Mass / wheels.Length,
+                Handling.SpringRate,
+                Vector3.Dot(contactVelocity, ground.Normal)
+            );
             var traction = TyreOf(wheel, pose, push, braking).Force(contactVelocity, ground.Normal, load);
             force += ground.Normal * load + traction;
             torque += Vector3.Cross(arm, ground.Normal * load) + Vector3.Cross(tyreArm, traction);
@@ -74,7 +79,10 @@ public sealed partial class Vehicle
             return new Tyre(heading, mass, frontPush, drag, handling.Grip, handling.Grip, FrontPeakSlip);
         }
 
-        float cornering = Math.Max(Math.Abs(wheelTurn), Maths.Progress(GripAngle, handling.WidestSlide, Math.Abs(SlideAngle)));
+        float cornering = Math.Max(
+            Math.Abs(wheelTurn),
+            Maths.Progress(GripAngle, handling.WidestSlide, Math.Abs(SlideAngle))
+        );
         float hold = Handbrake ? HandbrakeGrip : RearGrip * (1 - handling.PowerSlide * Throttle * cornering);
         return new Tyre(
             pose.Rotation.Turn(Vector3.Forward),

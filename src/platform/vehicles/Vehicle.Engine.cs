@@ -48,7 +48,9 @@ public sealed partial class Vehicle
         float gearedRevs = Math.Abs(forwardSpeed) / gearSpeed * MaximumRevs;
 
         float leastRevs = Gearbox.HasAutomaticClutch ? float.Lerp(IdleRevs, LaunchRevs, pedal) : IdleRevs;
-        float wanted = Gearbox.InNeutral ? float.Lerp(IdleRevs, RevLimit, pedal) : Math.Clamp(gearedRevs, leastRevs, RevLimit);
+        float wanted = Gearbox.InNeutral
+            ? float.Lerp(IdleRevs, RevLimit, pedal)
+            : Math.Clamp(gearedRevs, leastRevs, RevLimit);
         Revs = float.Lerp(Revs, wanted, Maths.Damping(Gearbox.InNeutral ? 6 : 18, Clock.PhysicsStep));
 
         Load = Gearbox.IsShifting ? 0 : pedal;

@@ -40,7 +40,11 @@ public sealed partial class Vehicle
         float tightestRadius = motion.LengthSquared() / (Handling.Grip * Simulation.Gravity);
         float usefulLock = float.RadiansToDegrees(MathF.Atan2(Wheelbase, tightestRadius)) + Bite;
         float countersteer = SlideAngle - Math.Clamp(SlideAngle, -GripAngle, GripAngle);
-        steerAngle = Math.Clamp(wheelTurn * Math.Min(FullLock, usefulLock) + countersteer, -WidestCountersteer, WidestCountersteer);
+        steerAngle = Math.Clamp(
+            wheelTurn * Math.Min(FullLock, usefulLock) + countersteer,
+            -WidestCountersteer,
+            WidestCountersteer
+        );
     }
 
     private void MeasureSlide(Vector3 motion)
@@ -56,6 +60,7 @@ public sealed partial class Vehicle
     {
         float widest = Handling.WidestSlide * (Handbrake ? 1.5f : 1);
         float excess = SlideAngle - Math.Clamp(SlideAngle, -widest, widest);
-        return excess * SlideStiffness + slideRate * SlideDamping * Maths.Progress(GripAngle, widest, Math.Abs(SlideAngle));
+        return excess * SlideStiffness
+            + slideRate * SlideDamping * Maths.Progress(GripAngle, widest, Math.Abs(SlideAngle));
     }
 }

@@ -15,10 +15,26 @@ public sealed partial class Vehicle : Component
     /// <summary>It must not fall by itself: the vehicle weighs it down together with the springs that hold it up.</summary>
     public required Body Body { get; init; }
 
-    public required Wheel FrontLeft { get => wheels[0]; init => wheels[0] = value; }
-    public required Wheel FrontRight { get => wheels[1]; init => wheels[1] = value; }
-    public required Wheel RearLeft { get => wheels[2]; init => wheels[2] = value; }
-    public required Wheel RearRight { get => wheels[3]; init => wheels[3] = value; }
+    public required Wheel FrontLeft
+    {
+        get => wheels[0];
+        init => wheels[0] = value;
+    }
+    public required Wheel FrontRight
+    {
+        get => wheels[1];
+        init => wheels[1] = value;
+    }
+    public required Wheel RearLeft
+    {
+        get => wheels[2];
+        init => wheels[2] = value;
+    }
+    public required Wheel RearRight
+    {
+        get => wheels[3];
+        init => wheels[3] = value;
+    }
 
     /// <summary>An unknown preset drives as the standard one.</summary>
     public DrivingPreset Preset { get; set; }

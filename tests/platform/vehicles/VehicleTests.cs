@@ -56,7 +56,11 @@ public sealed class VehicleTests : IDisposable
     [InlineData(DrivingPreset.Standard, 0, 10)]
     [InlineData(DrivingPreset.Racing, 0, 10)]
     [InlineData(DrivingPreset.Drift, 20, 55)]
-    public void At_full_lock_only_the_drift_preset_slides_and_none_turns_over_or_spins(DrivingPreset preset, float least, float most)
+    public void At_full_lock_only_the_drift_preset_slides_and_none_turns_over_or_spins(
+        DrivingPreset preset,
+        float least,
+        float most
+    )
     {
         var car = track.Launch(70, preset: preset);
 
@@ -89,7 +93,10 @@ public sealed class VehicleTests : IDisposable
         var ahead = car.Owner.Position.Flat + Vector3.Forward * 8;
         Blocks.Spawn(ahead + new Vector3(0, 0.06f, 50), new Vector3(20, 0.12f, 100));
         new SceneObject("Walker").At(ahead).Spawn().Add(new CharacterMotor());
-        new SceneObject("Seller") { Layer = Layers.Person }.At(ahead).Spawn().Add(new CapsuleCollider());
+        new SceneObject("Seller") { Layer = Layers.Person }
+            .At(ahead)
+            .Spawn()
+            .Add(new CapsuleCollider());
 
         Assert.True(track.Peak(() => -car.Speed, seconds: 3) < -29);
         Assert.Equal(0.12f, car.Owner.Position.Y, 0.02f);

@@ -18,7 +18,12 @@ public static class VehicleTemplates
     public static SceneObject Controller()
     {
         var car = new SceneObject("carControll");
-        var body = new Body { Mass = Mass, CentreOfMass = Vector3.Up * CentreOfMassHeight, Falls = false };
+        var body = new Body
+        {
+            Mass = Mass,
+            CentreOfMass = Vector3.Up * CentreOfMassHeight,
+            Falls = false,
+        };
         var vehicle = new Vehicle
         {
             Body = body,
@@ -27,7 +32,12 @@ public static class VehicleTemplates
             RearLeft = new Wheel(car, new Vector3(-HalfTrack, 0, -HalfWheelbase)),
             RearRight = new Wheel(car, new Vector3(HalfTrack, 0, -HalfWheelbase)),
         };
-        var sound = new VehicleSound { Vehicle = vehicle, Engine = Loop(DrivingSounds.Engine), Tyres = Loop(DrivingSounds.TyreSqueal) };
+        var sound = new VehicleSound
+        {
+            Vehicle = vehicle,
+            Engine = Loop(DrivingSounds.Engine),
+            Tyres = Loop(DrivingSounds.TyreSqueal),
+        };
         return car.With(body, vehicle, sound.Engine, sound.Tyres, sound);
     }
 
@@ -38,5 +48,12 @@ public static class VehicleTemplates
         return rig.Add(new ChaseCamera { Camera = rig.Add(new Camera()) });
     }
 
-    private static AudioSource Loop(AudioClip clip) => new() { Clip = clip, Loop = true, Volume = 0, Falloff = new Falloff(Near: 12, Far: 80) };
+    private static AudioSource Loop(AudioClip clip) =>
+        new()
+        {
+            Clip = clip,
+            Loop = true,
+            Volume = 0,
+            Falloff = new Falloff(Near: 12, Far: 80),
+        };
 }
