@@ -1,4 +1,5 @@
 using Forecourt.Content.Vehicles;
+using Forecourt.Content.Cars;
 
 namespace Forecourt.Content;
 
@@ -19,6 +20,7 @@ public static class ForecourtApplication
         application.Scenes.Add("Menu", _ => { });
         application.Scenes.Add("InitScene", _ => { });
         VehicleTemplates.Register(application.Resources);
+        CarTemplates.AddTo(application.Resources);
         return application;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class AI_manager : Component
     public bool Seller;
     public bool buyer;
 
+    /// <summary>The car that the person sells, or has come for.</summary>
+    public CarSellManager? car;
+
     /// <summary>The buyer's offer.</summary>
     public int haveBuyPrice;
 

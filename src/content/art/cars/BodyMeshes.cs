@@ -1,0 +1,12 @@
+namespace Forecourt.Content.Cars;
+
+/// <summary>A body at one level of detail. The panels are in the order of their enumeration.</summary>
+internal sealed record BodyMeshes(IReadOnlyList<Mesh> Panels, Mesh Trim, Mesh Glass)
+{
+    public Mesh JoinPanels() =>
+        Mesh.Build(mesh =>
+        {
+            foreach (var panel in Panels)
+                mesh.Append(panel);
+        });
+}

@@ -1,0 +1,52 @@
+namespace Forecourt.Content.Cars;
+
+/// <summary>The materials of the factory paints, clean and damaged.</summary>
+internal static class CarPaints
+{
+    private const int Pixels = 512;
+    private const float RustLine = 0.53f;
+
+    private static readonly Colour freshRust = Colour.Hex(0x86502C);
+    private static readonly Colour oldRust = Colour.Hex(0x3A2418);
+    private static readonly Colour primer = Colour.Hex(0x9A9388);
+    private static readonly Texture wear = Texture.Generate(Pixels, Pixels, WearAt);
+
+    public static Material Clean(Paint paint) =>
+        new()
+        {
+            Colour = paint.Colour,
+            Metallic = paint.Metallic,
+            Smoothness = paint.Smoothness,
+        };
+
+    public static Material Damaged(Paint paint)
+    {
+        var material = Clean(paint);
+        material.Texture = wear;
+        material.Inlay = new Finish(Colour.White, 0, 0.05f);
+        return material;
+    }
+
+    // Rust is dark within a pale edge, so that one of the two stands out on any paint. Clear pixels keep their colour.
+    private static Colour WearAt(float u, float v)
+    {
+        float decay = Noise.Layered(u, v, cells: 9, layers: 5, seed: 3);
+        float pitting = Noise.Layered(u, v, cells: 40, layers: 2, seed: 11);
+        if (decay > RustLine)
+            return Colour.Lerp(freshRust, oldRust, Maths.Clamp01((decay - RustLine) * 5 + (pitting - 0.38f) * 1.8f)).WithAlpha(0);
+        if (decay > RustLine - 0.022f * pitting || IsScratched(u, v, slope: 0.25f, seed: 1) || IsScratched(u, v, slope: -0.5f, seed: 2))
+            return primer.WithAlpha(0);
+
+        return Colour.White.Shaded(1 - 0.3f * Maths.SmoothStep(RustLine - 0.2f, RustLine, decay));
+    }
+
+    private static bool IsScratched(float u, float v, float slope, int seed)
+    {
+        const int Lanes = 48;
+        float across = (v + slope * u + 1) * Lanes;
+        int lane = (int)across;
+        float along = u * 5 + Noise.Cell(lane, 0, seed);
+        float thickness = 0.15f * Maths.Sin(along % 1 * 180);
+        return Noise.Cell(lane, (int)along, seed + 7) > 0.87f && across - lane < thickness;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Forecourt.Content.Cars;
+
+public enum GrilleStyle
+{
+    None,
+    Slim,
+    Smile,
+    Slats,
+    Band,
+    Bars,
+    Shield,
+    Split,
+    Hexagon,
+}

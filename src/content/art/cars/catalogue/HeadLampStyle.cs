@@ -1,0 +1,10 @@
+namespace Forecourt.Content.Cars;
+
+public enum HeadLampStyle
+{
+    Round,
+    Block,
+    Twin,
+    Swept,
+    Blade,
+}

@@ -1,0 +1,4 @@
+namespace Forecourt.Content.Cars;
+
+/// <summary>A factory paint.</summary>
+public sealed record Paint(string Name, Colour Colour, float Metallic, float Smoothness);

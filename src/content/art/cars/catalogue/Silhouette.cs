@@ -1,0 +1,13 @@
+namespace Forecourt.Content.Cars;
+
+public enum Silhouette
+{
+    CityCar,
+    Hatchback,
+    Saloon,
+    Estate,
+    Suv,
+    Pickup,
+    Coupe,
+    Supercar,
+}

@@ -1,0 +1,11 @@
+namespace Forecourt.Content.Cars;
+
+public enum TailLampStyle
+{
+    Round,
+    Block,
+    Upright,
+    Wrap,
+    Triple,
+    Bar,
+}

@@ -1,0 +1,3 @@
+namespace Game.Economy;
+
+public sealed record CarPowerInfo(string carName, int power);

@@ -1,0 +1,23 @@
+namespace Game.Economy;
+
+/// <summary>The player's fleet.</summary>
+public sealed partial class SellManager : Component
+{
+    /// <summary>In the order in which they were acquired.</summary>
+    public readonly List<CarSellManager> myCars = [];
+
+    public static SellManager instance => Singleton<SellManager>.Instance;
+
+    public void AddMyCar(CarSellManager car)
+    {
+        myCars.RemoveAll(known => !known.IsAlive);
+        if (!myCars.Contains(car))
+            myCars.Add(car);
+    }
+
+    public void RemoveCar(CarSellManager car) => myCars.Remove(car);
+
+    public bool IsHaveCar() => myCars.Count > 0;
+
+    protected override void OnWake() => Singleton<SellManager>.Register(this);
+}
