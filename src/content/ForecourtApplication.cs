@@ -1,5 +1,5 @@
-using Forecourt.Content.Vehicles;
 using Forecourt.Content.Cars;
+using Forecourt.Content.Vehicles;
 
 namespace Forecourt.Content;
 
@@ -20,7 +20,7 @@ public static class ForecourtApplication
         application.Scenes.Add("Menu", _ => { });
         application.Scenes.Add("InitScene", _ => { });
         VehicleTemplates.Register(application.Resources);
-        CarTemplates.AddTo(application.Resources);
+        CarTemplates.Register(application.Resources);
         return application;
     }
 }

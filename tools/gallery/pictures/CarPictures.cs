@@ -1,4 +1,5 @@
 using Forecourt.Content.Cars;
+using Forecourt.Content.Scenes;
 using Game.Economy;
 
 namespace Forecourt.Gallery;
@@ -8,6 +9,11 @@ public static class CarPictures
 {
     // Far enough apart for each car to be alone in its picture.
     private const float Solitude = 300;
+
+    private static readonly RunOptions withCars = new()
+    {
+        Customise = application => CarTemplates.Register(application.Resources),
+    };
 
     [Pictures("cars-catalogue")]
     public static void Catalogue(Shoot shoot)
@@ -61,7 +67,12 @@ public static class CarPictures
             CarControllerParam.FitWheel(Resources.Build(CarAllList.WheelsFolder + design.Name), stand, onRight: false);
 
             var card = Mesh.Build(mesh =>
-                mesh.Picture(stand.Position + Vector3.Up * 0.8f, Vector3.Right * 0.7f, Vector3.Up * 0.7f, Finish.Matte(0xFFFFFF))
+                mesh.Picture(
+                    stand.Position + Vector3.Up * 0.8f,
+                    Vector3.Right * 0.7f,
+                    Vector3.Up * 0.7f,
+                    Finish.Matte(0xFFFFFF)
+                )
             );
             var icon = Resources.Get<Texture>(CarAllList.WheelIconsFolder + design.Name);
             Stage.Current.Root.Add(new MeshView(card, new Material { Shading = Shading.Unlit, Texture = icon }));
@@ -69,9 +80,19 @@ public static class CarPictures
         shoot.From(new(0, 1, -7), towards: new(0, 0.75f, 0), fieldOfView: 30).Take();
     }
 
+    [Pictures("cars-showroom")]
+    public static void ShowroomSet(Shoot shoot)
+    {
+        using var engine = new TestEngine(withCars);
+        Stage.Current.Root.Add(new MoneySystem());
+        Showroom.AddTo(Stage.Current.Root);
+        engine.Pass(1);
+        shoot.Take();
+    }
+
     private static TestEngine OpenLot()
     {
-        var engine = new TestEngine(new RunOptions { Customise = application => CarTemplates.AddTo(application.Resources) });
+        var engine = new TestEngine(withCars);
         var ground = Mesh.Build(mesh => mesh.Floor(Vector3.Zero, 900, 900, Finish.Matte(0x77787C)));
         Stage.Current.Root.Add(new MeshView(ground, new Material { Shading = Shading.Matte }));
         CarCatalogue.AddTo(Stage.Current.Root);

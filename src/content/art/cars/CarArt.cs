@@ -15,7 +15,10 @@ internal sealed class CarArt
     {
         this.model = model;
         var size = CarCatalogue.ProportionsOf(model);
-        bounds = new Bounds(new Vector3(-0.95f, 0, size.Rear - 0.2f), new Vector3(0.95f, size.Roof + 0.12f, size.Front + 0.06f));
+        bounds = new Bounds(
+            new Vector3(-0.95f, 0, size.Rear - 0.2f),
+            new Vector3(0.95f, size.Roof + 0.12f, size.Front + 0.06f)
+        );
 
         var near = Level(CarDetail.Near);
         Panels = [.. Enum.GetValues<CarData.CarPart>().Select(panel => Deferred(() => near.Value.Panels[(int)panel]))];

@@ -21,7 +21,15 @@ internal sealed record CarDetail
         };
 
     /// <summary>For passing traffic, which has dark windows and nothing behind them.</summary>
-    public static CarDetail Passing { get; } = Near with { EndColumns = 8, ArchColumns = 8, RoundingSteps = 2, CornerSteps = 2, IsHollow = false };
+    public static CarDetail Passing { get; } =
+        Near with
+        {
+            EndColumns = 8,
+            ArchColumns = 8,
+            RoundingSteps = 2,
+            CornerSteps = 2,
+            IsHollow = false,
+        };
 
     public static CarDetail Middle { get; } =
         new()

@@ -33,8 +33,14 @@ internal static class CarPaints
         float decay = Noise.Layered(u, v, cells: 9, layers: 5, seed: 3);
         float pitting = Noise.Layered(u, v, cells: 40, layers: 2, seed: 11);
         if (decay > RustLine)
-            return Colour.Lerp(freshRust, oldRust, Maths.Clamp01((decay - RustLine) * 5 + (pitting - 0.38f) * 1.8f)).WithAlpha(0);
-        if (decay > RustLine - 0.022f * pitting || IsScratched(u, v, slope: 0.25f, seed: 1) || IsScratched(u, v, slope: -0.5f, seed: 2))
+            return Colour
+                .Lerp(freshRust, oldRust, Maths.Clamp01((decay - RustLine) * 5 + (pitting - 0.38f) * 1.8f))
+                .WithAlpha(0);
+        if (
+            decay > RustLine - 0.022f * pitting
+            || IsScratched(u, v, slope: 0.25f, seed: 1)
+            || IsScratched(u, v, slope: -0.5f, seed: 2)
+        )
             return primer.WithAlpha(0);
 
         return Colour.White.Shaded(1 - 0.3f * Maths.SmoothStep(RustLine - 0.2f, RustLine, decay));

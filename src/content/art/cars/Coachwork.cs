@@ -50,7 +50,11 @@ internal sealed class Coachwork
             new DoorFittings(car).Add();
         if (detail.IsHollow)
             new Interior(car).Add();
-        return new BodyMeshes([.. car.panels.Select(panel => panel.ToMesh())], car.OneOffs.ToMesh(), car.glass.ToMesh());
+        return new BodyMeshes(
+            [.. car.panels.Select(panel => panel.ToMesh())],
+            car.OneOffs.ToMesh(),
+            car.glass.ToMesh()
+        );
     }
 
     /// <summary>A panel that spans the car, or one on the right together with its twin on the left.</summary>

@@ -7,7 +7,7 @@ public static class CarTemplates
 {
     private static readonly Material glass = new() { Shading = Shading.Glass };
 
-    public static void AddTo(ResourceCatalogue resources)
+    public static void Register(ResourceCatalogue resources)
     {
         foreach (var model in CarCatalogue.Models)
             resources.AddTemplate(CarAllList.CarsFolder + model.Name, () => Build(model));
@@ -25,7 +25,11 @@ public static class CarTemplates
         List<CarPart> parts =
         [
             .. Enum.GetValues<CarData.CarPart>()
-                .Select(panel => new CarPart { part = panel, goWithMat = body.ShowNear(art.Panels[(int)panel], body.Primer) }),
+                .Select(panel => new CarPart
+                {
+                    part = panel,
+                    goWithMat = body.ShowNear(art.Panels[(int)panel], body.Primer),
+                }),
         ];
         body.ShowNear(art.Trim);
         body.ShowNear(art.Glass, glass);

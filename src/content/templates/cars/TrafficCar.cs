@@ -10,7 +10,13 @@ public sealed record TrafficCar(SceneObject Body, IReadOnlyList<SceneObject> Whe
     {
         var body = new CarBody(model);
         body.ShowNear(body.Art.Passing.Trim);
-        body.Root.Add(new Ai_color { meshCar = body.ShowNear(body.Art.Passing.Paint, body.Primer), DistantBodies = body.DistantPaint });
+        body.Root.Add(
+            new Ai_color
+            {
+                meshCar = body.ShowNear(body.Art.Passing.Paint, body.Primer),
+                DistantBodies = body.DistantPaint,
+            }
+        );
 
         var design = CarCatalogue.Wheels[model.Power / 5 % CarCatalogue.Wheels.Count];
         foreach (var anchor in body.Anchors)

@@ -7,10 +7,15 @@ internal static class WheelTemplate
     // The farthest body has wheels of its own. The real ones last a little longer, so that none is ever missing.
     private const float LastSeen = CarBody.MiddleRange + 2;
 
-    private static readonly Dictionary<WheelDesign, (Mesh Detailed, Mesh Coarse)> meshes = CarCatalogue.Wheels.ToDictionary(
-        design => design,
-        design => (Unscaled(mesh => new WheelMesh(design, mesh).AddDetailed()), Unscaled(mesh => new WheelMesh(design, mesh).AddCoarse()))
-    );
+    private static readonly Dictionary<WheelDesign, (Mesh Detailed, Mesh Coarse)> meshes =
+        CarCatalogue.Wheels.ToDictionary(
+            design => design,
+            design =>
+                (
+                    Unscaled(mesh => new WheelMesh(design, mesh).AddDetailed()),
+                    Unscaled(mesh => new WheelMesh(design, mesh).AddCoarse())
+                )
+        );
 
     public static SceneObject Build(WheelDesign design) =>
         new SceneObject(design.Name).With(

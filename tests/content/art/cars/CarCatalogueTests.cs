@@ -21,7 +21,10 @@ public sealed class CarCatalogueTests
         foreach (var (names, least, most) in tiers)
         {
             Assert.True(names.Count >= 4);
-            Assert.All(names, name => Assert.InRange(CarCatalogue.Models.Single(model => model.Name == name).Price, least, most));
+            Assert.All(
+                names,
+                name => Assert.InRange(CarCatalogue.Models.Single(model => model.Name == name).Price, least, most)
+            );
         }
         Assert.Contains("Apel Ostra", catalogue.Cars7500);
         Assert.Contains("Amborghini Laventador", catalogue.CarsExclusiveRes);
@@ -35,7 +38,10 @@ public sealed class CarCatalogueTests
         int[] powers = [.. CarCatalogue.Models.OrderBy(model => model.Price).Select(model => model.Power)];
 
         Assert.Equal(powers.Distinct().Order(), powers);
-        Assert.All(powers, power => Assert.Contains(powers, rival => rival != power && Math.Abs(rival - power) <= power * 0.15f));
+        Assert.All(
+            powers,
+            power => Assert.Contains(powers, rival => rival != power && Math.Abs(rival - power) <= power * 0.15f)
+        );
     }
 
     [Fact]
@@ -49,14 +55,22 @@ public sealed class CarCatalogueTests
             var views = car.Owner.AllBeneath<MeshView>();
 
             Assert.Equal(Enum.GetValues<CarData.CarPart>(), car.parts.Select(panel => panel.part));
-            Assert.All(car.parts, panel => Assert.True(panel.goWithMat.Mesh.TriangleCount > 0, $"{model.Name}: {panel.part}"));
-            Assert.All(views.Where(view => view.Owner == car.Owner), view => Assert.InRange(WidthOf(view.Mesh), 0, 1.9f));
+            Assert.All(
+                car.parts,
+                panel => Assert.True(panel.goWithMat.Mesh.TriangleCount > 0, $"{model.Name}: {panel.part}")
+            );
+            Assert.All(
+                views.Where(view => view.Owner == car.Owner),
+                view => Assert.InRange(WidthOf(view.Mesh), 0, 1.9f)
+            );
             Assert.InRange(TrianglesAt(5), 1, 10_000);
             Assert.InRange(TrianglesAt(30), 1, 1_900);
             Assert.InRange(TrianglesAt(100), 1, 400);
 
             int TrianglesAt(float distance) =>
-                views.Where(view => view.Range.From <= distance && distance < view.Range.To).Sum(view => view.Mesh.TriangleCount);
+                views
+                    .Where(view => view.Range.From <= distance && distance < view.Range.To)
+                    .Sum(view => view.Mesh.TriangleCount);
         }
     }
 

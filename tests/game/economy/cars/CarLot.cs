@@ -1,5 +1,5 @@
-using Forecourt.Content;
 using Forecourt.Content.Cars;
+using Forecourt.Content.Vehicles;
 using Game.Economy;
 using Game.World;
 
@@ -17,7 +17,17 @@ internal sealed class CarLot : TestEngine
         root.Add("Ground").Add(new BoxCollider { Centre = -Vector3.Up, Size = new Vector3(200, 2, 200) });
         root.With(new SaveSystem(), new MoneySystem(), new SellManager());
         CarCatalogue.AddTo(root);
-        root.Add(new PeopleManager { MansName = "", GirlNames = "", ManName = ["Tom"], GirlName = ["Ann"], ManRes = ["Seller"], GirlRes = ["Seller"] });
+        root.Add(
+            new PeopleManager
+            {
+                MansName = "",
+                GirlNames = "",
+                ManName = ["Tom"],
+                GirlName = ["Ann"],
+                ManRes = ["Seller"],
+                GirlRes = ["Seller"],
+            }
+        );
     }
 
     /// <summary>A car that has not started yet.</summary>
@@ -25,8 +35,12 @@ internal sealed class CarLot : TestEngine
 
     private static void AddResources(Application application)
     {
-        CarTemplates.AddTo(application.Resources);
+        CarTemplates.Register(application.Resources);
+        VehicleTemplates.Register(application.Resources);
         foreach (string folder in new[] { PeopleManager.MenFolder, PeopleManager.WomenFolder })
-            application.Resources.AddTemplate(folder + "Seller", () => new SceneObject("Seller").With(new AI_manager()));
+            application.Resources.AddTemplate(
+                folder + "Seller",
+                () => new SceneObject("Seller").With(new AI_manager())
+            );
     }
 }

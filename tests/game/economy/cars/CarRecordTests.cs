@@ -17,7 +17,13 @@ public sealed class CarRecordTests : IDisposable
     [InlineData(0, 7, 3, 0, 10_266)]
     [InlineData(5, 7, 2, 7, 8_910)]
     [InlineData(5, 7, 2, 8, 9_900)] // The seller will not hear of the damage.
-    public void Seller_takes_off_for_mileage_gearbox_and_damage(int damaged, int gearbox, int wear, int admission, int price)
+    public void Seller_takes_off_for_mileage_gearbox_and_damage(
+        int damaged,
+        int gearbox,
+        int wear,
+        int admission,
+        int price
+    )
     {
         var car = lot.Place();
         (car.idealPrice, car.auctionCar) = (10_000, true);
@@ -94,7 +100,10 @@ public sealed class CarRecordTests : IDisposable
         static void AssertPaint(CarPart panel, bool rusty)
         {
             var paint = panel.goWithMat.Material;
-            Assert.Equal((Colour.Hex(0x123456), 0.9f, rusty), (paint.Colour, paint.Metallic, paint.Texture is not null));
+            Assert.Equal(
+                (Colour.Hex(0x123456), 0.9f, rusty),
+                (paint.Colour, paint.Metallic, paint.Texture is not null)
+            );
         }
     }
 
@@ -121,7 +130,10 @@ public sealed class CarRecordTests : IDisposable
         lot.Step(2);
 
         Assert.Equal([gift, won], SellManager.instance.myCars);
-        Assert.Equal((gift.idealPrice, 7, paint.Colour, true), (gift.buyPrice, (int)gift.idColor, gift.carColor, gift.IsRepair()));
+        Assert.Equal(
+            (gift.idealPrice, 7, paint.Colour, true),
+            (gift.buyPrice, (int)gift.idColor, gift.carColor, gift.IsRepair())
+        );
         Assert.NotSame(paint, gift.GetNormalMaterial());
         Assert.Equal((0f, 5_000, false), (won.buyPrice, won._buyPrice, won.auctionCar));
         Assert.Empty(Stage.Current.Root.AllBeneath<AI_manager>());
@@ -131,13 +143,21 @@ public sealed class CarRecordTests : IDisposable
     public void Showroom_gets_three_affordable_cars_and_hides_their_damage()
     {
         var root = Stage.Current.Root;
-        var showroom = root.Add(new SpawnCarForMenu { spawnsCar = [.. Enumerable.Range(0, 5).Select(x => root.Add("Place").At(x * 4, 0, 0))] });
+        var showroom = root.Add(
+            new SpawnCarForMenu
+            {
+                spawnsCar = [.. Enumerable.Range(0, 5).Select(x => root.Add("Place").At(x * 4, 0, 0))],
+            }
+        );
 
         lot.Pass(0.6f);
 
         Assert.Equal(3, showroom.allCars.Count);
         Assert.All(showroom.allCars, car => Assert.Contains(car.name, CarAllList.instance.Cars7500));
-        Assert.All(showroom.allCars.SelectMany(car => car.parts), panel => Assert.Null(panel.goWithMat.Material.Texture));
+        Assert.All(
+            showroom.allCars.SelectMany(car => car.parts),
+            panel => Assert.Null(panel.goWithMat.Material.Texture)
+        );
     }
 
     private sealed class Script(int[] draws) : Random

@@ -113,7 +113,11 @@ internal sealed class Cabin
         var (outwards, rise) = (across / ScreenArea.Width, up / ScreenArea.Height);
         float corner = float.Lerp(size.ScreenBase, size.RoofFront, rise) + ScreenBelly * Belly(rise);
         float bow = float.Lerp(0.24f, 0.15f, rise) * (0.5f + 0.5f * roundness);
-        return Raised(outwards * (HalfWidth(corner, rise) - frontPillar.X), corner + bow * (1 - Squared(outwards)), rise);
+        return Raised(
+            outwards * (HalfWidth(corner, rise) - frontPillar.X),
+            corner + bow * (1 - Squared(outwards)),
+            rise
+        );
     }
 
     private Vector3 SideShape(float z, float up)
@@ -129,6 +133,10 @@ internal sealed class Cabin
         var (outwards, rise) = (across / BackArea.Width, up / BackArea.Height);
         float corner = float.Lerp(size.BackBase, size.RoofRear, rise) - backBelly * Belly(rise);
         float bow = 0.03f + 0.13f * (size.RoofRear - size.BackBase);
-        return Raised(outwards * (HalfWidth(corner, rise) - rearPillar.X), corner - bow * (1 - Squared(outwards)), rise);
+        return Raised(
+            outwards * (HalfWidth(corner, rise) - rearPillar.X),
+            corner - bow * (1 - Squared(outwards)),
+            rise
+        );
     }
 }

@@ -66,13 +66,17 @@ internal sealed class CabinPanels(Coachwork car)
     private void AddPost(Patch glazing, float z, float width)
     {
         const float Lean = 0.07f;
-        var (foot, head) = (LevelAt(glazing.InnerLow, glazing.OuterLow, z), LevelAt(glazing.InnerHigh, glazing.OuterHigh, z));
+        var (foot, head) = (
+            LevelAt(glazing.InnerLow, glazing.OuterLow, z),
+            LevelAt(glazing.InnerHigh, glazing.OuterHigh, z)
+        );
         var post = Patch.Box(z - (width + Lean) / 2, z + (width - Lean) / 2, foot, head).Slanted(-Lean / 2, -Lean / 2);
         car.Trim.Lay(cabin.Side, post, CarFinishes.PianoBlack, detail.IsHollow ? 0 : 1);
         if (detail.IsHollow)
             car.Trim.Cover(Inside(cabin.Side), post, CarFinishes.Lining);
 
-        static float LevelAt(Vector2 from, Vector2 to, float z) => float.Lerp(from.Y, to.Y, Maths.Progress(from.X, to.X, z));
+        static float LevelAt(Vector2 from, Vector2 to, float z) =>
+            float.Lerp(from.Y, to.Y, Maths.Progress(from.X, to.X, z));
     }
 
     private void AddWindow(Sheet sheet, Patch area, Patch glazing, Finish surround)

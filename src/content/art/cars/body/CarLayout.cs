@@ -17,7 +17,10 @@ internal sealed class CarLayout(CarModel model)
     public float DoorRear => MathF.Max(size.RearAxle + 0.2f, size.BackBase + 0.06f);
 
     /// <summary>Where the space for people ends, and the shelf or the bed begins.</summary>
-    public float Bulkhead => HasBed ? size.BackBase + 0.05f : HasRearSeats ? size.RearAxle + 0.12f : Seat.Z - 0.42f;
+    public float Bulkhead =>
+        HasBed ? size.BackBase + 0.05f
+        : HasRearSeats ? size.RearAxle + 0.12f
+        : Seat.Z - 0.42f;
 
     /// <summary>The middle of the right front seat's cushion, under the hips.</summary>
     public Vector3 Seat => new(0.34f, size.Roof - SeatedHeight, size.RoofFront - 0.36f);

@@ -5,7 +5,7 @@ namespace Forecourt.Content.Cars;
 /// <summary>The shape of a body below its windows: a flank that runs from nose to tail, rounded over into a deck.</summary>
 internal sealed class Hull
 {
-    public const float WheelRadius = 0.35f;
+    public const float WheelRadius = Wheel.Radius;
 
     private const float CreaseLevel = 0.8f;
     private const float MetalAboveArch = 0.11f;
@@ -56,7 +56,9 @@ internal sealed class Hull
     public float BottomAt(float distance)
     {
         float fromAxle = MathF.Abs(MathF.Abs(Outline.At(distance).Point.Z) - size.FrontAxle);
-        return fromAxle < ArchRadius ? WheelRadius + MathF.Sqrt(Squared(ArchRadius) - Squared(fromAxle)) : SillAt(distance);
+        return fromAxle < ArchRadius
+            ? WheelRadius + MathF.Sqrt(Squared(ArchRadius) - Squared(fromAxle))
+            : SillAt(distance);
     }
 
     public float HeightAt(float distance, float level) => float.Lerp(size.Sill, TopAt(distance), level);
@@ -86,7 +88,9 @@ internal sealed class Hull
         float forwards = Maths.Progress(size.ScreenBase, size.Front, z);
         float backwards = Maths.Progress(size.ScreenBase, size.Rear, z);
         float bonnetFall = 0.4f * forwards + 0.6f * forwards * forwards * forwards;
-        return size.Cowl + (size.Nose - size.Cowl) * bonnetFall + (size.Tail - size.Cowl) * backwards * (2 - backwards)
+        return size.Cowl
+            + (size.Nose - size.Cowl) * bonnetFall
+            + (size.Tail - size.Cowl) * backwards * (2 - backwards)
             - 0.035f * (1 - boxiness) * Squared(Maths.Progress(size.Rear + 0.6f, size.Rear, z));
     }
 
@@ -95,7 +99,11 @@ internal sealed class Hull
         var (point, outward) = Outline.At(distance);
         float level = (y - size.Sill) / (TopAt(point) - size.Sill);
         float end = outward.Z > 0 ? NoseInset(level) : TailInset(level);
-        float inset = float.Lerp(SideInset(point.Z, y, level), end, Maths.SmoothStep(0.15f, 0.85f, MathF.Abs(outward.Z)));
+        float inset = float.Lerp(
+            SideInset(point.Z, y, level),
+            end,
+            Maths.SmoothStep(0.15f, 0.85f, MathF.Abs(outward.Z))
+        );
         return (point - outward * inset) with { Y = y };
     }
 

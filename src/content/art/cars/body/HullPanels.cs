@@ -41,12 +41,14 @@ internal sealed class HullPanels(Coachwork car)
         else
             AddDeck(car.Panel(trunk), detail.IsHollow ? shelf : Nearest(car.Size.BackBase + 0.3f), outline.Length);
         if (detail.HasArches)
-AddSill();
-if (detail.IsHollow) AddWell(cowl, shelf, car.Layout.Seat.Y - 0.08f, CarFinishes.Lining.Shaded(0.7f));
+            AddSill();
+        if (detail.IsHollow)
+            AddWell(cowl, shelf, car.Layout.Seat.Y - 0.08f, CarFinishes.Lining.Shaded(0.7f));
         if (!detail.HasFineTrim)
             return;
 
-        float[] gaps = car.Size.Doors == 4 ? [wingStart, doorFront, doorSplit, doorRear] : [wingStart, doorFront, doorSplit];
+        float[] gaps =
+            car.Size.Doors == 4 ? [wingStart, doorFront, doorSplit, doorRear] : [wingStart, doorFront, doorSplit];
         foreach (float gap in gaps)
             car.Trim.Seam(Column(gap));
         car.Trim.Seam(Column(bootEdge)[bumperTop..]);
@@ -59,7 +61,15 @@ if (detail.IsHollow) AddWell(cowl, shelf, car.Layout.Seat.Y - 0.08f, CarFinishes
         var (outline, size, detail, layout) = (car.Hull.Outline, car.Size, car.Detail, car.Layout);
         float reach = car.Hull.ArchRadius + Hair;
         float[] alongSide = detail.HasFineTrim
-            ? [layout.DoorFront, size.RearAxle + reach + 0.15f, (layout.DoorFront + layout.DoorSplit) / 2, layout.DoorSplit, layout.DoorRear, layout.Bulkhead]
+            ?
+            [
+                layout.DoorFront,
+                size.RearAxle + reach + 0.15f,
+                (layout.DoorFront + layout.DoorSplit) / 2,
+                layout.DoorSplit,
+                layout.DoorRear,
+                layout.Bulkhead,
+            ]
             : [layout.DoorSplit];
         var overArches = (detail.HasArches ? Spread.Between(0, 180, detail.ArchColumns) : [])
             .Select(angle => (car.Hull.ArchRadius - Hair) * Maths.Cos(angle) + size.FrontAxle)
@@ -88,7 +98,9 @@ if (detail.IsHollow) AddWell(cowl, shelf, car.Layout.Seat.Y - 0.08f, CarFinishes
         float bottom = hull.BottomAt(distance);
         return
         [
-            .. detail.Rows[..^1].Select(level => hull.Flank(distance, MathF.Max(bottom, hull.HeightAt(distance, level)))),
+            .. detail
+                .Rows[..^1]
+                .Select(level => hull.Flank(distance, MathF.Max(bottom, hull.HeightAt(distance, level)))),
             .. hull.Shoulder(distance, detail.RoundingSteps),
         ];
     }
@@ -121,13 +133,20 @@ if (detail.IsHollow) AddWell(cowl, shelf, car.Layout.Seat.Y - 0.08f, CarFinishes
 
         var (front, rear) = (car.Size.BackBase, car.Size.Rear + 0.2f);
         var wall = new Vector3(car.Size.Width - 0.2f, car.Size.Tail - Floor, 0.16f);
-        car.OneOffs.Box(new Vector3(0, Floor + wall.Y / 2 - 0.02f, front), wall, CarFinishes.Plastic, Faces.Top | Faces.Back);
+        car.OneOffs.Box(
+            new Vector3(0, Floor + wall.Y / 2 - 0.02f, front),
+            wall,
+            CarFinishes.Plastic,
+            Faces.Top | Faces.Back
+        );
         if (!detail.HasFineTrim)
             return;
 
         car.Trim.Seam(Column(outline.DistanceAt(front - 0.03f)));
         foreach (float x in Spread.Between(0.08f, 0.56f, Ribs - 1))
-            car.Trim.Solid(mesh => mesh.Beam(new(x, Floor, front), new(x, Floor, rear), 0.06f, 0.03f, CarFinishes.Plastic.Shaded(1.4f)));
+            car.Trim.Solid(mesh =>
+                mesh.Beam(new(x, Floor, front), new(x, Floor, rear), 0.06f, 0.03f, CarFinishes.Plastic.Shaded(1.4f))
+            );
     }
 
     /// <summary>Walls down from the shoulder to a floor, where the hull has no deck.</summary>

@@ -18,7 +18,9 @@ internal sealed class PlanOutline
         float squareness = float.Lerp(2.9f, 5, boxiness);
         var nose = Corner(size.Front, MathF.Min(size.FrontOverhang - 0.1f, 0.7f), squareness);
         var tail = Corner(size.Rear, -MathF.Min(size.RearOverhang - 0.16f, 0.55f), squareness + 0.7f);
-        var side = Spread.Between(nose[^1].Z, tail[^1].Z, SidePoints)[1..^1].Select(z => new Vector3(HalfWidthAt(z), 0, z));
+        var side = Spread
+            .Between(nose[^1].Z, tail[^1].Z, SidePoints)[1..^1]
+            .Select(z => new Vector3(HalfWidthAt(z), 0, z));
         points = [.. nose, .. side, .. tail.Reverse()];
 
         distances = new float[points.Length];
@@ -42,7 +44,10 @@ internal sealed class PlanOutline
         int found = Array.BinarySearch(distances, distance);
         int next = Math.Clamp(found < 0 ? ~found : found, 1, points.Length - 1);
         float share = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
-        return (Vector3.Lerp(points[next - 1], points[next], share), Vector3.Lerp(normals[next - 1], normals[next], share));
+        return (
+            Vector3.Lerp(points[next - 1], points[next], share),
+            Vector3.Lerp(normals[next - 1], normals[next], share)
+        );
     }
 
     /// <summary>The distance at which the outline passes a place along the car.</summary>

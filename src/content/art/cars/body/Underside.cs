@@ -36,8 +36,13 @@ internal sealed class Underside(Coachwork car)
         Vector2[] directions =
         [
             leg,
-            .. Spread.Between(0, 180, car.Detail.ArchColumns).Select(angle => new Vector2(Maths.Cos(angle), Maths.Sin(angle))),
-            leg with { X = -1 },
+            .. Spread
+                .Between(0, 180, car.Detail.ArchColumns)
+                .Select(angle => new Vector2(Maths.Cos(angle), Maths.Sin(angle))),
+            leg with
+            {
+                X = -1,
+            },
         ];
 
         car.Trim.Skin(directions.Select(Liner), CarFinishes.Gap);
@@ -62,8 +67,14 @@ internal sealed class Underside(Coachwork car)
             return
             [
                 Round(direction, 0.075f).Lifted(0.001f),
-                crest with { Normal = (crest.Normal + away * 0.45f).Unit },
-                edge with { Normal = (edge.Normal - away * 0.25f).Unit },
+                crest with
+                {
+                    Normal = (crest.Normal + away * 0.45f).Unit,
+                },
+                edge with
+                {
+                    Normal = (edge.Normal - away * 0.25f).Unit,
+                },
             ];
         }
 
@@ -75,7 +86,10 @@ internal sealed class Underside(Coachwork car)
         }
 
         SheetPoint[] Wall(Vector2 direction) =>
-            [new(Liner(direction)[^1].Position, Vector3.Right), new(new Vector3(WellDepth, size.Sill, axle), Vector3.Right)];
+            [
+                new(Liner(direction)[^1].Position, Vector3.Right),
+                new(new Vector3(WellDepth, size.Sill, axle), Vector3.Right),
+            ];
     }
 
     private Vector3 Deepest(Vector3 edge) =>
@@ -90,11 +104,20 @@ internal sealed class Underside(Coachwork car)
             car.Trim.Solid(mesh =>
             {
                 mesh.Polygon(Disc(face, Hull.WheelRadius + 0.02f), CarFinishes.Tyre);
-                mesh.Box(new Vector3(hub.X, 0.2f, z), new Vector3(0.24f, 0.4f, 0.5f), CarFinishes.Tyre, Faces.Front | Faces.Back);
+                mesh.Box(
+                    new Vector3(hub.X, 0.2f, z),
+                    new Vector3(0.24f, 0.4f, 0.5f),
+                    CarFinishes.Tyre,
+                    Faces.Front | Faces.Back
+                );
             });
         }
 
         static Vector3[] Disc(Vector3 centre, float radius) =>
-            [.. Spread.Between(0, 360, 7)[1..].Select(angle => centre + new Vector3(0, Maths.Cos(angle), Maths.Sin(angle)) * radius)];
+            [
+                .. Spread
+                    .Between(0, 360, 7)[1..]
+                    .Select(angle => centre + new Vector3(0, Maths.Cos(angle), Maths.Sin(angle)) * radius),
+            ];
     }
 }

@@ -10,7 +10,9 @@ public static class CarCatalogue
     private const int ModestLimit = 16_000;
     private const int ComfortableLimit = 40_000;
 
-    private static readonly Dictionary<Silhouette, Proportions> silhouettes = DataFiles.Read<Dictionary<Silhouette, Proportions>>("cars/silhouettes.json");
+    private static readonly Dictionary<Silhouette, Proportions> silhouettes = DataFiles.Read<
+        Dictionary<Silhouette, Proportions>
+    >("cars/silhouettes.json");
 
     public static IReadOnlyList<CarModel> Models { get; } = DataFiles.Read<CarModel[]>("cars/models.json");
     public static IReadOnlyList<Paint> Paints { get; } = DataFiles.Read<Paint[]>("cars/paints.json");
@@ -37,5 +39,9 @@ public static class CarCatalogue
             );
 
     private static string[] PricedWithin(int above, int limit) =>
-        [.. Models.Where(model => !model.Exclusive && model.Price > above && model.Price <= limit).Select(model => model.Name)];
+        [
+            .. Models
+                .Where(model => !model.Exclusive && model.Price > above && model.Price <= limit)
+                .Select(model => model.Name),
+        ];
 }

@@ -9,7 +9,20 @@ internal readonly record struct SheetPoint(Vector3 Position, Vector3 Normal, Vec
     private const float Probe = 0.004f;
 
     public SheetPoint Mirrored =>
-        new(Position with { X = -Position.X }, Normal with { X = -Normal.X }, TexturePoint with { X = -TexturePoint.X });
+        new(
+            Position with
+            {
+                X = -Position.X,
+            },
+            Normal with
+            {
+                X = -Normal.X,
+            },
+            TexturePoint with
+            {
+                X = -TexturePoint.X,
+            }
+        );
 
     public SheetPoint Reversed => this with { Normal = -Normal };
 
@@ -18,7 +31,11 @@ internal readonly record struct SheetPoint(Vector3 Position, Vector3 Normal, Vec
     {
         var position = shape(along, up);
         var normal = Vector3.Cross(shape(along + Probe, up) - position, shape(along, up + Probe) - position).Unit;
-        return new SheetPoint(position, Vector3.Dot(normal, outside) < 0 ? -normal : normal, new Vector2(along, up) / Tile);
+        return new SheetPoint(
+            position,
+            Vector3.Dot(normal, outside) < 0 ? -normal : normal,
+            new Vector2(along, up) / Tile
+        );
     }
 
     /// <summary>The rounded edge from this point to another, which meets the surfaces of both smoothly.</summary>

@@ -43,8 +43,14 @@ internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail de
             var lean = (outside.Position - inside.Position).Unit * 0.7f;
             return
             [
-                inside.Lifted(detail.Lift + height) with { Normal = (inside.Normal - lean * 0.5f).Unit },
-                outside.Lifted(0.002f) with { Normal = (outside.Normal + lean).Unit },
+                inside.Lifted(detail.Lift + height) with
+                {
+                    Normal = (inside.Normal - lean * 0.5f).Unit,
+                },
+                outside.Lifted(0.002f) with
+                {
+                    Normal = (outside.Normal + lean).Unit,
+                },
             ];
         }
     }
@@ -57,7 +63,8 @@ internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail de
 
         SheetPoint[] Across(SheetPoint point, int index)
         {
-            var heading = points[Math.Min(index + 1, points.Length - 1)].Position - points[Math.Max(index - 1, 0)].Position;
+            var heading =
+                points[Math.Min(index + 1, points.Length - 1)].Position - points[Math.Max(index - 1, 0)].Position;
             var aside = Vector3.Cross(heading, point.Normal).Unit * SeamWidth / 2;
             var centre = point.Lifted(0.002f).Position;
             return [point with { Position = centre - aside }, point with { Position = centre + aside }];
@@ -98,7 +105,10 @@ internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail de
         (int Index, SheetPoint Point) third
     )
     {
-        var face = Vector3.Cross(second.Point.Position - first.Point.Position, third.Point.Position - first.Point.Position);
+        var face = Vector3.Cross(
+            second.Point.Position - first.Point.Position,
+            third.Point.Position - first.Point.Position
+        );
         if (face.LengthSquared() < 1e-13f)
             return;
 

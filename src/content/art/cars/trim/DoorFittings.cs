@@ -44,10 +44,13 @@ internal sealed class DoorFittings(Coachwork car)
         bool isChrome = car.Styling.Has(Extra.Chrome);
         var finish = isChrome ? CarFinishes.Chrome : CarFinishes.Paint;
         car.Trim.Lay(hull.Side, Patch.Box(z - 0.06f, z + 0.06f, y - 0.03f, y + 0.02f, 0.02f), CarFinishes.Plastic);
-        (isChrome ? car.Trim : door).Solid(mesh => mesh.RoundedBox(grip, new Vector3(0.03f, 0.028f, 0.18f), 0.012f, finish));
+        (isChrome ? car.Trim : door).Solid(mesh =>
+            mesh.RoundedBox(grip, new Vector3(0.03f, 0.028f, 0.18f), 0.012f, finish)
+        );
     }
 
-    private void AddWiper(float pivot) => car.OneOffs.Beam(OnScreen(pivot, 0.045f), OnScreen(pivot + 0.42f, 0.1f), 0.014f, 0.012f, CarFinishes.Gap);
+    private void AddWiper(float pivot) =>
+        car.OneOffs.Beam(OnScreen(pivot, 0.045f), OnScreen(pivot + 0.42f, 0.1f), 0.014f, 0.012f, CarFinishes.Gap);
 
     private Vector3 OnScreen(float across, float up) => car.Cabin.Screen(across, up).Lifted(0.026f).Position;
 }

@@ -33,10 +33,18 @@ internal sealed class FrontEnd(Coachwork car)
                 nose.AddBadge(Top - 0.03f);
                 return;
             case GrilleStyle.Slim:
-                AddOpening(Patch.Box(0, 0.4f, Top - 0.07f, Top - 0.01f, 0.02f).Slanted(0, 0.025f), PianoBlack, slats: 1);
+                AddOpening(
+                    Patch.Box(0, 0.4f, Top - 0.07f, Top - 0.01f, 0.02f).Slanted(0, 0.025f),
+                    PianoBlack,
+                    slats: 1
+                );
                 break;
             case GrilleStyle.Smile:
-                AddOpening(Patch.Box(0, 0.35f, Top - depth, Top - 0.05f, 0.07f).Slanted(0, 0.05f), car.Brightwork, slats: 1);
+                AddOpening(
+                    Patch.Box(0, 0.35f, Top - depth, Top - 0.05f, 0.07f).Slanted(0, 0.05f),
+                    car.Brightwork,
+                    slats: 1
+                );
                 break;
             case GrilleStyle.Slats:
                 AddOpening(upper.Slanted(0, 0.035f), Chrome, slats: 3);
@@ -52,9 +60,18 @@ internal sealed class FrontEnd(Coachwork car)
                 AddOpening(upper.Slanted(0, 0.02f), Chrome, uprights: 6);
                 break;
             case GrilleStyle.Split:
-                AddOpening(Patch.Box(0.08f, 0.37f, Top - depth * 0.8f, Top, 0.025f).Slanted(0.03f, 0.025f), Chrome, slats: 2); break;
+                AddOpening(
+                    Patch.Box(0.08f, 0.37f, Top - depth * 0.8f, Top, 0.025f).Slanted(0.03f, 0.025f),
+                    Chrome,
+                    slats: 2
+                );
+                break;
             case GrilleStyle.Hexagon:
-                AddOpening(Patch.Box(0, 0.38f, nose.Top * 0.3f, Top, 0.08f).Slanted(0, -0.04f), car.Brightwork, slats: 5);
+                AddOpening(
+                    Patch.Box(0, 0.38f, nose.Top * 0.3f, Top, 0.08f).Slanted(0, -0.04f),
+                    car.Brightwork,
+                    slats: 5
+                );
                 break;
         }
         nose.AddBadge(Top - (car.Styling.Grille == GrilleStyle.Slim ? 0.04f : depth / 2));
@@ -77,7 +94,11 @@ internal sealed class FrontEnd(Coachwork car)
         float high = nose.Top * (car.Styling.Grille == GrilleStyle.None ? 0.45f : 0.23f);
         AddOpening(Patch.Box(0, 0.42f, 0.03f, high, 0.03f).Slanted(0, -0.035f), Plastic, slats: 1);
         if (isSporting)
-            AddOpening(Patch.Box(0.54f, 0.84f, 0.04f, nose.Top * 0.5f, 0.035f).Slanted(0.035f, 0.01f), PianoBlack, slats: 2);
+            AddOpening(
+                Patch.Box(0.54f, 0.84f, 0.04f, nose.Top * 0.5f, 0.035f).Slanted(0.035f, 0.01f),
+                PianoBlack,
+                slats: 2
+            );
         else if (!car.Styling.Has(Extra.BlackBumpers))
         {
             var recess = Patch.Box(0.56f, 0.8f, 0.06f, 0.17f, 0.04f).Slanted(-0.02f, 0.015f);
@@ -94,6 +115,14 @@ internal sealed class FrontEnd(Coachwork car)
         var root = nose.At(outwards, 0.02f);
         var ahead = root.Normal.Flat.Unit;
         var tip = root.Position + ahead * (0.015f + 0.04f * ahead.Z) - Vector3.Up * 0.015f;
-        return [root with { Normal = Vector3.Up }, new(tip, (Vector3.Up + ahead).Unit), new(tip - Vector3.Up * 0.025f, ahead)];
+        return
+        [
+            root with
+            {
+                Normal = Vector3.Up,
+            },
+            new(tip, (Vector3.Up + ahead).Unit),
+            new(tip - Vector3.Up * 0.025f, ahead),
+        ];
     }
 }

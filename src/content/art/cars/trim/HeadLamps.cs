@@ -66,8 +66,20 @@ internal sealed class HeadLamps(Coachwork car, Fascia nose)
             HeadLampStyle.Round => Patch.Circle(new Vector2(0.6f, Top - 0.1f), 0.092f),
             HeadLampStyle.Block => Patch.Box(0.45f, 0.88f, Top - 0.14f - tall, Top - 0.004f, 0.02f),
             HeadLampStyle.Twin => Patch.Box(0.44f, 0.9f, Top - 0.125f - tall, Top, 0.04f).Slanted(-0.015f, 0.03f),
-            HeadLampStyle.Swept => new(new(0.47f, Top - 0.125f - tall), new(0.9f, Top - 0.125f), new(1.02f, Top), new(0.43f, Top - 0.015f), 0.05f),
-            _ => new(new(0.48f, Top - 0.1f - tall), new(0.9f, Top - 0.095f), new(0.99f, Top), new(0.42f, Top - 0.01f), 0.015f),
+            HeadLampStyle.Swept => new(
+                new(0.47f, Top - 0.125f - tall),
+                new(0.9f, Top - 0.125f),
+                new(1.02f, Top),
+                new(0.43f, Top - 0.015f),
+                0.05f
+            ),
+            _ => new(
+                new(0.48f, Top - 0.1f - tall),
+                new(0.9f, Top - 0.095f),
+                new(0.99f, Top),
+                new(0.42f, Top - 0.01f),
+                0.015f
+            ),
         };
     }
 
@@ -76,7 +88,13 @@ internal sealed class HeadLamps(Coachwork car, Fascia nose)
     {
         float front = car.Size.Front;
         float radius = car.Styling.HeadLamps == HeadLampStyle.Blade ? 0.015f : 0.06f;
-        return new Patch(new(0.36f, front - 0.33f), new(0.62f, front - 0.72f), new(0.72f, front - 0.56f), new(0.5f, front - 0.25f), radius);
+        return new Patch(
+            new(0.36f, front - 0.33f),
+            new(0.62f, front - 0.72f),
+            new(0.72f, front - 0.56f),
+            new(0.5f, front - 0.25f),
+            radius
+        );
     }
 
     private void AddProjector(Vector2 centre, float radius)

@@ -40,9 +40,26 @@ internal sealed class Interior(Coachwork car)
 
         var mesh = car.OneOffs;
         float top = size.Cowl + 0.01f;
-        mesh.RoundedBox(new Vector3(0, top - 0.17f, face + 0.12f), new Vector3(InnerWidth, 0.34f, 0.26f), 0.05f, CarFinishes.Dashboard);
-        mesh.RoundedBox(new Vector3(-seat.X, top, face + 0.08f), new Vector3(0.34f, 0.11f, 0.2f), 0.045f, CarFinishes.Dashboard);
-        mesh.Box(new Vector3(0, top - 0.04f, face - 0.01f), new Vector3(0.24f, 0.13f, 0.02f), Finish.Gloss(0x27506E) with { NightGlow = 0.5f });
+        mesh.RoundedBox(
+            new Vector3(0, top - 0.17f, face + 0.12f),
+            new Vector3(InnerWidth, 0.34f, 0.26f),
+            0.05f,
+            CarFinishes.Dashboard
+        );
+        mesh.RoundedBox(
+            new Vector3(-seat.X, top, face + 0.08f),
+            new Vector3(0.34f, 0.11f, 0.2f),
+            0.045f,
+            CarFinishes.Dashboard
+        );
+        mesh.Box(
+            new Vector3(0, top - 0.04f, face - 0.01f),
+            new Vector3(0.24f, 0.13f, 0.02f),
+            Finish.Gloss(0x27506E) with
+            {
+                NightGlow = 0.5f,
+            }
+        );
         mesh.Box(seat with { X = 0, Z = seat.Z + 0.3f }, new Vector3(0.18f, 0.26f, 0.8f), CarFinishes.Dashboard);
     }
 
@@ -52,7 +69,10 @@ internal sealed class Interior(Coachwork car)
         var deck = car.Hull.Deck;
         car.Trim.Skin(
             glassFoot.Select(point =>
-                Array.ConvertAll(Spread.Between(point.Position.Z, edge, 2), z => deck.At(point.Position.X, z).Lifted(0.008f))
+                Array.ConvertAll(
+                    Spread.Between(point.Position.Z, edge, 2),
+                    z => deck.At(point.Position.X, z).Lifted(0.008f)
+                )
             ),
             CarFinishes.Dashboard
         );
@@ -66,7 +86,14 @@ internal sealed class Interior(Coachwork car)
         var finish = CarFinishes.Plastic;
         using (mesh.At(new Pose(car.Layout.DriverSeat + new Vector3(0, 0.38f, 0.48f), Quaternion.FromAngles(-68, 0))))
         {
-            mesh.Lathe([.. Spread.Between(0, 360, 4).Select(angle => new Vector2(Radius + Grip * Maths.Cos(angle), Grip * Maths.Sin(angle)))], finish);
+            mesh.Lathe(
+                [
+                    .. Spread
+                        .Between(0, 360, 4)
+                        .Select(angle => new Vector2(Radius + Grip * Maths.Cos(angle), Grip * Maths.Sin(angle))),
+                ],
+                finish
+            );
             mesh.Box(Vector3.Zero, new Vector3(Radius * 2, 0.02f, 0.05f), finish);
             mesh.Box(new Vector3(0, -0.08f, -0.02f), new Vector3(0.1f, 0.22f, 0.12f), finish);
         }
@@ -74,7 +101,12 @@ internal sealed class Interior(Coachwork car)
 
     private void AddSeat(MeshBuilder mesh, Vector3 hips, float width, float height)
     {
-        mesh.Box(hips + new Vector3(0, -0.03f, 0.14f), new Vector3(width, 0.08f, 0.5f), upholstery, Faces.Top | Faces.Front);
+        mesh.Box(
+            hips + new Vector3(0, -0.03f, 0.14f),
+            new Vector3(width, 0.08f, 0.5f),
+            upholstery,
+            Faces.Top | Faces.Front
+        );
         using (mesh.At(new Pose(hips - Vector3.Forward * 0.14f, Quaternion.FromAngles(-13, 0))))
         {
             mesh.RoundedBox(Vector3.Up * height / 2, new Vector3(width, height, 0.13f), 0.06f, upholstery);

@@ -19,7 +19,10 @@ internal sealed class RearEnd(Coachwork car)
         if (car.Styling.Has(Extra.BlackBumpers))
             tail.AddBlackBumper(0.16f, 0.4f);
         else
-            tail.Lay(Patch.Box(0, 0.72f, 0.075f, tail.Top * (isSporting ? 0.32f : 0.24f), 0.04f).Slanted(0, -0.04f), Plastic);
+            tail.Lay(
+                Patch.Box(0, 0.72f, 0.075f, tail.Top * (isSporting ? 0.32f : 0.24f), 0.04f).Slanted(0, -0.04f),
+                Plastic
+            );
         if (!car.Detail.HasFineTrim)
             return;
 
@@ -52,7 +55,15 @@ internal sealed class RearEnd(Coachwork car)
                 tail.Fine(upright.Part(0.12f, 0.88f, 0.18f, 0.32f), ReversingLight, 1);
                 break;
             case TailLampStyle.Wrap:
-                var wrap = AddHousing(new(new(0.42f, Top - 0.12f), new(0.95f, Top - 0.15f), new(1.08f, Top), new(0.36f, Top - 0.02f), 0.04f));
+                var wrap = AddHousing(
+                    new(
+                        new(0.42f, Top - 0.12f),
+                        new(0.95f, Top - 0.15f),
+                        new(1.08f, Top),
+                        new(0.36f, Top - 0.02f),
+                        0.04f
+                    )
+                );
                 tail.Fine(wrap.Part(0.05f, 0.93f, 0.62f, 0.84f), TailLight, 1);
                 tail.Fine(wrap.Part(0.08f, 0.36f, 0.2f, 0.46f), ReversingLight, 1);
                 tail.Fine(wrap.Part(0.42f, 0.9f, 0.2f, 0.42f), TailLight, 1);
@@ -60,10 +71,16 @@ internal sealed class RearEnd(Coachwork car)
             case TailLampStyle.Triple:
                 tail.Lay(Patch.Box(0, 0.8f, Top - 0.17f, Top, 0.04f), PianoBlack);
                 foreach (float x in Spread.Between(0.42f, 0.66f, 2))
-                    tail.Lay(Patch.Box(x, x + 0.075f, Top - 0.145f, Top - 0.025f).Slanted(0.015f, 0.015f), TailLight, 1);
+                    tail.Lay(
+                        Patch.Box(x, x + 0.075f, Top - 0.145f, Top - 0.025f).Slanted(0.015f, 0.015f),
+                        TailLight,
+                        1
+                    );
                 break;
             case TailLampStyle.Bar:
-                var bar = AddHousing(new(new(0, Top - 0.06f), new(0.92f, Top - 0.115f), new(1, Top), new(0, Top - 0.005f), 0.02f));
+                var bar = AddHousing(
+                    new(new(0, Top - 0.06f), new(0.92f, Top - 0.115f), new(1, Top), new(0, Top - 0.005f), 0.02f)
+                );
                 tail.Fine(bar.Part(0, 0.97f, 0.55f, 0.82f), TailLight, 1);
                 tail.Fine(bar.Part(0.55f, 0.72f, 0.15f, 0.38f), ReversingLight, 1);
                 break;
@@ -88,6 +105,13 @@ internal sealed class RearEnd(Coachwork car)
     {
         var mouth = tail.At(0.52f, 0.125f).Position - Vector3.Forward * 0.05f;
         mesh.Tube(mouth + Vector3.Forward * 0.2f, mouth, radius, Chrome, closed: false);
-        mesh.Tube(mouth + Vector3.Forward * 0.012f, mouth + Vector3.Forward * 0.004f, radius * 0.9f, Gap, endRadius: 0, closed: false);
+        mesh.Tube(
+            mouth + Vector3.Forward * 0.012f,
+            mouth + Vector3.Forward * 0.004f,
+            radius * 0.9f,
+            Gap,
+            endRadius: 0,
+            closed: false
+        );
     }
 }

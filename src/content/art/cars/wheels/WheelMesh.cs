@@ -21,14 +21,31 @@ internal sealed class WheelMesh(WheelDesign design, MeshBuilder mesh)
         using var upright = mesh.At(Upright);
         float wall = (Radius + rim) / 2;
         mesh.Lathe(
-            [new(0, -Face), new(Radius, -Face + 0.02f), new(Radius, Face - 0.04f), new(Radius - 0.018f, Face - 0.006f), new(wall, Face + 0.004f), new(rim, Face - 0.008f)],
+            [
+                new(0, -Face),
+                new(Radius, -Face + 0.02f),
+                new(Radius, Face - 0.04f),
+                new(Radius - 0.018f, Face - 0.006f),
+                new(wall, Face + 0.004f),
+                new(rim, Face - 0.008f),
+            ],
             CarFinishes.Tyre,
             Sides
         );
         var lip = design.Pattern is SpokePattern.Crossed or SpokePattern.Forked ? CarFinishes.Chrome : alloy;
-        mesh.Lathe([new(rim + 0.006f, Face - 0.008f), new(rim - 0.006f, Face + 0.004f), new(rim - 0.022f, Face - 0.03f)], lip, Sides);
+        mesh.Lathe(
+            [new(rim + 0.006f, Face - 0.008f), new(rim - 0.006f, Face + 0.004f), new(rim - 0.022f, Face - 0.03f)],
+            lip,
+            Sides
+        );
         mesh.Lathe([new(rim, Face - 0.034f), new(0, Face - 0.1f)], CarFinishes.Gap, Sides / 2 + 4);
-        mesh.Lathe([new(rim * 0.66f, Face - 0.045f), new(0, Face - 0.045f)], CarFinishes.Gunmetal with { Occlusion = 0.5f });
+        mesh.Lathe(
+            [new(rim * 0.66f, Face - 0.045f), new(0, Face - 0.045f)],
+            CarFinishes.Gunmetal with
+            {
+                Occlusion = 0.5f,
+            }
+        );
 
         foreach (var spoke in Spoke.Of(design))
             AddSpoke(spoke, withSides: true);
@@ -42,7 +59,11 @@ internal sealed class WheelMesh(WheelDesign design, MeshBuilder mesh)
         const int Sides = 10;
         using var upright = mesh.At(Upright);
         mesh.Lathe([new(Radius, -Face), new(Radius, Face - 0.02f), new(rim, Face)], CarFinishes.Tyre, Sides);
-        mesh.Lathe([new(rim, Face), new(0, Face - 0.04f)], design.Pattern == SpokePattern.Disc ? alloy : CarFinishes.Plastic, Sides);
+        mesh.Lathe(
+            [new(rim, Face), new(0, Face - 0.04f)],
+            design.Pattern == SpokePattern.Disc ? alloy : CarFinishes.Plastic,
+            Sides
+        );
         foreach (var spoke in Spoke.Of(design))
             AddSpoke(spoke, withSides: false);
     }
@@ -50,7 +71,10 @@ internal sealed class WheelMesh(WheelDesign design, MeshBuilder mesh)
     private void AddSpoke(Spoke spoke, bool withSides)
     {
         // The face is dished: deepest at the hub.
-        var top = Array.ConvertAll(spoke.Corners(), corner => new Vector3(corner.X * rim, Face - 0.014f * (1 - corner.Length()) - 0.002f, corner.Y * rim));
+        var top = Array.ConvertAll(
+            spoke.Corners(),
+            corner => new Vector3(corner.X * rim, Face - 0.014f * (1 - corner.Length()) - 0.002f, corner.Y * rim)
+        );
         mesh.Polygon([top[3], top[2], top[1], top[0]], alloy);
         if (!withSides)
             return;

@@ -1,0 +1,43 @@
+using Forecourt.Content.Cars;
+using Game.Economy;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>The set behind the menu: three cars on a polished floor at dusk, clear of the window's left third.</summary>
+public static class Showroom
+{
+    private static readonly Pose[] places =
+    [
+        new(1.35f, 0, -1.1f, 222),
+        new(-0.2f, 0, 4.7f, 150),
+        new(5.3f, 0, 3.9f, 236),
+    ];
+
+    private static readonly Atmosphere spotlit = new()
+    {
+        SunDirection = new Vector3(-0.25f, 0.8f, -0.55f).Unit,
+        Sun = Colour.Hex(0xFFF3E2),
+        SunStrength = 1.9f,
+        Zenith = Colour.Hex(0x56648A),
+        Horizon = Colour.Hex(0xE8D2BC),
+        LightFromSky = Colour.Hex(0x8E98B4),
+        LightFromGround = Colour.Hex(0x5E5A5C),
+        Night = 0.45f,
+    };
+
+    /// <summary>Adds the room with its catalogue, light and camera. The scene must also have a wallet.</summary>
+    public static SpawnCarForMenu AddTo(SceneObject root)
+    {
+        CarCatalogue.AddTo(root);
+        var set = root.Add("Showroom").With(new Lighting { Atmosphere = spotlit });
+        set.Add("Camera")
+            .With(new Camera { FieldOfView = 36 }, new DriftingView(new(0, 2.15f, -8.4f), towards: new(0, 0.95f, 0)));
+
+        var room = set.Add("Room");
+        ShowroomHall.AddTo(room);
+        ShowroomHall.AddFloor(set, places);
+        var cars = set.Add(new SpawnCarForMenu { spawnsCar = [.. places.Select(place => set.Add("Place").At(place))] });
+        set.Add(new FloorReflection(room, cars));
+        return cars;
+    }
+}
