@@ -1,4 +1,5 @@
 using Forecourt.Content.Cars;
+using Forecourt.Content.Sound;
 using Forecourt.Content.Vehicles;
 
 namespace Forecourt.Content;
@@ -17,6 +18,8 @@ public static class ForecourtApplication
             Terms = TermFiles.All,
         };
         FrameworkSetup.AddTo(application);
+        SoundSetup.AddTo(application);
+        ServicesSetup.AddTo(application);
         application.Scenes.Add("Menu", _ => { });
         application.Scenes.Add("InitScene", _ => { });
         VehicleTemplates.Register(application.Resources);

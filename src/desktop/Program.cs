@@ -1,5 +1,6 @@
 using Forecourt.Content;
 using Forecourt.Desktop;
+using Forecourt.Desktop.Audio;
 using Forecourt.Providers;
 
 return LaunchOptions.Read(args, Launch);
@@ -38,6 +39,7 @@ static void Play(LaunchOptions options)
 
     using var engine = new Engine(application, host);
     Display.Size = window.SizeInPixels;
+    using var sound = AudioOutput.TryOpen();
     engine.Start();
     new GameLoop(window, engine).Run();
 }

@@ -13,7 +13,9 @@ public static class LocalProviders
     {
         host.Services.Provide<IHttp>(() => new WebHttp());
         host.Services.Provide<IRemoteConfiguration>(() => new RemoteConfigurationFile(host));
-        host.Services.Provide<IJavaBridge>(() => new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin()));
+        host.Services.Provide<IJavaBridge>(() =>
+            new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin())
+        );
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));
     }
 }
