@@ -1,6 +1,6 @@
 using Forecourt.Benchmarks;
 
-OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new() { };
+OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new() { ["rooms"] = RoomsBenchmark.Run };
 
 if (!args.All(benchmarks.ContainsKey))
 {

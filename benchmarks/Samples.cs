@@ -7,6 +7,7 @@ public sealed class Samples(int expected)
 {
     private readonly List<double> timings = new(expected);
 
+    public int Count => timings.Count;
     public double Median => Percentile(50);
 
     public void Add(double milliseconds) => timings.Add(milliseconds);

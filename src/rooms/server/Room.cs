@@ -1,0 +1,51 @@
+namespace Forecourt.Rooms;
+
+/// <summary>Players who see and hear each other.</summary>
+internal sealed class Room(string name, int capacity)
+{
+    private readonly List<Player> players = [];
+
+    public string Name => name;
+    public bool IsEmpty => players.Count == 0;
+    public bool IsFull => players.Count >= capacity;
+    public RoomSummary Summary => new(name, players.Count, capacity);
+
+    public void Admit(Player newcomer)
+    {
+        newcomer.Room = this;
+        newcomer.Tell(new Notice.RoomJoined(name));
+        foreach (var player in players)
+        {
+            newcomer.Tell(new Notice.PlayerPresent(player.Id, player.Profile));
+            if (player.Object is { } spawned)
+                newcomer.Tell(spawned);
+        }
+
+        players.Add(newcomer);
+        Announce(new Notice.PlayerPresent(newcomer.Id, newcomer.Profile));
+    }
+
+    public void Release(Player leaver)
+    {
+        players.Remove(leaver);
+        (leaver.Room, leaver.Object, leaver.HasMoved) = (null, null, false);
+        Announce(new Notice.PlayerLeft(leaver.Id));
+    }
+
+    public void Announce(Notice notice) => Player.TellAll(players, notice);
+
+    /// <summary>Sends everyone one packet with all that has moved, which is far cheaper than a packet for each move.</summary>
+    public void RelayMotions()
+    {
+        List<(int, Motion)> motions = [];
+        foreach (var player in players)
+        {
+            if (player is { HasMoved: true, Object: { } moved })
+                motions.Add((player.Id, moved.Motion));
+            player.HasMoved = false;
+        }
+
+        if (motions.Count > 0)
+            Announce(new Notice.Moved(motions));
+    }
+}

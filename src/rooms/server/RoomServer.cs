@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Net;
+using LiteNetLib;
+
+namespace Forecourt.Rooms;
+
+/// <summary>Serves rooms on one thread of its own, until it is disposed.</summary>
+public sealed class RoomServer : IDisposable
+{
+    private static readonly TimeSpan rest = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan relayInterval = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan publishInterval = TimeSpan.FromMilliseconds(250);
+
+    private readonly ServerSettings settings;
+    private readonly Transport transport;
+    private readonly Lobby lobby;
+    private readonly Thread thread;
+    private volatile bool stopping;
+    private int lastPlayer;
+
+    private RoomServer(ServerSettings settings, Transport transport)
+    {
+        (this.settings, this.transport) = (settings, transport);
+        lobby = new Lobby(Limits.Fit(settings.Region, Limits.NameLength));
+        Address = new IPEndPoint(settings.Address.Address, transport.Manager.LocalPort);
+        transport.Events.ConnectionRequestEvent += Vet;
+        transport.Events.PeerConnectedEvent += Welcome;
+        transport.Events.PeerDisconnectedEvent += (peer, _) => Forget(peer);
+        transport.Events.NetworkReceiveEvent += (peer, reader, _) => Receive(peer, reader.GetRemainingBytesSpan());
+        thread = new Thread(Serve) { Name = "Room server", IsBackground = true };
+        thread.Start();
+    }
+
+    public IPEndPoint Address { get; }
+
+    /// <summary>The running server, or null if the address cannot be had, as when another server holds it.</summary>
+    public static RoomServer? TryStart(ServerSettings settings)
+    {
+        var transport = new Transport(settings.Patience);
+        return transport.TryOpen(settings.Address) ? new RoomServer(settings, transport) : null;
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        thread.Join();
+        transport.Dispose();
+    }
+
+    private void Serve()
+    {
+        var (sinceRelay, sincePublish) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        for (; !stopping; Thread.Sleep(rest))
+        {
+            try
+            {
+                transport.Receive();
+                if (IsDue(sinceRelay, relayInterval))
+                    lobby.RelayMotions();
+                if (IsDue(sincePublish, publishInterval))
+                    lobby.PublishChanges();
+                transport.Flush();
+            }
+            catch (Exception error)
+            {
+                // Whatever one datagram has provoked, the other players keep their server.
+                settings.Report?.Invoke($"Fault: {error}");
+            }
+        }
+    }
+
+    private static bool IsDue(Stopwatch since, TimeSpan interval)
+    {
+        bool due = since.Elapsed >= interval;
+        if (due)
+            since.Restart();
+        return due;
+    }
+
+    private void Vet(LiteConnectionRequest request)
+    {
+        if (!request.Data.GetRemainingBytesSpan().SequenceEqual(Transport.Greeting(settings.GameVersion)))
+            request.RejectForce(new[] { (byte)Parting.WrongVersion });
+        else if (transport.Manager.ConnectedPeersCount >= Limits.Players)
+            request.RejectForce(new[] { (byte)Parting.ServerFull });
+        else
+            request.Accept();
+    }
+
+    private void Welcome(LiteNetPeer peer)
+    {
+        var player = new Player(++lastPlayer, peer);
+        peer.Tag = player;
+        lobby.Welcome(player);
+    }
+
+    private void Forget(LiteNetPeer peer)
+    {
+        if (peer.Tag is Player player)
+            lobby.Forget(player);
+        peer.Tag = null;
+    }
+
+    private void Receive(LiteNetPeer peer, ReadOnlySpan<byte> packet)
+    {
+        if (peer.Tag is not Player player)
+            return;
+
+        try
+        {
+            if (!player.Requests.TrySpend())
+                throw new ProtocolException("a flood of requests");
+            lobby.Handle(player, RequestFormat.Read(packet));
+        }
+        catch (ProtocolException offence)
+        {
+            settings.Report?.Invoke($"Dropped player {player.Id} for {offence.Message}.");
+            Forget(peer);
+            player.Drop(Parting.BrokeProtocol);
+        }
+    }
+}
