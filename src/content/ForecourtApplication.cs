@@ -1,5 +1,6 @@
 using Forecourt.Content.Cars;
 using Forecourt.Content.Sound;
+using Forecourt.Content.Scenes;
 using Forecourt.Content.Vehicles;
 
 namespace Forecourt.Content;
@@ -20,8 +21,7 @@ public static class ForecourtApplication
         FrameworkSetup.AddTo(application);
         SoundSetup.AddTo(application);
         ServicesSetup.AddTo(application);
-        application.Scenes.Add("Menu", _ => { });
-        application.Scenes.Add("InitScene", _ => { });
+        GameSession.Install(application);
         VehicleTemplates.Register(application.Resources);
         CarTemplates.Register(application.Resources);
         return application;

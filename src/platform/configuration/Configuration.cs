@@ -19,6 +19,8 @@ public sealed record Configuration
     /// <summary>The page on which a player can review the game.</summary>
     public required Uri? StorePageAddress { get; init; }
 
+    /// <summary>The players' channel, which the menu links to.</summary>
+    public required Uri? CommunityAddress { get; init; }
     public required Uri? PrivacyPolicyAddress { get; init; }
     public required Uri? TermsOfUseAddress { get; init; }
 }

@@ -15,7 +15,8 @@ public sealed class SpawnCarForMenu : Component
     public void CarSpawn(bool saleDay, bool auction)
     {
         Debugger.Log("CarSpawn");
-        //SALE
+        if (saleDay)
+            SpawnCarPeople.instance.SpawnSaleCar();
         var tier = CarAllList.instance.TierFor(MoneySystem.instance.currentMoney);
         allCars = [.. spawnsCar.Take(MostCars).Select(place => CarAllList.Place(Dice.Pick(tier), place.Pose))];
         After(Wait.RealSeconds(RepaintDelay), Repaint);

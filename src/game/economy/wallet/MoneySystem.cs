@@ -56,6 +56,18 @@ public sealed class MoneySystem : Component
         SetBalance(currentMoney);
     }
 
+    /// <summary>Is paid the buyer's offer (for 0) or a haggled price within reach. The caller stores the balance.</summary>
+    public void SellCar(AI_manager ai, int priceWithTorg)
+    {
+        if (priceWithTorg == 0 || priceWithTorg <= ai.canBuyPrice)
+        {
+            int price = priceWithTorg == 0 ? ai.haveBuyPrice : priceWithTorg;
+            Earn(price);
+            AnalyticsManager.EarnedMoneyEvent("SoldCar", price, currentMoney, SellManager.instance.IsHaveCar());
+        }
+        OnBalanceChanged?.Invoke(currentMoney);
+    }
+
     public void SaveMoney()
     {
         Debugger.Log($"Save Money {currentMoney}");

@@ -1,0 +1,20 @@
+
+using Forecourt.Content.Screens;
+using Game.Economy;
+using Game.World;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>The scene "Menu": the menu screen in front of the showroom.</summary>
+public static class MenuScene
+{
+    public static IEnumerable<float> Build(SceneObject root)
+    {
+        root.Add("Managers").With(new PlayerPrefsFix(), new SaveSystem(), new MoneySystem());
+        Showroom.AddTo(root);
+        yield return 0.9f;
+
+        var screen = new MenuScreen();
+        root.Add(screen.Canvas.Owner);
+    }
+}

@@ -1,0 +1,84 @@
+using Ambler;
+using Game.Interface;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Screens;
+
+/// <summary>The play screen: what every feature shares of it, and the places where each adds its own.</summary>
+public sealed class Hud
+{
+    public const float Margin = 20;
+
+    private const float SecondRow = 72;
+
+    private readonly Element actions = Row().Named("Actions").Pin(Anchors.Bottom, y: 104);
+
+    public Hud()
+    {
+        var pause = IconButton(Icons.Pause, PauseMenu.Open).Floating(Theme.Round).Named("Pause").Set(button => button.Key = Key.Escape);
+        var tow = new TowPanel();
+        Play.Containing(Layer().Named("Look").With(new LookPad()), OnFoot, Driving, Notices, Offers, actions, Row(TopButtons, pause).Pin(Anchors.TopRight, Margin, Margin));
+        Panels.Add(tow.Root);
+        Canvas.Containing(
+            Play.With(new HiddenBehindPanels()),
+            Row(Pill(Icons.Money, Theme.Money, out var money), Pill(Icons.TowTruck, Theme.Accent, out var towPoints)).Pin(Anchors.TopLeft, Margin, Margin),
+            Panels,
+            NotEnoughMoney().As(out var notEnoughMoney),
+            Overlay,
+            PauseMenu.Root
+        );
+
+        Manager = new UiManager
+        {
+            balance = money,
+            evacuationBalanceText = towPoints,
+            PauseButton = pause,
+            dialog = AddAction(Icons.Talk, Term("Talk")),
+            enterCar = AddAction(Icons.Car, Term("Drive")),
+            evacuateCar = actions.Add(Button(Icons.TowTruck, Term("Tow")).WithKey(Key.T).Shadowed().Hidden()),
+            exitCar = Driving.Add(Button(Icons.Exit, Term("GetOut")).WithKey(Key.E).Floating(Theme.ControlRadius).Pin(Anchors.Right, Margin)),
+            evacuationPanel = tow.Root.Owner,
+            evacuateCarInPanel = tow.Confirm,
+            NotEnoughMoneyPanel = notEnoughMoney.Owner,
+        };
+    }
+
+    public Canvas Canvas { get; } = new("Play screen");
+    public UiManager Manager { get; }
+    public PauseMenu PauseMenu { get; } = new();
+
+    /// <summary>All that lies over the world during play. It is out of sight while a panel is open.</summary>
+    public Element Play { get; } = Layer();
+
+    /// <summary>The part of <see cref="Play"/> that is shown while walking.</summary>
+    public Element OnFoot { get; } = Layer();
+
+    /// <summary>The part of <see cref="Play"/> that is shown while driving.</summary>
+    public Element Driving { get; } = Layer().Hidden();
+
+    /// <summary>A row at the top right, up to the pause button.</summary>
+    public Element TopButtons { get; } = Row();
+
+    /// <summary>A column beneath the money.</summary>
+    public Element Notices { get; } = Column().Aligning(Align.Start).Pin(Anchors.TopLeft, Margin, SecondRow);
+
+    /// <summary>A column beneath the pause button.</summary>
+    public Element Offers { get; } = Column().Aligning(Align.End).Pin(Anchors.TopRight, Margin, SecondRow + Theme.SmallGap);
+
+    /// <summary>For panels, each hidden until it is wanted.</summary>
+    public Element Panels { get; } = Layer();
+
+    /// <summary>In front of the panels, for what points at them.</summary>
+    public Element Overlay { get; } = Layer();
+
+    /// <summary>Adds a hidden context button that E presses, for <see cref="Game.World.PlayerManager.Offer"/> to switch.</summary>
+    public Button AddAction(Sprite icon, Words caption) => actions.Add(Button(icon, caption).Primary().WithKey(Key.E).Shadowed().Hidden());
+
+    private static Element NotEnoughMoney() =>
+        Pill(Icon(Icons.Warning).Coloured(Theme.Danger), Label(Term("NotEnoughMoneyNotice")).Font(18).Bold().OneLine())
+            .Padded(22, 14)
+            .Bordered(Theme.Danger)
+            .Pin(Anchors.Top, y: SecondRow)
+            .With(new PassingNotice())
+            .Hidden();
+}

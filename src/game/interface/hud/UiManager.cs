@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Game.Interface;
+
+/// <summary>
+/// The play screen's hub, through which the rules reach its panels, buttons and labels. Each feature adds its own in a
+/// file of its own folder.
+/// </summary>
+public sealed partial class UiManager : Component
+{
+    public required Label balance;
+    public required Label evacuationBalanceText;
+    public required Button enterCar;
+    public required Button exitCar;
+    public required Button dialog;
+    public required Button evacuateCar;
+    public required SceneObject evacuationPanel;
+    public required Button evacuateCarInPanel;
+    public required SceneObject NotEnoughMoneyPanel;
+
+    public event Action? OnCarMovedForSale;
+    public event Action? OnCarSold;
+
+    public static UiManager instance => Singleton<UiManager>.Instance;
+
+    public required Button PauseButton { get; init; }
+
+    public CarAuctionPanel aucionPanel
+    {
+        get => Wired(field);
+        set;
+    }
+
+    /// <summary>A whole number with its thousands grouped as the current language groups them.</summary>
+    public static string AddSpacesToNumber(int number)
+    {
+        string grouped = number.ToString("N0", CultureInfo.InvariantCulture);
+        return Terms.Language == TermLanguage.Russian ? grouped.Replace(',', '\u00A0') : grouped;
+    }
+
+    /// <summary>An amount of money as the player reads it, such as "12,840 $".</summary>
+    public static string Money(int amount) => $"{AddSpacesToNumber(amount)} $";
+
+    public void HandleBalanceChanged(int newBalance)
+    {
+        balance.Say(new Words(() => Money(newBalance)));
+        Debugger.Log($"Balance {newBalance}");
+    }
+
+    public void HadleEvacuationBalanceChanger(int value) =>
+        evacuationBalanceText.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    public void WaitScreen() => QEX.SceneLoader.SimulateTransition(null, show_ads: true, override_duration: 0.5f);
+
+    protected override void OnWake() => Singleton<UiManager>.Register(this);
+
+    protected override void OnStart()
+    {
+        var wallet = MoneySystem.instance;
+        wallet.OnBalanceChanged += HandleBalanceChanged;
+        wallet.OnEvacuationBalanceChanged += HadleEvacuationBalanceChanger;
+        HandleBalanceChanged(wallet.currentMoney);
+        HadleEvacuationBalanceChanger(wallet.evacuationCurrency);
+    }
+
+    protected override void OnDestroy()
+    {
+        MoneySystem.instance.OnBalanceChanged -= HandleBalanceChanged;
+        MoneySystem.instance.OnEvacuationBalanceChanged -= HadleEvacuationBalanceChanger;
+    }
+
+    /// <summary>For a part that its feature hands over while the scene is being built.</summary>
+    private static T Wired<T>(T? part, [CallerMemberName] string name = "")
+        where T : class => part ?? throw new InvalidOperationException($"The play screen was given no {name}.");
+
+    private void RaiseCarMovedForSale() => OnCarMovedForSale?.Invoke();
+
+    private void RaiseCarSold() => OnCarSold?.Invoke();
+}

@@ -1,0 +1,99 @@
+namespace Game.World;
+
+// What the player looks at decides which context buttons are on offer.
+public sealed partial class PlayerManager
+{
+    private static readonly LayerMask allButThePlayer = LayerMask.AllBut(Layers.Player);
+
+    public float interactDistance = 3;
+
+    private readonly List<(SceneObject Button, Func<Collider, bool> IsOffered)> contextButtons = [];
+    private CarSellManager? carOfCurrentBody;
+    private bool hasFreeTowPoint;
+
+    /// <summary>The car of the seller or buyer who is looked at.</summary>
+    public CarSellManager? car { get; private set; }
+
+    /// <summary>The buyer who is looked at.</summary>
+    public AI_manager? aiDialog { get; private set; }
+
+    /// <summary>The body that was last looked at. It is kept until the look meets a person or nothing at all.</summary>
+    public SceneObject? currentCar { get; private set; }
+
+    /// <summary>Shows a button for as long as the player, on foot, looks at something for which a rule holds.</summary>
+    public void Offer(Button button, Func<Collider, bool> isOffered) => contextButtons.Add((button.Owner, isOffered));
+
+    public void StartDialog()
+    {
+        if (car is not { IsAlive: true })
+            return;
+
+        aiDialog?.StartDialogue(playerObj);
+        Screen.OpenCarInfo(car, aiDialog);
+    }
+
+    private bool IsCurrentCarFree => carOfCurrentBody is { IsAlive: true, Selling: false, IsRepairNow: false };
+
+    private void StartLooking()
+    {
+        Offer(Screen.dialog, _ => car is not null);
+        Offer(Screen.enterCar, _ => IsCurrentCarFree);
+        Offer(Screen.evacuateCar, _ => IsCurrentCarFree && hasFreeTowPoint);
+        Screen.dialog.Clicked += StartDialog;
+        Screen.evacuateCar.Clicked += () => Screen.evacuationPanel.Active = true;
+        Screen.evacuateCarInPanel.Clicked += TowCurrentCar;
+    }
+
+    // Each button is set once a step. Switching it off and on again would lose a press that is under way.
+    private void Look()
+    {
+        var seen = enterCar ? null : LookAhead();
+        foreach (var (button, isOffered) in contextButtons)
+            button.Active = seen is not null && isOffered(seen);
+    }
+
+    private Collider? LookAhead()
+    {
+        (car, aiDialog) = (null, null);
+        var ray = (Camera.Main ?? playerCamera).CentreRay;
+        if (!Probe.Ray(ray, interactDistance, out var hit, allButThePlayer))
+        {
+            ForgetCar();
+            return null;
+        }
+
+        if (hit.Collider.Body is { } body && body.Owner != currentCar)
+            NoticeBody(body.Owner);
+        if (hit.Collider.Owner.Tag is Tags.Seller or Tags.Buyer && !IsInDialogue)
+            NoticePerson(hit.Collider.Owner.Find<AI_manager>());
+        return hit.Collider;
+    }
+
+    private void NoticeBody(SceneObject body)
+    {
+        currentCar = body;
+        carOfCurrentBody = body.FindBeneath<CarSellManager>();
+        hasFreeTowPoint = IsCurrentCarFree && SellManager.instance.GetEvacuationPoints();
+    }
+
+    private void NoticePerson(AI_manager? person)
+    {
+        if (person is { buyer: true, walkingState: false, IsCanDialog: true })
+            (car, aiDialog) = (person.car, person);
+        else if (person is { Seller: true })
+            car = person.car;
+        ForgetCar();
+    }
+
+    private void ForgetCar()
+    {
+        (currentCar, carOfCurrentBody) = (null, null);
+        Screen.evacuationPanel.Active = false;
+    }
+
+    private void TowCurrentCar()
+    {
+        SellManager.instance.EvacuateCar(currentCar);
+        ForgetCar();
+    }
+}

@@ -1,0 +1,52 @@
+using QEX;
+
+namespace Game.World;
+
+/// <summary>Brings the city to life: the parked cars, the tutorial or the game systems, and the traffic.</summary>
+public sealed partial class GamePlayManager : Component
+{
+    public const string SceneName = "Game";
+    public const string TrafficScene = "AI";
+    public const string TrafficPreference = "Traffic";
+
+    private const int Fortune = 111_111_111;
+
+    public required TutorialUI _tutorial { private get; init; }
+    public required IReadOnlyList<GameSystemBase> _gameSystems { private get; init; }
+
+    public void StartGame()
+    {
+        foreach (var system in _gameSystems)
+            system.Run();
+    }
+
+    public void OpenMenu()
+    {
+        SaveSystem.instance.SaveAllGame();
+        SceneLoader.SwitchToScene(MenuManager.SceneName);
+    }
+
+    public void ClearMoney() => MoneySystem.instance.SubtractMoney(Fortune);
+
+    protected override void OnWake() => RestoreParkedCars();
+
+    protected override void OnStart()
+    {
+        if (_tutorial.IsCompleted)
+            StartGame();
+        else
+            _tutorial.Run(StartGame);
+        Run(AddTraffic());
+        SaveSystem.instance.saveGame += Save;
+    }
+
+    protected override void OnDestroy() => SaveSystem.instance.saveGame -= Save;
+
+    private static IEnumerator<Wait> AddTraffic()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        if (Preferences.GetInt(TrafficPreference) == 1)
+            Stage.Load(TrafficScene, additive: true);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Game.Scripts;
+
+/// <summary>A volume under the ground that puts a car which fell through back on one of the rescue spots.</summary>
+public sealed class UndergroundCollider : Component
+{
+    public required IReadOnlyList<Pose> _carPos { private get; init; }
+
+    protected override void OnWake() => Owner.Get<Collider>().Entered += Rescue;
+
+    private void Rescue(Collider other)
+    {
+        if (other.Owner.FindAbove<CarSellManager>()?.controll.vehicleController is not { } vehicle)
+            return;
+
+        vehicle.Owner.Pose = Dice.Pick(_carPos);
+        vehicle.Body.Stop();
+    }
+}

@@ -1,0 +1,116 @@
+using Game.Economy;
+using Game.World;
+
+namespace Forecourt.Tests.Game.World;
+
+public class DrivingTests
+{
+    [Fact]
+    public void The_player_gets_into_a_car_and_out_again_at_its_left_door()
+    {
+        using var game = TestGame.InCity();
+        var car = game.GiveCar();
+        game.Approach(car);
+
+        game.Press(Key.E);
+        game.Step();
+
+        Assert.Same(car.controll.vehicleController, game.Player.currentController);
+        Assert.Same(game.Player.vehicleCamera.Camera, Camera.Main);
+        Assert.False(game.Ui.enterCar.IsVisible);
+
+        game.Press(Key.E);
+        game.Pass(0.5f);
+
+        Assert.Same(game.Player.playerCamera, Camera.Main);
+        Assert.False(car.controll.vehicleController!.AcceptsControl);
+        Assert.InRange(Vector3.Distance(car.Owner.Position - car.Owner.Right * 1.5f, game.Player.PlayerPosition), 0, 0.1f);
+
+        game.LookAt(car.Owner.Position + Vector3.Up * 0.7f);
+
+        Assert.True(game.Ui.enterCar.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(false, 0, true, true)]
+    [InlineData(false, 4, true, false)]
+    [InlineData(true, 0, false, false)]
+    public void A_car_can_be_driven_unless_listed_and_towed_while_a_tow_point_is_free(bool listed, int pointsTaken, bool drives, bool tows)
+    {
+        using var game = TestGame.InCity();
+        foreach (var point in SellManager.instance.evacuationPoints.Take(pointsTaken))
+            game.GiveCar(point.Pose with { Position = point.Position.Flat });
+        var car = game.GiveCar();
+        car.Selling = listed;
+
+        game.Approach(car);
+
+        Assert.Equal((drives, tows), (game.Ui.enterCar.IsVisible, game.Ui.evacuateCar.IsVisible));
+    }
+
+    [Fact]
+    public void A_slow_click_on_a_context_button_is_not_lost()
+    {
+        using var game = TestGame.InCity();
+        game.Approach(game.GiveCar());
+        var button = game.Ui.enterCar.ScreenRect.Centre;
+
+        game.Post(new InputEvent.PointerDown(button));
+        game.Step(10);
+        game.Post(new InputEvent.PointerUp(button));
+        game.Step();
+
+        Assert.True(game.Player.enterCar);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void A_tow_to_the_office_takes_a_tow_point(int points, bool towed)
+    {
+        using var game = TestGame.InCity();
+        game.Wallet.SubtractEvacuations(2 - points);
+        var car = game.GiveCar();
+        game.Approach(car);
+
+        game.Press(Key.T);
+        game.Step();
+        game.CheckTextsFit();
+        game.Press(Key.T);
+        game.Pass(0.5f);
+
+        var bay = SellManager.instance.evacuationPoints[0].Position;
+        Assert.Equal(towed, (car.Owner.Position - bay).Flat.Length() < 0.1f);
+        Assert.Equal(towed ? "1" : "0", game.Ui.evacuationBalanceText.Text);
+    }
+
+    [Fact]
+    public void A_game_closed_at_the_wheel_goes_on_beside_the_car()
+    {
+        using var game = TestGame.InCity();
+        game.GetInto(game.GiveCar());
+        game.Player.currentController!.Owner.Pose = new Pose(440, 0, 120, yaw: 180);
+        game.Pass(0.5f);
+
+        game.Reload();
+        game.Pass(1);
+
+        Assert.InRange(Vector3.Distance(new Vector3(440, 0, 120), game.MyCars.Single().Owner.Position), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(new Vector3(442, 0, 120), game.Player.PlayerPosition), 0, 0.05f);
+    }
+
+    [Fact]
+    public void Whoever_falls_through_the_ground_comes_back_at_the_office()
+    {
+        using var game = TestGame.InCity();
+        var car = game.GiveCar(new Pose(300, -3, -150));
+        var unowned = CarAllList.Place("Apel Ostra", new Pose(320, -6, -150));
+        game.StandAt(new Pose(340, -3, -150));
+
+        game.Pass(2);
+
+        var forecourt = Forecourt.Content.City.OfficePlan.Forecourt.Area;
+        Assert.True(forecourt.Contains(car.Owner.Position) && forecourt.Contains(game.Player.PlayerPosition));
+        Assert.False(forecourt.Contains(unowned.Owner.Position));
+    }
+}

@@ -1,0 +1,123 @@
+using Ambler;
+using Game.Economy;
+using Game.Interface;
+using Game.World;
+
+namespace Forecourt.Harness;
+
+// Getting into the city, and about in it.
+public sealed partial class TestGame
+{
+    private const int TutorialCompleted = 100;
+
+    public PlayerManager Player => Reach<PlayerManager>();
+    public UiManager Ui => Reach<UiManager>();
+    public MoneySystem Wallet => Reach<MoneySystem>();
+    public DayNightCycle DayClock => Reach<DayNightCycle>();
+    public List<CarSellManager> MyCars => Reach<SellManager>().myCars;
+
+    /// <summary>A game that has been continued into the city, with the tutorial behind it.</summary>
+    /// <param name="money">The balance.</param>
+    /// <param name="minute">The time of day.</param>
+    /// <param name="dayEvent">Odd for a sale day, even for an auction day.</param>
+    /// <param name="options">Its <see cref="RunOptions.Prepare"/> runs after the save has been written.</param>
+    public static TestGame InCity(int money = 7500, int minute = 8 * 60, int dayEvent = 1, RunOptions? options = null)
+    {
+        var game = new TestGame((options ?? new RunOptions()) with { Prepare = WriteSave + options?.Prepare });
+        game.Continue();
+        return game;
+
+        void WriteSave()
+        {
+            Preferences.SetInt(MenuManager.KEY_TUTORIAL_STEP, TutorialCompleted);
+            SaveStore.Save(SaveKeys.SystemId, "test");
+            SaveStore.Save(SaveKeys.Money, money);
+            SaveStore.Save(SaveKeys.Time, (float)minute);
+            SaveStore.Save(SaveKeys.DayEvent, dayEvent);
+        }
+    }
+
+    /// <summary>Waits for the menu, and goes from there into the saved game.</summary>
+    public void Continue()
+    {
+        this.PassUntilIn(MenuManager.SceneName);
+        this.SwitchTo(GamePlayManager.SceneName);
+    }
+
+    /// <summary>Quits, starts again and continues.</summary>
+    public void Reload()
+    {
+        Restart();
+        Continue();
+    }
+
+    /// <summary>Gives the player an undamaged car, by default in the middle of the forecourt.</summary>
+    public CarSellManager GiveCar(Pose? place = null, string model = "Apel Ostra", int paid = 4000)
+    {
+        Engine.MakeCurrent();
+        var car = CarAllList.Place(model, place ?? new Pose(366, 0, 95, yaw: -90));
+        car.PaintCar(0, damage: true, null);
+        car.SetupWheels(0);
+        car.buyPrice = paid;
+        car.SetCarSave();
+        Step(2);
+        return car;
+    }
+
+    public void StandAt(Pose place)
+    {
+        Player.StandAt(place);
+        Step(2);
+    }
+
+    /// <summary>Turns the walker and tilts his head so that the crosshair is on a point.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var angles = Quaternion.Facing(point - Player.playerCamera.Owner.Position).Angles;
+        Player.playerObj.Get<AmblerMovement>().SetRotation = angles.Y;
+        Player.SetCameraRotation(angles.X, 0);
+        Step(2);
+    }
+
+    /// <summary>Stands so far from a point, in a direction from it, and looks at it.</summary>
+    public void Approach(Vector3 point, Vector3 from, float distance = 2)
+    {
+        StandAt(new Pose((point + from.Flat.Unit * distance) with { Y = 0.2f }));
+        Pass(0.2f);
+        LookAt(point);
+    }
+
+    /// <summary>Stands at a car's left door and looks at it.</summary>
+    public void Approach(CarSellManager car) => Approach(car.Owner.Position + Vector3.Up * 0.7f, -car.Owner.Right, distance: 2.4f);
+
+    /// <summary>Holds W, heading straight for a point, until the walker is near it.</summary>
+    public void WalkTo(Vector3 point, float within = 0.5f, float seconds = 60)
+    {
+        Post(new InputEvent.KeyDown(Key.W));
+        PassUntil(HasArrived, seconds, $"walked to {point}");
+        Post(new InputEvent.KeyUp(Key.W));
+        Step();
+
+        bool HasArrived()
+        {
+            var way = (point - Player.PlayerPosition).Flat;
+            Player.playerObj.Get<AmblerMovement>().SetRotation = way.Heading;
+            return way.Length() <= within;
+        }
+    }
+
+    /// <summary>Goes up to one of the player's cars and gets in.</summary>
+    public void GetInto(CarSellManager car)
+    {
+        Approach(car);
+        this.Click(Ui.enterCar);
+        Step();
+    }
+
+    private T Reach<T>()
+        where T : Component
+    {
+        Engine.MakeCurrent();
+        return Singleton<T>.Instance;
+    }
+}
