@@ -1,6 +1,6 @@
 using Forecourt.Content.Cars;
-using Forecourt.Content.Sound;
 using Forecourt.Content.Scenes;
+using Forecourt.Content.Sound;
 using Forecourt.Content.Vehicles;
 
 namespace Forecourt.Content;

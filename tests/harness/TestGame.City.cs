@@ -88,7 +88,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Stands at a car's left door and looks at it.</summary>
-    public void Approach(CarSellManager car) => Approach(car.Owner.Position + Vector3.Up * 0.7f, -car.Owner.Right, distance: 2.4f);
+    public void Approach(CarSellManager car) =>
+        Approach(car.Owner.Position + Vector3.Up * 0.7f, -car.Owner.Right, distance: 2.4f);
 
     /// <summary>Holds W, heading straight for a point, until the walker is near it.</summary>
     public void WalkTo(Vector3 point, float within = 0.5f, float seconds = 60)

@@ -12,7 +12,9 @@ internal static class CityClock
     public static void AddTo(GameParts game)
     {
         var hud = game.Hud;
-        hud.TopButtons.Add(Pill(Icons.Clock, Theme.Information, out var time).Containing(Caption("").OneLine().As(out var day)));
+        hud.TopButtons.Add(
+            Pill(Icons.Clock, Theme.Information, out var time).Containing(Caption("").OneLine().As(out var day))
+        );
         time.MinWidth(52);
 
         game.Ui.aucionPanel = new CarAuctionPanel
@@ -36,10 +38,16 @@ internal static class CityClock
     }
 
     private static Element DayMarker(Sprite icon, string term) =>
-        Pill(Icon(icon, 15).Coloured(Theme.Accent), Label(Term(term)).Font(Theme.CaptionSize).Bold().OneLine()).Padded(14, 8).Hidden();
+        Pill(Icon(icon, 15).Coloured(Theme.Accent), Label(Term(term)).Font(Theme.CaptionSize).Bold().OneLine())
+            .Padded(14, 8)
+            .Hidden();
 
     private static Button SwapButton() =>
-        Button(null, Icon(Icons.Video, 15).Coloured(Theme.Money), Label(Term("SwapDay")).Font(Theme.CaptionSize).OneLine())
+        Button(
+                null,
+                Icon(Icons.Video, 15).Coloured(Theme.Money),
+                Label(Term("SwapDay")).Font(Theme.CaptionSize).OneLine()
+            )
             .Floating(Theme.Round)
             .Padded(14, 8)
             .Set(button => button.MinSize = Vector2.Zero)

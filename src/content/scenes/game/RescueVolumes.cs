@@ -13,7 +13,10 @@ internal static class RescueVolumes
     public static void AddTo(GameParts game)
     {
         var area = CityPlan.Limits.Grown(Margin);
-        var zone = new Zone(new Pose(area.Centre with { Y = Top - Depth / 2 }), new Vector3(area.Width, Depth, area.Depth));
+        var zone = new Zone(
+            new Pose(area.Centre with { Y = Top - Depth / 2 }),
+            new Vector3(area.Width, Depth, area.Depth)
+        );
         game.Root.Add(zone.Volume("Rescue"))
             .With(
                 new UndergroundCollider { _carPos = OfficePlan.CarRescue },

@@ -9,7 +9,9 @@ internal static class StreetTrade
 {
     public static void AddTo(GameParts game)
     {
-        game.AddSystem(new SpawnCarPeople { spawnsCar = CityPlaces.StreetCars, spawnsAuctionDay = CityPlaces.SaleDayCars });
+        game.AddSystem(
+            new SpawnCarPeople { spawnsCar = CityPlaces.StreetCars, spawnsAuctionDay = CityPlaces.SaleDayCars }
+        );
         game.Ui.buyPanel = new CarBuyPanel { panelCarInfo = game.Hud.Panels.Add(Panel().Hidden()).Owner };
     }
 }

@@ -1,4 +1,3 @@
-
 using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.World;

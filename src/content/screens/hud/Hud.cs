@@ -15,13 +15,25 @@ public sealed class Hud
 
     public Hud()
     {
-        var pause = IconButton(Icons.Pause, PauseMenu.Open).Floating(Theme.Round).Named("Pause").Set(button => button.Key = Key.Escape);
+        var pause = IconButton(Icons.Pause, PauseMenu.Open)
+            .Floating(Theme.Round)
+            .Named("Pause")
+            .Set(button => button.Key = Key.Escape);
         var tow = new TowPanel();
-        Play.Containing(Layer().Named("Look").With(new LookPad()), OnFoot, Driving, Notices, Offers, actions, Row(TopButtons, pause).Pin(Anchors.TopRight, Margin, Margin));
+        Play.Containing(
+            Layer().Named("Look").With(new LookPad()),
+            OnFoot,
+            Driving,
+            Notices,
+            Offers,
+            actions,
+            Row(TopButtons, pause).Pin(Anchors.TopRight, Margin, Margin)
+        );
         Panels.Add(tow.Root);
         Canvas.Containing(
             Play.With(new HiddenBehindPanels()),
-            Row(Pill(Icons.Money, Theme.Money, out var money), Pill(Icons.TowTruck, Theme.Accent, out var towPoints)).Pin(Anchors.TopLeft, Margin, Margin),
+            Row(Pill(Icons.Money, Theme.Money, out var money), Pill(Icons.TowTruck, Theme.Accent, out var towPoints))
+                .Pin(Anchors.TopLeft, Margin, Margin),
             Panels,
             NotEnoughMoney().As(out var notEnoughMoney),
             Overlay,
@@ -36,7 +48,12 @@ public sealed class Hud
             dialog = AddAction(Icons.Talk, Term("Talk")),
             enterCar = AddAction(Icons.Car, Term("Drive")),
             evacuateCar = actions.Add(Button(Icons.TowTruck, Term("Tow")).WithKey(Key.T).Shadowed().Hidden()),
-            exitCar = Driving.Add(Button(Icons.Exit, Term("GetOut")).WithKey(Key.E).Floating(Theme.ControlRadius).Pin(Anchors.Right, Margin)),
+            exitCar = Driving.Add(
+                Button(Icons.Exit, Term("GetOut"))
+                    .WithKey(Key.E)
+                    .Floating(Theme.ControlRadius)
+                    .Pin(Anchors.Right, Margin)
+            ),
             evacuationPanel = tow.Root.Owner,
             evacuateCarInPanel = tow.Confirm,
             NotEnoughMoneyPanel = notEnoughMoney.Owner,
@@ -63,7 +80,8 @@ public sealed class Hud
     public Element Notices { get; } = Column().Aligning(Align.Start).Pin(Anchors.TopLeft, Margin, SecondRow);
 
     /// <summary>A column beneath the pause button.</summary>
-    public Element Offers { get; } = Column().Aligning(Align.End).Pin(Anchors.TopRight, Margin, SecondRow + Theme.SmallGap);
+    public Element Offers { get; } =
+        Column().Aligning(Align.End).Pin(Anchors.TopRight, Margin, SecondRow + Theme.SmallGap);
 
     /// <summary>For panels, each hidden until it is wanted.</summary>
     public Element Panels { get; } = Layer();
@@ -72,7 +90,8 @@ public sealed class Hud
     public Element Overlay { get; } = Layer();
 
     /// <summary>Adds a hidden context button that E presses, for <see cref="Game.World.PlayerManager.Offer"/> to switch.</summary>
-    public Button AddAction(Sprite icon, Words caption) => actions.Add(Button(icon, caption).Primary().WithKey(Key.E).Shadowed().Hidden());
+    public Button AddAction(Sprite icon, Words caption) =>
+        actions.Add(Button(icon, caption).Primary().WithKey(Key.E).Shadowed().Hidden());
 
     private static Element NotEnoughMoney() =>
         Pill(Icon(Icons.Warning).Coloured(Theme.Danger), Label(Term("NotEnoughMoneyNotice")).Font(18).Bold().OneLine())

@@ -13,7 +13,10 @@ internal sealed class TowPanel
             .Primary()
             .WithKey(Key.T)
             .With(new EvacuatorButtonInPanel { _countMinusText = cost.Owner });
-        Root = Dimmer(Panel(Header(Title(Term("TowTitle")), CloseButton(Close)), Label(Term("TowHint")), Confirm).Width(420)).Hidden();
+        Root = Dimmer(
+                Panel(Header(Title(Term("TowTitle")), CloseButton(Close)), Label(Term("TowHint")), Confirm).Width(420)
+            )
+            .Hidden();
     }
 
     public Element Root { get; }

@@ -8,14 +8,30 @@ internal static class VitalSigns
 {
     public static void AddTo(Hud hud, SceneObject walker)
     {
-        hud.OnFoot.Add(Column(Bar(Theme.Danger, out var health), Bar(Theme.Information, out var stamina)).Width(180).Pin(Anchors.Bottom, y: 34));
+        hud.OnFoot.Add(
+            Column(Bar(Theme.Danger, out var health), Bar(Theme.Information, out var stamina))
+                .Width(180)
+                .Pin(Anchors.Bottom, y: 34)
+        );
         walker.With(
             new PlayerStamina { statBar = stamina },
-            new PlayerHealth { statBar = health, damageScreenAnimation = Flash(hud, Theme.Danger), healScreenAnimation = Flash(hud, Theme.Money) }
+            new PlayerHealth
+            {
+                statBar = health,
+                damageScreenAnimation = Flash(hud, Theme.Danger),
+                healScreenAnimation = Flash(hud, Theme.Money),
+            }
         );
 
-        var screen = Dimmer(Panel(Title(Term("PassedOut")).Centred(), Button(Term("ComeRound")).Primary().As(out var restart)).Width(380)).Hidden();
-        restart.Clicked += hud.Panels.Containing(screen).Owner.Add(new DeathScreen { screen = screen.Owner }).RestartGame;
+        var screen = Dimmer(
+                Panel(Title(Term("PassedOut")).Centred(), Button(Term("ComeRound")).Primary().As(out var restart))
+                    .Width(380)
+            )
+            .Hidden();
+        restart.Clicked += hud
+            .Panels.Containing(screen)
+            .Owner.Add(new DeathScreen { screen = screen.Owner })
+            .RestartGame;
     }
 
     private static Element Bar(Colour colour, out Image fill)
@@ -25,5 +41,6 @@ internal static class VitalSigns
         return bar.With(new StatBar(fill));
     }
 
-    private static ScreenFlash Flash(Hud hud, Colour colour) => hud.Play.Add(Layer().Coloured(colour.WithAlpha(0.35f))).Owner.Add(new ScreenFlash());
+    private static ScreenFlash Flash(Hud hud, Colour colour) =>
+        hud.Play.Add(Layer().Coloured(colour.WithAlpha(0.35f))).Owner.Add(new ScreenFlash());
 }

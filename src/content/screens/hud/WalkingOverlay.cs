@@ -18,7 +18,11 @@ internal static class WalkingOverlay
             Crosshair(),
             Stick(),
             Column(
-                    Hints(Hint("Shift", "Run"), Action(Key.Space, "Jump", walker.Get<AmblerJump>().Jump), Action(Key.C, "Crouch", walker.Get<AmblerSit>().Sit)),
+                    Hints(
+                        Hint("Shift", "Run"),
+                        Action(Key.Space, "Jump", walker.Get<AmblerJump>().Jump),
+                        Action(Key.C, "Crouch", walker.Get<AmblerSit>().Sit)
+                    ),
                     Hints(Hint("WASD", "Walk"), Hint(Term("DragKey"), "Look"), Hint("Tab", "FreeLook"))
                 )
                 .Spaced(6)
@@ -27,16 +31,24 @@ internal static class WalkingOverlay
         );
 
     private static Element Crosshair() =>
-        Stack().Named("Crosshair").Sized(7, 7).Rounded(Theme.Round).Coloured(Colour.White.WithAlpha(0.85f)).Bordered(Theme.Ink.WithAlpha(0.55f));
+        Stack()
+            .Named("Crosshair")
+            .Sized(7, 7)
+            .Rounded(Theme.Round)
+            .Coloured(Colour.White.WithAlpha(0.85f))
+            .Bordered(Theme.Ink.WithAlpha(0.55f));
 
-    private static Element Hints(params ReadOnlySpan<Element> hints) => Row(hints).Spaced(Theme.Gap).Padded(14, 7).Floating(Theme.PanelRadius);
+    private static Element Hints(params ReadOnlySpan<Element> hints) =>
+        Row(hints).Spaced(Theme.Gap).Padded(14, 7).Floating(Theme.PanelRadius);
 
     private static Element Hint(Words key, string term) => Row(KeyCap(key), HintText(term));
 
     private static Label HintText(string term) => Label(Term(term)).Font(13).OneLine();
 
     private static Button Action(Key key, string term, Action act) =>
-        new Button { Key = key, IsSilent = true }.Containing(Hint(key == Key.Space ? Term("SpaceKey") : $"{key}", term)).Set(button => button.Clicked += act);
+        new Button { Key = key, IsSilent = true }
+            .Containing(Hint(key == Key.Space ? Term("SpaceKey") : $"{key}", term))
+            .Set(button => button.Clicked += act);
 
     private static Element Stick()
     {
@@ -47,11 +59,26 @@ internal static class WalkingOverlay
         var plate = Disc(StickSize, Theme.Ink.WithAlpha(0.45f)).Bordered(Theme.Muted, 2).Containing(knob);
 
         return Layer(
-            Stack(plate).Named("Stick").Sized(StickAreaSize, StickAreaSize).Pin(Anchors.BottomLeft, StickLeft, Hud.Margin)
-                .With(new JoystickWithRunField { joystick = plate, handle = knob, runField = field }),
-            Stack(face, ring).Named("Run field").Sized(StickAreaSize, 90).Pin(Anchors.BottomLeft, StickLeft, StickAreaSize + 60).With(field)
+            Stack(plate)
+                .Named("Stick")
+                .Sized(StickAreaSize, StickAreaSize)
+                .Pin(Anchors.BottomLeft, StickLeft, Hud.Margin)
+                .With(
+                    new JoystickWithRunField
+                    {
+                        joystick = plate,
+                        handle = knob,
+                        runField = field,
+                    }
+                ),
+            Stack(face, ring)
+                .Named("Run field")
+                .Sized(StickAreaSize, 90)
+                .Pin(Anchors.BottomLeft, StickLeft, StickAreaSize + 60)
+                .With(field)
         );
     }
 
-    private static Element Disc(float size, Colour colour) => Stack().Sized(size, size).Rounded(Theme.Round).Coloured(colour);
+    private static Element Disc(float size, Colour colour) =>
+        Stack().Sized(size, size).Rounded(Theme.Round).Coloured(colour);
 }

@@ -20,10 +20,21 @@ public sealed class MenuScreen
             Button(Term("NewGame")).As(out var anotherGame),
             Entries,
             Stack().Height(14),
-            Column(Label(out var shop).Font(20).Bold().Literal().OneLine(), Caption("").As(out var bought), Caption("").As(out var sold)).Spaced(2)
+            Column(
+                    Label(out var shop).Font(20).Bold().Literal().OneLine(),
+                    Caption("").As(out var bought),
+                    Caption("").As(out var sold)
+                )
+                .Spaced(2)
         );
         var question = NewGameQuestion(out var confirm);
-        Canvas.Containing(Shade(), menu.Spaced(Theme.Gap).Width(ColumnWidth).Pin(Anchors.TopLeft, Left, 104), Caption("").As(out var version).Pin(Anchors.BottomLeft, Left, 26), Corner, Panels.Containing(question));
+        Canvas.Containing(
+            Shade(),
+            menu.Spaced(Theme.Gap).Width(ColumnWidth).Pin(Anchors.TopLeft, Left, 104),
+            Caption("").As(out var version).Pin(Anchors.BottomLeft, Left, 26),
+            Corner,
+            Panels.Containing(question)
+        );
 
         Manager = Canvas.Owner.Add(
             new MenuManager
@@ -60,10 +71,16 @@ public sealed class MenuScreen
     public Element Panels { get; } = Layer();
 
     private static Element Shade() =>
-        Row(Band(Left + ColumnWidth, from: 0.96f, to: 0.86f), Band(260, from: 0.86f, to: 0)).Spaced(0).Aligning(Align.Stretch).Pin(Anchors.LeftEdge);
+        Row(Band(Left + ColumnWidth, from: 0.96f, to: 0.86f), Band(260, from: 0.86f, to: 0))
+            .Spaced(0)
+            .Aligning(Align.Stretch)
+            .Pin(Anchors.LeftEdge);
 
     private static Element Band(float width, float from, float to) =>
-        Stack().Width(width).Coloured(Theme.Ink.WithAlpha(from)).Set(band => band.Gradient = new Gradient(Theme.Ink.WithAlpha(to)));
+        Stack()
+            .Width(width)
+            .Coloured(Theme.Ink.WithAlpha(from))
+            .Set(band => band.Gradient = new Gradient(Theme.Ink.WithAlpha(to)));
 
     private static Element NewGameQuestion(out Button confirm)
     {

@@ -28,7 +28,8 @@ public sealed class DestinationUIHelper : Component
         var point = view.Camera.ToScreen(destination.Position);
         var pixel = new Vector2(point.X, point.Y);
         bool isBehind = point.Z < 0;
-        bool isWanted = !destination.IsClose(player.PlayerPosition) && (isBehind || !_helperArea.ScreenRect.Contains(pixel));
+        bool isWanted =
+            !destination.IsClose(player.PlayerPosition) && (isBehind || !_helperArea.ScreenRect.Contains(pixel));
         if (isWanted)
             PlaceArrow(pixel / Display.Size * 2 - Vector2.One, isBehind);
         _helper.Owner.Active = isWanted;

@@ -44,7 +44,11 @@ public sealed partial class PlayerManager
 
     public void EnterCar()
     {
-        if (enterCar || carOfCurrentBody is not { IsAlive: true, Selling: false, controll.vehicleController: { } vehicle } entered)
+        if (
+            enterCar
+            || carOfCurrentBody
+                is not { IsAlive: true, Selling: false, controll.vehicleController: { } vehicle } entered
+        )
             return;
 
         currentController = vehicle;

@@ -35,7 +35,14 @@ public sealed class InteractSystem : Component, IWithinReach
 
         // What an earlier game left there must not shorten this job.
         Preferences.Delete(TimeLeftPreference);
-        AnalyticsManager.SpentMoneyEvent("Waste", "", "cash", priceStartEvent, wallet.currentMoney, SellManager.instance.IsHaveCar());
+        AnalyticsManager.SpentMoneyEvent(
+            "Waste",
+            "",
+            "cash",
+            priceStartEvent,
+            wallet.currentMoney,
+            SellManager.instance.IsHaveCar()
+        );
     }
 
     public void StartTimer()

@@ -5,5 +5,6 @@ public sealed class SliderMesh(SceneObject sprite)
 {
     private readonly float startSize = sprite.LocalScale.X;
 
-    public void Show(float share) => sprite.LocalScale = sprite.LocalScale with { X = startSize * Maths.Clamp01(share) };
+    public void Show(float share) =>
+        sprite.LocalScale = sprite.LocalScale with { X = startSize * Maths.Clamp01(share) };
 }

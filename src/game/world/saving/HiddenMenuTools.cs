@@ -6,7 +6,8 @@ namespace Game.World;
 public static class HiddenMenuTools
 {
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
-    public static void AddUtilityToHiddenMenu(Element parent) => CanvasConstructor.AddButton(parent, "Delete save", DeleteSave);
+    public static void AddUtilityToHiddenMenu(Element parent) =>
+        CanvasConstructor.AddButton(parent, "Delete save", DeleteSave);
 
     public static void DeleteSave() => SaveStore.DeleteAll();
 }

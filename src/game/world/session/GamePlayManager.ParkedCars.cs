@@ -16,7 +16,9 @@ public sealed partial class GamePlayManager
             SaveStore.Delete(SaveKeys.Car(index));
         SaveStore.Delete(SaveKeys.CarCount);
 
-        var parked = Stage.All<CarSellManager>().FindAll(car => car is { sellToAi: false, controll.vehicleController: not null });
+        var parked = Stage
+            .All<CarSellManager>()
+            .FindAll(car => car is { sellToAi: false, controll.vehicleController: not null });
         foreach (var (index, car) in parked.Index())
             SaveStore.Save(SaveKeys.Car(index), GenSave(car));
         if (parked.Count > 0)
@@ -47,7 +49,10 @@ public sealed partial class GamePlayManager
     /// <summary>Rebuilds one of the player's cars. A record that describes none is logged and gives null.</summary>
     public CarSellManager? GenerateCars(localCarSaveParam record)
     {
-        if (Resources.Find<Template>(CarAllList.CarsFolder + record.resName) is null || !record.carTransform.IsAllFinite)
+        if (
+            Resources.Find<Template>(CarAllList.CarsFolder + record.resName) is null
+            || !record.carTransform.IsAllFinite
+        )
         {
             Log.Warning($"The saved car \"{record.resName}\" at {record.carTransform} cannot be rebuilt.");
             return null;
@@ -75,11 +80,17 @@ public sealed partial class GamePlayManager
     private static Pose FreePoseFor(localCarSaveParam record)
     {
         bool isRotation = float.IsNormal(record.rotate.LengthSquared());
-        var pose = new Pose(record.carTransform, isRotation ? Quaternion.Normalize(record.rotate) : Quaternion.Identity);
+        var pose = new Pose(
+            record.carTransform,
+            isRotation ? Quaternion.Normalize(record.rotate) : Quaternion.Identity
+        );
         if (Probe.Sphere(pose.Position, ClearanceWanted, LayerMask.Only(Layers.Occupant)).Count == 0)
             return pose;
 
-        return pose with { Position = pose.ToWorld(Vector3.Forward * ClearanceWanted) + Vector3.Up * ClearanceWanted };
+        return pose with
+        {
+            Position = pose.ToWorld(Vector3.Forward * ClearanceWanted) + Vector3.Up * ClearanceWanted,
+        };
     }
 
     private static void RestoreHistory(CarSellManager car, localCarSaveParam record)
@@ -100,7 +111,10 @@ public sealed partial class GamePlayManager
         car.PaintCar(record.idColor, damage: true, record.partDamage);
 
         float strength = record.color.ToVector().LengthSquared();
-        if (strength < LeastTunedColour || !float.IsFinite(strength + record.materialMetallic + record.materialSmoothness))
+        if (
+            strength < LeastTunedColour
+            || !float.IsFinite(strength + record.materialMetallic + record.materialSmoothness)
+        )
             return;
 
         car.ChangeColor(record.color);

@@ -4,7 +4,8 @@ namespace Ambler;
 public abstract class AmblerPart : Component
 {
     protected AmblerMovement controller =>
-        field ??= Owner.FindAbove<AmblerMovement>() ?? throw new InvalidOperationException($"\"{Owner}\" does not walk.");
+        field ??=
+            Owner.FindAbove<AmblerMovement>() ?? throw new InvalidOperationException($"\"{Owner}\" does not walk.");
 
     protected CharacterMotor Motor => controller.GetCharacterController;
 

@@ -43,7 +43,12 @@ public sealed class AmblerSit : AmblerPart
     }
 
     private bool HasHeadroom() =>
-        !Probe.SolidRay(new Ray(Owner.Position + Vector3.Up * Motor.Height, Vector3.Up), rayDistance, out _, AllButWalker);
+        !Probe.SolidRay(
+            new Ray(Owner.Position + Vector3.Up * Motor.Height, Vector3.Up),
+            rayDistance,
+            out _,
+            AllButWalker
+        );
 
     private static LayerMask AllButWalker => LayerMask.AllBut(Layers.Player);
 }

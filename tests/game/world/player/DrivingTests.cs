@@ -24,7 +24,11 @@ public class DrivingTests
 
         Assert.Same(game.Player.playerCamera, Camera.Main);
         Assert.False(car.controll.vehicleController!.AcceptsControl);
-        Assert.InRange(Vector3.Distance(car.Owner.Position - car.Owner.Right * 1.5f, game.Player.PlayerPosition), 0, 0.1f);
+        Assert.InRange(
+            Vector3.Distance(car.Owner.Position - car.Owner.Right * 1.5f, game.Player.PlayerPosition),
+            0,
+            0.1f
+        );
 
         game.LookAt(car.Owner.Position + Vector3.Up * 0.7f);
 
@@ -35,7 +39,12 @@ public class DrivingTests
     [InlineData(false, 0, true, true)]
     [InlineData(false, 4, true, false)]
     [InlineData(true, 0, false, false)]
-    public void A_car_can_be_driven_unless_listed_and_towed_while_a_tow_point_is_free(bool listed, int pointsTaken, bool drives, bool tows)
+    public void A_car_can_be_driven_unless_listed_and_towed_while_a_tow_point_is_free(
+        bool listed,
+        int pointsTaken,
+        bool drives,
+        bool tows
+    )
     {
         using var game = TestGame.InCity();
         foreach (var point in SellManager.instance.evacuationPoints.Take(pointsTaken))

@@ -10,9 +10,16 @@ internal static class Guidance
     private const float LineWidth = 1.3f;
 
     private static readonly Lazy<Mesh> chevron = new(() => Mesh.Build(AddChevron));
-    private static readonly Lazy<Material> markerPaint = new(() => new Material { Shading = Shading.Unlit, Colour = Theme.Accent });
+    private static readonly Lazy<Material> markerPaint = new(() =>
+        new Material { Shading = Shading.Unlit, Colour = Theme.Accent }
+    );
     private static readonly Lazy<Material> linePaint = new(() =>
-        new Material { Shading = Shading.Unlit, Colour = Theme.Accent, Texture = Texture.Generate(64, 64, ChevronBand) }
+        new Material
+        {
+            Shading = Shading.Unlit,
+            Colour = Theme.Accent,
+            Texture = Texture.Generate(64, 64, ChevronBand),
+        }
     );
 
     public static void AddTo(GameParts game)
@@ -23,7 +30,8 @@ internal static class Guidance
                 new PathHelper
                 {
                     _playerTransform = game.Player.playerObj,
-                    _pathItemTemplate = () => new SceneObject("Marker").With(new MeshView(chevron.Value, markerPaint.Value)),
+                    _pathItemTemplate = () =>
+                        new SceneObject("Marker").With(new MeshView(chevron.Value, markerPaint.Value)),
                     _raycastLayerMask = LayerMask.Only(Layers.Ground),
                     _itemPunch = new Vector3(0, 0.2f, 0),
                 }
@@ -32,19 +40,38 @@ internal static class Guidance
         var roads = game.Root.Add("Waypoints");
         var graph = new WaypointGraph(roads);
         var line = roads.Add(new LineView(linePaint.Value, LineWidth));
-        roads.Add(new WayPointManager { Office = graph.Office, Repair = graph.Workshop, line = line, bias = -0.2f });
+        roads.Add(
+            new WayPointManager
+            {
+                Office = graph.Office,
+                Repair = graph.Workshop,
+                line = line,
+                bias = -0.2f,
+            }
+        );
     }
 
     private static void AddArrow(Element layer)
     {
-        var arrow = Stack(Icon(Icons.ArrowRight, 26).Coloured(Theme.Ink)).Sized(52, 52).Rounded(Theme.Round).Coloured(Theme.Accent).Shadowed();
+        var arrow = Stack(Icon(Icons.ArrowRight, 26).Coloured(Theme.Ink))
+            .Sized(52, 52)
+            .Rounded(Theme.Round)
+            .Coloured(Theme.Accent)
+            .Shadowed();
         var area = layer.Add(Stack(arrow.Pin(Anchors.Centre)).Named("Destination").Pin(Anchors.Whole, 70, 170));
         area.With(new DestinationUIHelper { _helperArea = area, _helper = arrow });
     }
 
     private static void AddChevron(MeshBuilder mesh) =>
         mesh.Prism(
-            [new(0, 0.03f, 0.4f), new(0.45f, 0.03f, -0.05f), new(0.45f, 0.03f, -0.4f), new(0, 0.03f, 0.05f), new(-0.45f, 0.03f, -0.4f), new(-0.45f, 0.03f, -0.05f)],
+            [
+                new(0, 0.03f, 0.4f),
+                new(0.45f, 0.03f, -0.05f),
+                new(0.45f, 0.03f, -0.4f),
+                new(0, 0.03f, 0.05f),
+                new(-0.45f, 0.03f, -0.4f),
+                new(-0.45f, 0.03f, -0.05f),
+            ],
             Vector3.Up * 0.04f,
             new Finish(Colour.White)
         );

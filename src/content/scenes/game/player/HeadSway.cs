@@ -19,7 +19,15 @@ internal static class HeadSway
             Dip(AmblerCameraAnimation.jump, depth: 0.04f, seconds: 0.25f),
             Dip(AmblerCameraAnimation.fell, depth: 0.13f, seconds: 0.32f)
         );
-        eyes.With(animator, new AmblerCameraAnimation { cameraAnimator = animator, changeAnimationSpeed = 8, timeToFallAnimation = 0.45f });
+        eyes.With(
+            animator,
+            new AmblerCameraAnimation
+            {
+                cameraAnimator = animator,
+                changeAnimationSpeed = 8,
+                timeToFallAnimation = 0.45f,
+            }
+        );
     }
 
     private static void Sway(float time, Animator animator, Span<float> channels)
@@ -30,5 +38,9 @@ internal static class HeadSway
     }
 
     private static AnimationState Dip(string name, float depth, float seconds) =>
-        new(name, (time, _, channels) => channels[1] = -depth * Maths.Sin(time / seconds * 180)) { Length = seconds, Fade = Fade };
+        new(name, (time, _, channels) => channels[1] = -depth * Maths.Sin(time / seconds * 180))
+        {
+            Length = seconds,
+            Fade = Fade,
+        };
 }

@@ -16,10 +16,18 @@ public static class Ladder
     /// <summary>A ladder whose foot is against a wall at the pose, which faces the wall, up to a landing.</summary>
     public static SceneObject Build(Pose foot, float landingHeight)
     {
-        var ladder = new SceneObject("Ladder").At(foot).With(new MeshView(Mesh.Build(mesh => AddRungs(mesh, landingHeight))));
+        var ladder = new SceneObject("Ladder")
+            .At(foot)
+            .With(new MeshView(Mesh.Build(mesh => AddRungs(mesh, landingHeight))));
         float top = landingHeight + Overshoot;
-        var volume = new SceneObject("Climb") { Layer = Layers.Volume, LocalScale = new Vector3(VolumeDepth, top, Width) };
-        ladder.Add(volume.At(0, top / 2, -VolumeDepth / 2, yaw: 90)).With(new BoxCollider { Size = Vector3.One, IsTrigger = true }, new LadderArea());
+        var volume = new SceneObject("Climb")
+        {
+            Layer = Layers.Volume,
+            LocalScale = new Vector3(VolumeDepth, top, Width),
+        };
+        ladder
+            .Add(volume.At(0, top / 2, -VolumeDepth / 2, yaw: 90))
+            .With(new BoxCollider { Size = Vector3.One, IsTrigger = true }, new LadderArea());
         return ladder;
     }
 
@@ -29,6 +37,19 @@ public static class Ladder
         foreach (var rail in new[] { left, right })
             mesh.Tube(rail, rail with { Y = landingHeight + HandHold }, 0.03f, Finish.Gloss(0xFFB020));
         for (float height = RungGap; height <= landingHeight; height += RungGap)
-            mesh.Tube(left with { Y = height }, right with { Y = height }, 0.018f, Finish.Metal(0xB8BEC6), sides: 6, closed: false);
+            mesh.Tube(
+                left with
+                {
+                    Y = height,
+                },
+                right with
+                {
+                    Y = height,
+                },
+                0.018f,
+                Finish.Metal(0xB8BEC6),
+                sides: 6,
+                closed: false
+            );
     }
 }

@@ -14,7 +14,13 @@ public sealed class Walker
     {
         Body.Add(new CharacterMotor { Height = figures.Height, Radius = figures.Radius });
         var movement = Body.Add(
-            new AmblerMovement { WalkSpeed = figures.WalkSpeed, runSpeed = figures.RunSpeed, gravity = figures.Gravity, Sensivity = figures.Sensitivity }
+            new AmblerMovement
+            {
+                WalkSpeed = figures.WalkSpeed,
+                runSpeed = figures.RunSpeed,
+                gravity = figures.Gravity,
+                Sensivity = figures.Sensitivity,
+            }
         );
         AddMoves();
         AddFootsteps();
@@ -48,7 +54,12 @@ public sealed class Walker
     {
         var voice = Body.Add(new AudioSource());
         Body.With(
-            new AmblerJump { jumpForce = figures.JumpSpeed, audioSource = voice, jumpSFX = SoundEffects.Jump },
+            new AmblerJump
+            {
+                jumpForce = figures.JumpSpeed,
+                audioSource = voice,
+                jumpSFX = SoundEffects.Jump,
+            },
             new AmblerSit
             {
                 sitHeight = figures.CrouchedHeight,
@@ -58,16 +69,33 @@ public sealed class Walker
                 audioSource = voice,
                 sitSFX = SoundEffects.Crouch,
             },
-            new AmblerLadderMovement { climbSpeed = figures.ClimbSpeed, normalizationSpeed = 4, audioSource = voice, climbSFX = SoundEffects.LadderSteps[0] },
+            new AmblerLadderMovement
+            {
+                climbSpeed = figures.ClimbSpeed,
+                normalizationSpeed = 4,
+                audioSource = voice,
+                climbSFX = SoundEffects.LadderSteps[0],
+            },
             new AmblerPushObject { forcePush = 0.5f }
         );
     }
 
     private void AddFootsteps()
     {
-        StepData[] sounds = [.. Resources.NamesIn(StepData.Folder).Select(name => Resources.Get<StepData>(StepData.Folder + name))];
+        StepData[] sounds =
+        [
+            .. Resources.NamesIn(StepData.Folder).Select(name => Resources.Get<StepData>(StepData.Folder + name)),
+        ];
         Array.ForEach(sounds, set => set.Validate());
-        Body.Add(new AmblerFootstepSFX { stepsData = sounds, baseStepData = sounds[0], stepInterval = figures.Stride, audioSource = Body.Add(new AudioSource()) });
+        Body.Add(
+            new AmblerFootstepSFX
+            {
+                stepsData = sounds,
+                baseStepData = sounds[0],
+                stepInterval = figures.Stride,
+                audioSource = Body.Add(new AudioSource()),
+            }
+        );
     }
 
     private sealed record Figures(

@@ -20,12 +20,30 @@ internal static class RustPatches
 
     private static void AddPatch(GameParts game, int index, Job job, Pose place)
     {
-        var patch = game.Root.Add(new SceneObject("Rust patch") { Tag = Tags.ItemQuest }.At(place))
-            .With(new BoxCollider { Size = reach, Centre = Vector3.Up * reach.Y / 2, IsTrigger = true }, new Outline());
-        patch.Add("Scrap").With(new MeshView(ScrapHeap.Heap) { Range = (0, 120) }, new BoxCollider { Size = ScrapHeap.Bulk, Centre = Vector3.Up * ScrapHeap.Bulk.Y / 2 });
+        var patch = game
+            .Root.Add(new SceneObject("Rust patch") { Tag = Tags.ItemQuest }.At(place))
+            .With(
+                new BoxCollider
+                {
+                    Size = reach,
+                    Centre = Vector3.Up * reach.Y / 2,
+                    IsTrigger = true,
+                },
+                new Outline()
+            );
+        patch
+            .Add("Scrap")
+            .With(
+                new MeshView(ScrapHeap.Heap) { Range = (0, 120) },
+                new BoxCollider { Size = ScrapHeap.Bulk, Centre = Vector3.Up * ScrapHeap.Bulk.Y / 2 }
+            );
 
-        var gauge = patch.Add(new SceneObject("Time left") { Active = false }.At(0, 2, 0))
-            .With(new MeshView(ScrapHeap.GaugeTrack, ScrapHeap.GaugePaint), new LookAtPlayer { _playerTransform = game.Player.playerObj, _onlyY = true });
+        var gauge = patch
+            .Add(new SceneObject("Time left") { Active = false }.At(0, 2, 0))
+            .With(
+                new MeshView(ScrapHeap.GaugeTrack, ScrapHeap.GaugePaint),
+                new LookAtPlayer { _playerTransform = game.Player.playerObj, _onlyY = true }
+            );
         patch.Add(
             new InteractSystem
             {

@@ -14,7 +14,8 @@ internal static class ScrapHeap
     public static Mesh GaugeBar { get; } = Gauge(new Vector3(1.6f, 0.13f, 0.05f), Theme.Accent);
     public static Material GaugePaint { get; } = new() { Shading = Shading.Unlit };
 
-    private static Mesh Gauge(Vector3 size, Colour colour) => Mesh.Build(mesh => mesh.Box(Vector3.Zero, size, new Finish(colour)));
+    private static Mesh Gauge(Vector3 size, Colour colour) =>
+        Mesh.Build(mesh => mesh.Box(Vector3.Zero, size, new Finish(colour)));
 
     private static void AddHeap(MeshBuilder mesh)
     {
@@ -55,12 +56,28 @@ internal static class ScrapHeap
     private static void AddTyre(MeshBuilder mesh, Pose pose)
     {
         using (mesh.At(pose))
-            mesh.Lathe([new(0.2f, 0.02f), new(0.31f, 0), new(0.35f, 0.05f), new(0.35f, 0.15f), new(0.31f, 0.2f), new(0.2f, 0.18f), new(0.2f, 0.02f)], rubber, sides: 14);
+            mesh.Lathe(
+                [
+                    new(0.2f, 0.02f),
+                    new(0.31f, 0),
+                    new(0.35f, 0.05f),
+                    new(0.35f, 0.15f),
+                    new(0.31f, 0.2f),
+                    new(0.2f, 0.18f),
+                    new(0.2f, 0.02f),
+                ],
+                rubber,
+                sides: 14
+            );
     }
 
     private static void AddSheet(MeshBuilder mesh, Random random, Vector3 middle)
     {
         using (mesh.At(new Pose(middle, Quaternion.FromAngles(0, random.Between(-20, 20), random.Between(18, 34)))))
-            mesh.Box(Vector3.Zero, new Vector3(0.025f, 0.95f, random.Between(0.6f, 1.1f)), rust.Shaded(random.Between(0.7f, 1.3f)));
+            mesh.Box(
+                Vector3.Zero,
+                new Vector3(0.025f, 0.95f, random.Between(0.6f, 1.1f)),
+                rust.Shaded(random.Between(0.7f, 1.3f))
+            );
     }
 }

@@ -27,7 +27,8 @@ public sealed class RunField : Component
 
     private static State Shared => PerRun<State>.Value;
 
-    public void OnDrag(PointerEvent pointer) => isLockRun = isActiveRunField && Area.ScreenRect.Contains(pointer.Position);
+    public void OnDrag(PointerEvent pointer) =>
+        isLockRun = isActiveRunField && Area.ScreenRect.Contains(pointer.Position);
 
     protected override void OnWake()
     {

@@ -3,7 +3,8 @@ namespace Ambler.Utils;
 /// <summary>Tells what ground a ray has hit.</summary>
 public static class TextureReader
 {
-    public static Surface GetTextureFromRaycast(RayHit hit) => GetTextureFromTerrain(hit) ?? GetTextureFromRenderer(hit);
+    public static Surface GetTextureFromRaycast(RayHit hit) =>
+        GetTextureFromTerrain(hit) ?? GetTextureFromRenderer(hit);
 
     public static Surface GetTextureFromRenderer(RayHit hit) => hit.Collider.Surface;
 
