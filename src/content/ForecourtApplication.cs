@@ -1,5 +1,6 @@
 using Forecourt.Content.Cars;
 using Forecourt.Content.Scenes;
+using Forecourt.Content.Screens;
 using Forecourt.Content.Sound;
 using Forecourt.Content.Vehicles;
 
@@ -24,6 +25,7 @@ public static class ForecourtApplication
         GameSession.Install(application);
         VehicleTemplates.Register(application.Resources);
         CarTemplates.Register(application.Resources);
+        ServiceWindows.AddTo(application.Resources);
         return application;
     }
 }

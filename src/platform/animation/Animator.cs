@@ -20,6 +20,8 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
 
     public IReadOnlyList<AnimationState> States => states;
 
+    public bool InRealTime { get; set; }
+
     public void Set(string parameter, float value) => parameters[parameter] = value;
 
     public void Set(string flag, bool value) => Set(flag, value ? 1 : 0);
@@ -49,7 +51,7 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
 
     private protected override void OnAnimate()
     {
-        time += Clock.Delta;
+        time += InRealTime ? Clock.RealDelta : Clock.Delta;
         while (nextEvent < state.Events.Length && state.Events[nextEvent].Time <= time)
             state.Events[nextEvent++].Call();
 

@@ -21,6 +21,7 @@ public sealed record Configuration
 
     /// <summary>The players' channel, which the menu links to.</summary>
     public required Uri? CommunityAddress { get; init; }
+    public required Uri? HomePageAddress { get; init; }
     public required Uri? PrivacyPolicyAddress { get; init; }
     public required Uri? TermsOfUseAddress { get; init; }
 }

@@ -1,4 +1,4 @@
-namespace Forecourt.Platform.Ui;
+namespace Forecourt.Platform;
 
 /// <summary>Room kept free inside the edges of a rectangle.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

@@ -1,0 +1,55 @@
+using Language = Languages.Language;
+
+namespace QEX;
+
+// These texts are built in, because they must be there when the language tables cannot be fetched.
+public partial class WarningPanel
+{
+    public const string NoConnectionSprite = "Nointernet";
+
+    private static bool InRussian => LocalizationManager.GetLanguage() == Language.Russian;
+
+    public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = true) =>
+        Show(PleaseWaitText(), layer_above_fade, externalLink).SetEndlessProgress().OnFadeClick(null);
+
+    /// <summary>Leaves a box that is already shown as it is.</summary>
+    public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true) =>
+        agent
+        ?? Show(
+            InRussian
+                ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
+                : "Oh, something broken. Please try again later.",
+            layer_above_fade,
+            isOrderedView
+        );
+
+    public static WarningPanel ShowNoConnection(bool layer_above_fade = false, bool isOrderedView = true) =>
+        Show(layer_above_fade, isOrderedView).SetImage(Resources.Find<Sprite>(NoConnectionSprite), isBlinking: true);
+
+    public static WarningPanel ShowUpdateApplication()
+    {
+        var box = Show(InRussian ? "Пожалуйста, обновите игру!" : "Please update!", layer_above_fade: true)
+            .SetTitle(InRussian ? "Вышло важное обновление!" : "Update is available!");
+        return box.OnAccept(
+            Device.Platform == DevicePlatform.Android ? OpenStorePage : box.HideMessage,
+            close_on_accept: false
+        );
+    }
+
+    private static void OpenStorePage() => Device.OpenAddress(ConstSettings.GetApplicationMarketURL());
+
+    private static string PleaseWaitText() =>
+        LocalizationManager.GetLanguage() switch
+        {
+            Language.Arabic => "ارجوك انتظر",
+            Language.Chinese => "请耐心等待",
+            Language.French => "S'il vous plaît, attendez",
+            Language.German => "Warten Sie mal",
+            Language.Italian => "Attendere prego",
+            Language.Polish => "Proszę czekać",
+            Language.Portuguese => "Por favor aguarde",
+            Language.Russian => "Пожалуйста, подождите",
+            Language.Spanish => "Por favor espera",
+            _ => "Please wait",
+        };
+}

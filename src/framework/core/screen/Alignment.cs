@@ -1,0 +1,77 @@
+namespace QEX;
+
+/// <summary>Puts its object at an edge or the centre of an orthographic view.</summary>
+public class Alignment : Component
+{
+    /// <summary>Whether to place the object when it wakes, or only when it starts.</summary>
+    public bool awakeApply = true;
+
+    /// <summary>Uses <c>centerRelative</c> on both axes, whatever the alignments say.</summary>
+    public bool relative;
+    public vAlignment vAlign;
+    public hAlignment hAlign;
+
+    /// <summary>World units, or fractions of the half view for <c>centerRelative</c>.</summary>
+    public float xOffset;
+    public float yOffset;
+
+    public enum vAlignment
+    {
+        none,
+        top,
+        center,
+        bottom,
+        centerRelative,
+    }
+
+    public enum hAlignment
+    {
+        none,
+        left,
+        center,
+        right,
+        centerRelative,
+    }
+
+    public static Vector3 CalculatePosition(
+        Vector3 current,
+        Camera camera,
+        hAlignment hAlign,
+        vAlignment vAlign,
+        float xOffset,
+        float yOffset
+    ) => ViewFrame.Of(camera).Place(current, hAlign, vAlign, new Vector2(xOffset, yOffset));
+
+    public static Vector2 CalculateOffsetForPosition(
+        Vector3 position,
+        Camera camera,
+        hAlignment hAlign,
+        vAlignment vAlign
+    ) => ViewFrame.Of(camera).OffsetOf(position, hAlign, vAlign);
+
+    public void SetAlignment()
+    {
+        var (across, upright) = relative ? (hAlignment.centerRelative, vAlignment.centerRelative) : (hAlign, vAlign);
+        Owner.Position = CalculatePosition(Owner.Position, GetScreen.SceneCamera, across, upright, xOffset, yOffset);
+    }
+
+    /// <summary>An aid to authoring: keeps the present offsets, and measures from the centre from now on.</summary>
+    public void GetRelativePosition()
+    {
+        var offset = CalculateOffsetForPosition(Owner.Position, GetScreen.SceneCamera, hAlign, vAlign);
+        (xOffset, yOffset) = (offset.X, offset.Y);
+        (hAlign, vAlign) = (hAlignment.centerRelative, vAlignment.centerRelative);
+    }
+
+    protected override void OnWake()
+    {
+        if (awakeApply)
+            SetAlignment();
+    }
+
+    protected override void OnStart()
+    {
+        if (!awakeApply)
+            SetAlignment();
+    }
+}

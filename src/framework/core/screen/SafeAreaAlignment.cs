@@ -1,0 +1,81 @@
+namespace QEX;
+
+/// <summary>Puts its object at an edge or the centre of the device's safe area.</summary>
+public sealed class SafeAreaAlignment : Component
+{
+    public bool awakeApply = true;
+
+    /// <summary>When false, the whole view is measured instead.</summary>
+    public bool relativeSafeArea = true;
+    public vAlignment vAlign;
+    public hAlignment hAlign;
+    public float xOffset;
+    public float yOffset;
+
+    // Both are numbered as those of Alignment are.
+    public enum vAlignment
+    {
+        none,
+        top,
+        center,
+        bottom,
+    }
+
+    public enum hAlignment
+    {
+        none,
+        left,
+        center,
+        right,
+    }
+
+    public static Vector3 CalculatePosition(
+        Vector3 current,
+        Camera camera,
+        hAlignment hAlign,
+        vAlignment vAlign,
+        float xOffset,
+        float yOffset,
+        bool relativeSafeArea
+    )
+    {
+        var frame = relativeSafeArea ? ViewFrame.OfSafeArea(camera) : ViewFrame.Of(camera);
+        return frame.Place(
+            current,
+            (Alignment.hAlignment)hAlign,
+            (Alignment.vAlignment)vAlign,
+            new Vector2(xOffset, yOffset)
+        );
+    }
+
+    /// <summary>Measured against the whole view.</summary>
+    public static Vector2 CalculateOffsetForPosition(
+        Vector3 position,
+        Camera camera,
+        hAlignment hAlign,
+        vAlignment vAlign
+    ) => ViewFrame.Of(camera).OffsetOf(position, (Alignment.hAlignment)hAlign, (Alignment.vAlignment)vAlign);
+
+    public void SetAlignment() =>
+        Owner.Position = CalculatePosition(
+            Owner.Position,
+            GetScreen.SceneCamera,
+            hAlign,
+            vAlign,
+            xOffset,
+            yOffset,
+            relativeSafeArea
+        );
+
+    protected override void OnWake()
+    {
+        if (awakeApply)
+            SetAlignment();
+    }
+
+    protected override void OnStart()
+    {
+        if (!awakeApply)
+            SetAlignment();
+    }
+}

@@ -1,0 +1,26 @@
+namespace QEX;
+
+/// <summary>Holds a download back until the device has a connection that the player allows.</summary>
+public static class NetworkReachabilityHandler
+{
+    public static bool isUseWiFiOnly
+    {
+        get => PerRun<State>.Value.WiFiOnly;
+        set => PerRun<State>.Value.WiFiOnly = value;
+    }
+
+    internal static bool InRussian => Languages.GetLanguage() == Languages.Language.Russian;
+
+    public static WaitAllowInternet WaitAllowLoading(
+        Func<bool>? IsStillWaitReachable = null,
+        Func<bool>? isDisplayDialog = null
+    ) => new(IsStillWaitReachable, isDisplayDialog);
+
+    public static string LangTextWaitNetworcConnection() =>
+        InRussian ? "Ожидание сетевого подключения" : "Waiting for network connection";
+
+    private sealed class State
+    {
+        public bool WiFiOnly;
+    }
+}

@@ -1,0 +1,7 @@
+namespace QEX;
+
+/// <summary>A member of the window stack.</summary>
+public interface IOrderedView
+{
+    void OnVisibilityChanged(bool visible);
+}
