@@ -25,7 +25,7 @@ public static class CarPictures
 
         shoot.From(new(0, 8, -10.5f), towards: new(0, 0, 3.4f), fieldOfView: 56).Take();
         shoot.From(new(-30, 3, -22), towards: new(0, 0, 5), fieldOfView: 24).Take("middle");
-        shoot.From(new(-70, 6, -50), towards: new(0, 0, 5), fieldOfView: 12).Take("far");
+        shoot.From(new(-85, 8, -60), towards: new(0, 0, 5), fieldOfView: 8).Take("far");
     }
 
     [Pictures("cars-models")]
@@ -36,7 +36,7 @@ public static class CarPictures
         {
             var car = Park(model, new Pose(0, 0, 0, 180)).Owner;
             string name = $"{model.Silhouette}-{model.Name.Replace(' ', '-')}".ToLowerInvariant();
-            shoot.From(new(-3.7f, 1.6f, -4.9f), towards: new(0, 0.65f, -0.3f), fieldOfView: 32).Take($"{name}-front");
+            shoot.From(new(-3, 1.65f, -4), towards: new(0, 0.7f, -0.45f), fieldOfView: 34).Take($"{name}-front");
             car.At(0, 0, 0);
             shoot.Take($"{name}-rear");
             car.At(Solitude, 0, 0);
@@ -55,6 +55,20 @@ public static class CarPictures
         }
         shoot.From(new(-1.5f, 1.7f, -7), towards: new(0, 0.6f, 0)).Take();
         shoot.From(new(-4.6f, 1.7f, -3.2f), towards: new(-3, 0.6f, 0)).Take("close");
+    }
+
+    [Pictures("cars-traffic")]
+    public static void Traffic(Shoot shoot)
+    {
+        using var lot = OpenLot();
+        for (int index = 0; index < 4; index++)
+            TrafficCar.Build(CarCatalogue.Models[index * 4 + 3]).Body.At(index * 2.9f - 4.4f, 0, 0, 160 + index % 2 * 180).Spawn();
+        shoot.From(new(0, 1.7f, -8), towards: new(0, 0.6f, 0), fieldOfView: 50).Take();
+
+        var dark = Colour.Hex(0x2E3C60);
+var night = new Atmosphere { SunStrength = 0.15f, Zenith = dark, Horizon = dark, LightFromSky = dark, LightFromGround = dark, Clouds = dark, Night = 1 };
+Stage.Current.Root.Add(new Lighting { Atmosphere = night });
+        shoot.Take("night");
     }
 
     [Pictures("cars-wheels")]

@@ -3,7 +3,7 @@ namespace Forecourt.Content.Cars;
 /// <summary>The materials of the factory paints, clean and damaged.</summary>
 internal static class CarPaints
 {
-    private const int Pixels = 512;
+    private const int Pixels = 384;
     private const float RustLine = 0.53f;
 
     private static readonly Colour freshRust = Colour.Hex(0x86502C);
@@ -52,7 +52,7 @@ internal static class CarPaints
         float across = (v + slope * u + 1) * Lanes;
         int lane = (int)across;
         float along = u * 5 + Noise.Cell(lane, 0, seed);
-        float thickness = 0.15f * Maths.Sin(along % 1 * 180);
+        float thickness = 0.18f * Maths.Sin(along % 1 * 180);
         return Noise.Cell(lane, (int)along, seed + 7) > 0.87f && across - lane < thickness;
     }
 }

@@ -8,9 +8,7 @@ public static class Showroom
 {
     private static readonly Pose[] places =
     [
-        new(1.35f, 0, -1.1f, 222),
-        new(-0.2f, 0, 4.7f, 150),
-        new(5.3f, 0, 3.9f, 236),
+        new(1.2f, 0, -1.1f, 226), new(-0.9f, 0, 5.2f, 152), new(4.9f, 0, 5.4f, 218),
     ];
 
     private static readonly Atmosphere spotlit = new()
@@ -31,7 +29,7 @@ public static class Showroom
         CarCatalogue.AddTo(root);
         var set = root.Add("Showroom").With(new Lighting { Atmosphere = spotlit });
         set.Add("Camera")
-            .With(new Camera { FieldOfView = 36 }, new DriftingView(new(0, 2.15f, -8.4f), towards: new(0, 0.95f, 0)));
+            .With(new Camera { FieldOfView = 36 }, new DriftingView(new(0, 2.45f, -8.6f), towards: new(0, 1.05f, 0)));
 
         var room = set.Add("Room");
         ShowroomHall.AddTo(room);

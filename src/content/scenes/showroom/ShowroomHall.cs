@@ -11,10 +11,10 @@ internal static class ShowroomHall
     private const float PaneWidth = 2.5f;
 
     private static readonly Finish steel = new(Colour.Hex(0x20242C), 0.2f, 0.5f);
-    private static readonly Finish plaster = Finish.Matte(0x2A3140);
-    private static readonly Finish oak = Finish.Matte(0x8F6238);
+    private static readonly Finish plaster = Finish.Matte(0x4A5470);
+    private static readonly Finish oak = Finish.Matte(0x866444);
     private static readonly Finish daylight = new(Colour.Hex(0xFFF6E8)) { Glow = 0.8f };
-    private static readonly Finish amber = new(Colour.Hex(0xFF9A20)) { Glow = 0.4f };
+    private static readonly Finish amber = new(Colour.Hex(0xF08A20)) { Glow = 0.2f };
 
     private static readonly Lazy<Mesh> hall = new(() =>
         Mesh.Build(mesh =>
@@ -22,7 +22,7 @@ internal static class ShowroomHall
             AddSlattedWall(mesh);
             AddWindows(mesh);
             AddCeiling(mesh);
-            foreach (float x in new[] { -2.4f, 3.6f, 8.6f })
+            foreach (float x in new[] { -3.1f, 2.3f, 9.2f })
                 AddPlant(mesh, new Vector3(x, 0, Back - 0.9f));
         })
     );

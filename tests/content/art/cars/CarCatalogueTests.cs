@@ -64,8 +64,8 @@ public sealed class CarCatalogueTests
                 view => Assert.InRange(WidthOf(view.Mesh), 0, 1.9f)
             );
             Assert.InRange(TrianglesAt(5), 1, 10_000);
-            Assert.InRange(TrianglesAt(30), 1, 1_900);
-            Assert.InRange(TrianglesAt(100), 1, 400);
+            Assert.InRange(TrianglesAt(30), 1, 1_650);
+            Assert.InRange(TrianglesAt(100), 1, 300);
 
             int TrianglesAt(float distance) =>
                 views

@@ -7,7 +7,7 @@ internal sealed class Cabin
 {
     private const float ShoulderWidth = 0.115f;
     private const float RoofDrop = 0.05f;
-    private const float ScreenBelly = 0.05f;
+    private const float ScreenBelly = 0.035f;
 
     // What the rounded pillars take from the windscreen, the side and the back.
     private static readonly Vector2 frontPillar = new(0.04f, 0.06f);
@@ -21,7 +21,7 @@ internal sealed class Cabin
     public Cabin(Proportions size, Hull hull, float boxiness)
     {
         (this.size, this.hull, roundness) = (size, hull, 1 - boxiness);
-        backBelly = 0.01f + 0.09f * (size.RoofRear - size.BackBase);
+        backBelly = 0.01f + 0.075f * (size.RoofRear - size.BackBase);
         float middle = (size.RoofFront + size.RoofRear) / 2;
         Roof = new Dome(RoofHeight, MathF.Min(size.RoofRear + 0.5f, middle), MathF.Max(size.RoofFront - 0.5f, middle));
 
@@ -105,38 +105,32 @@ internal sealed class Cabin
         return hull.Outline.HalfWidthAt(z) - ShoulderWidth - tumble * rise + 0.018f * Belly(rise);
     }
 
-    private Vector3 Raised(float x, float z, float rise) =>
-        new(x, float.Lerp(hull.DeckHeight(x, z) - 0.015f, RoofHeight(x, z) - RoofDrop, rise), z);
+    /// <summary>A point on the way from the deck up to where its wall meets the roof, at <paramref name="topZ"/>.</summary>
+    private Vector3 Raised(float x, float z, float rise, float topZ) =>
+        new(x, float.Lerp(hull.DeckHeight(x, z) - 0.015f, RoofHeight(x, topZ) - RoofDrop, rise), z);
 
     private Vector3 ScreenShape(float across, float up)
     {
         var (outwards, rise) = (across / ScreenArea.Width, up / ScreenArea.Height);
         float corner = float.Lerp(size.ScreenBase, size.RoofFront, rise) + ScreenBelly * Belly(rise);
-        float bow = float.Lerp(0.24f, 0.15f, rise) * (0.5f + 0.5f * roundness);
-        return Raised(
-            outwards * (HalfWidth(corner, rise) - frontPillar.X),
-            corner + bow * (1 - Squared(outwards)),
-            rise
-        );
+        float bow = float.Lerp(0.24f, 0.15f, rise) * (0.5f + 0.5f * roundness) * (1 - Squared(outwards));
+        return Raised(outwards * (HalfWidth(corner, rise) - frontPillar.X), corner + bow, rise, size.RoofFront + bow);
     }
 
     private Vector3 SideShape(float z, float up)
     {
         float rise = up / SideArea.Height;
         var (rear, front) = (SideArea.At(0, rise).X, SideArea.At(1, rise).X);
-        float bent = z + Belly(rise) * float.Lerp(-backBelly, ScreenBelly, (z - rear) / (front - rear));
-        return Raised(HalfWidth(bent, rise), bent, rise);
+        float forwards = (z - rear) / (front - rear);
+        float bent = z + Belly(rise) * float.Lerp(-backBelly, ScreenBelly, forwards);
+        return Raised(HalfWidth(bent, rise), bent, rise, SideArea.At(forwards, 1).X);
     }
 
     private Vector3 BackShape(float across, float up)
     {
         var (outwards, rise) = (across / BackArea.Width, up / BackArea.Height);
         float corner = float.Lerp(size.BackBase, size.RoofRear, rise) - backBelly * Belly(rise);
-        float bow = 0.03f + 0.13f * (size.RoofRear - size.BackBase);
-        return Raised(
-            outwards * (HalfWidth(corner, rise) - rearPillar.X),
-            corner - bow * (1 - Squared(outwards)),
-            rise
-        );
+        float bow = (0.03f + 0.13f * (size.RoofRear - size.BackBase)) * (1 - Squared(outwards));
+        return Raised(outwards * (HalfWidth(corner, rise) - rearPillar.X), corner - bow, rise, size.RoofRear - bow);
     }
 }

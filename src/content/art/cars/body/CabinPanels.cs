@@ -6,11 +6,13 @@ namespace Forecourt.Content.Cars;
 internal sealed class CabinPanels(Coachwork car)
 {
     // Sheets reach this far under their neighbours, whose edges are divided differently.
-    private const float Overlap = 0.012f;
+    private const float Overlap = 0.008f;
 
     private readonly Cabin cabin = car.Cabin;
     private readonly CarDetail detail = car.Detail;
-    private readonly Symmetry panel = car.Panel(roof);
+    private readonly Symmetry panel = car.Panel(roof).ForGentleCurves();
+private readonly Symmetry trim = car.Trim.ForGentleCurves();
+private readonly Symmetry glass = car.Glass.ForGentleCurves();
     private readonly Finish paint = car.Styling.Has(Extra.BlackRoof) ? CarFinishes.BlackPaint : CarFinishes.Paint;
 
     private float Rounding => float.Lerp(0.1f, 0.05f, car.Styling.Boxiness);
@@ -24,7 +26,7 @@ internal sealed class CabinPanels(Coachwork car)
         AddMetal([.. rises.Select(rise => cabin.FrontPillar(rise, detail.RoundingSteps))]);
         AddMetal([.. rises.Select(rise => cabin.RearPillar(rise, detail.RoundingSteps))]);
 
-        var screen = cabin.ScreenArea.Part(0, 0.975f, 0.05f, 0.98f, 0.05f);
+        var screen = cabin.ScreenArea.Part(0, 0.975f, 0.05f, 0.965f, 0.05f);
         var back = cabin.BackArea.Part(0, 0.95f, 0.14f, 0.95f, Rounding);
         AddWindow(cabin.Screen, cabin.ScreenArea, screen, CarFinishes.PianoBlack);
         AddWindow(cabin.Back, cabin.BackArea, back, CarFinishes.PianoBlack);
@@ -35,7 +37,7 @@ internal sealed class CabinPanels(Coachwork car)
     {
         panel.Skin(grid, paint);
         if (detail.IsHollow)
-            car.Trim.Skin(grid.Select(points => new[] { points[0].Reversed, points[^1].Reversed }), CarFinishes.Lining);
+            trim.Skin(grid.Select(points => new[] { points[0].Reversed, points[^1].Reversed }), CarFinishes.Lining);
     }
 
     private void AddSideWindows()
@@ -57,7 +59,7 @@ internal sealed class CabinPanels(Coachwork car)
         if (!detail.HasArches)
             return;
 
-        if (car.Layout.HasRearSeats || car.Model.Silhouette == Silhouette.Coupe)
+        if (car.Layout.HasRearSeats)
             AddPost(glazing, car.Layout.DoorSplit, 0.11f);
         if (car.Size.QuarterLight)
             AddPost(glazing, car.Layout.DoorRear, 0.09f);
@@ -71,9 +73,9 @@ internal sealed class CabinPanels(Coachwork car)
             LevelAt(glazing.InnerHigh, glazing.OuterHigh, z)
         );
         var post = Patch.Box(z - (width + Lean) / 2, z + (width - Lean) / 2, foot, head).Slanted(-Lean / 2, -Lean / 2);
-        car.Trim.Lay(cabin.Side, post, CarFinishes.PianoBlack, detail.IsHollow ? 0 : 1);
+        trim.Lay(cabin.Side, post, CarFinishes.PianoBlack, detail.IsHollow ? 0 : 1);
         if (detail.IsHollow)
-            car.Trim.Cover(Inside(cabin.Side), post, CarFinishes.Lining);
+            trim.Cover(Inside(cabin.Side), post, CarFinishes.Lining);
 
         static float LevelAt(Vector2 from, Vector2 to, float z) =>
             float.Lerp(from.Y, to.Y, Maths.Progress(from.X, to.X, z));
@@ -84,17 +86,17 @@ internal sealed class CabinPanels(Coachwork car)
         if (detail.IsHollow)
         {
             panel.CoverRound(sheet, area.Inset(-Overlap), glazing, paint);
-            car.Trim.CoverRound(Inside(sheet), area.Inset(-Overlap), glazing, CarFinishes.Lining);
-            car.Glass.Cover(sheet, glazing, CarFinishes.Glass);
+            trim.CoverRound(Inside(sheet), area, glazing, CarFinishes.Lining);
+            glass.Cover(sheet, glazing, CarFinishes.Glass);
         }
         else
         {
             panel.Cover(sheet, area.Inset(-Overlap), paint);
-            car.Trim.Lay(sheet, glazing, CarFinishes.DarkGlass);
+            trim.Lay(sheet, glazing, CarFinishes.DarkGlass);
         }
 
         if (detail.HasFineTrim)
-            car.Trim.Bead(sheet, glazing, 0.022f, surround, height: 0.001f);
+            trim.Bead(sheet, glazing, 0.022f, surround, height: 0.001f);
     }
 
     private static Sheet Inside(Sheet sheet) => (along, up) => sheet(along, up).Reversed;

@@ -35,7 +35,10 @@ internal sealed class HullPanels(Coachwork car)
 
         float cowl = Nearest(car.Size.ScreenBase - 0.1f);
         float shelf = Nearest(car.Layout.Bulkhead);
-        AddDeck(car.Panel(hood), 0, cowl);
+        if (detail.HasFineTrim)
+            car.Panel(hood).Skin(Within(0, cowl).Select(CreasedRib), CarFinishes.Paint);
+        else
+            AddDeck(car.Panel(hood), 0, cowl);
         if (car.Layout.HasBed)
             AddBed(Nearest(car.Size.BackBase + 0.1f));
         else
@@ -114,6 +117,19 @@ internal sealed class HullPanels(Coachwork car)
             CarFinishes.Paint
         );
 
+    /// <summary>A rib of the bonnet, which dips from the wing and steps up again to a raised middle.</summary>
+    private SheetPoint[] CreasedRib(float column)
+    {
+        const float Depth = 0.018f;
+        var edge = hull.Shoulder(column, 1)[^1];
+        var rib = hull.Deck.Rib(edge, 20);
+        float strength = Maths.SmoothStep(car.Size.Front - 0.14f, car.Size.Front - 0.5f, edge.Position.Z);
+        return [rib[0], Pressed(4, 0.5f, -0.04f), Pressed(8, 1, -0.04f), Pressed(9, 0.7f, 0.4f), Pressed(10, 0, 0.08f), rib[20]];
+
+        SheetPoint Pressed(int step, float depth, float lean) =>
+            rib[step].Lifted(-Depth * depth * strength) with { Normal = (rib[step].Normal + Vector3.Right * lean * strength).Unit };
+    }
+
     private void AddSill()
     {
         float reach = car.Size.FrontAxle - hull.ArchRadius;
@@ -129,23 +145,23 @@ internal sealed class HullPanels(Coachwork car)
     {
         const float Floor = 0.83f;
         const int Ribs = 4;
-        AddWell(start, outline.Length, Floor, CarFinishes.Plastic);
+        var liner = CarFinishes.Plastic.Shaded(1.7f);
+AddWell(start, outline.Length, Floor, liner);
 
         var (front, rear) = (car.Size.BackBase, car.Size.Rear + 0.2f);
         var wall = new Vector3(car.Size.Width - 0.2f, car.Size.Tail - Floor, 0.16f);
         car.OneOffs.Box(
-            new Vector3(0, Floor + wall.Y / 2 - 0.02f, front),
-            wall,
-            CarFinishes.Plastic,
+            new Vector3(0, Floor + wall.Y / 2 - 0.035f, front),
+            wall, liner,
             Faces.Top | Faces.Back
         );
         if (!detail.HasFineTrim)
             return;
 
-        car.Trim.Seam(Column(outline.DistanceAt(front - 0.03f)));
+        
         foreach (float x in Spread.Between(0.08f, 0.56f, Ribs - 1))
             car.Trim.Solid(mesh =>
-                mesh.Beam(new(x, Floor, front), new(x, Floor, rear), 0.06f, 0.03f, CarFinishes.Plastic.Shaded(1.4f))
+                mesh.Beam(new(x, Floor, front), new(x, Floor, rear), 0.06f, 0.03f, liner.Shaded(1.25f))
             );
     }
 

@@ -27,6 +27,15 @@ internal sealed class Underside(Coachwork car)
             new Vector3(WellDepth * 2, 0.12f, size.Wheelbase + 0.5f),
             CarFinishes.Gap
         );
+        if (car.Detail.HasFineTrim)
+            car.Trim.Skin(Spread.Between(0, hull.Outline.Length, 20).Select(Floor), CarFinishes.Gap);
+    }
+
+    private SheetPoint[] Floor(float distance)
+    {
+        var edge = hull.Flank(distance, hull.SillAt(distance) + 0.03f).Lifted(-0.03f).Position;
+        bool isByWheel = MathF.Abs(MathF.Abs(edge.Z) - size.FrontAxle) < hull.ArchRadius + 0.2f;
+        return [new(edge with { X = isByWheel ? WellDepth : edge.X }, -Vector3.Up), new(edge with { X = 0 }, -Vector3.Up)];
     }
 
     private void AddArch(Symmetry wing, float axle)

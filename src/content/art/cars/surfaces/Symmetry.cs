@@ -6,7 +6,10 @@ internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail de
     private const float SeamWidth = 0.009f;
     private const float LayerHeight = 0.003f;
 
-    /// <summary>Skins a grid of points. Each triangle faces the way its normals do.</summary>
+    /// <summary>The same, dividing patches into fewer pieces.</summary>
+public Symmetry ForGentleCurves() => new(right, left, detail with { PatchStep = detail.PatchStep * 2 });
+
+/// <summary>Skins a grid of points. Each triangle faces the way its normals do.</summary>
     public void Skin(IEnumerable<SheetPoint[]> columns, Finish finish)
     {
         SheetPoint[][] grid = [.. columns];
@@ -47,7 +50,7 @@ internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail de
                 {
                     Normal = (inside.Normal - lean * 0.5f).Unit,
                 },
-                outside.Lifted(0.002f) with
+                outside.Lifted(0.004f) with
                 {
                     Normal = (outside.Normal + lean).Unit,
                 },

@@ -43,11 +43,11 @@ internal sealed class HeadLamps(Coachwork car, Fascia nose)
                 break;
             case HeadLampStyle.Swept:
                 Lay(housing, PianoBlack, 0);
-                Lay(housing.Inset(0.01f), Reflector, 1);
-                Lay(Patch.Circle(housing.At(0.4f, 0.55f), 0.043f), PianoBlack, 2);
-                Lay(Patch.Circle(housing.At(0.4f, 0.55f), 0.03f), HeadLight, 3);
-                Lay(housing.Part(0.06f, 0.28f, 0.25f, 0.8f, 0.02f), HeadLight, 2);
-                Lay(housing.Part(0.62f, 0.9f, 0.3f, 0.62f, 0.01f), Indicator, 2);
+                Lay(housing.Part(0.05f, 0.66f, 0.34f, 0.88f, 0.03f), Reflector.Shaded(0.7f), 1);
+                Lay(Patch.Circle(housing.At(0.2f, 0.6f), 0.026f), HeadLight, 2);
+                Lay(Patch.Circle(housing.At(0.46f, 0.6f), 0.03f), HeadLight, 2);
+                Lay(housing.Part(0.08f, 0.92f, 0.12f, 0.24f), HeadLight, 1);
+                Lay(housing.Part(0.7f, 0.92f, 0.5f, 0.76f, 0.01f), Indicator, 1);
                 break;
             case HeadLampStyle.Blade:
                 Lay(housing, PianoBlack, 0);
@@ -89,10 +89,7 @@ internal sealed class HeadLamps(Coachwork car, Fascia nose)
         float front = car.Size.Front;
         float radius = car.Styling.HeadLamps == HeadLampStyle.Blade ? 0.015f : 0.06f;
         return new Patch(
-            new(0.36f, front - 0.33f),
-            new(0.62f, front - 0.72f),
-            new(0.72f, front - 0.56f),
-            new(0.5f, front - 0.25f),
+            new(0.36f, front - 0.31f), new(0.59f, front - 0.72f), new(0.745f, front - 0.6f), new(0.54f, front - 0.25f),
             radius
         );
     }

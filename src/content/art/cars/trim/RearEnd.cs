@@ -17,7 +17,7 @@ internal sealed class RearEnd(Coachwork car)
 
         bool isSporting = car.Styling.Has(Extra.TwinExhausts);
         if (car.Styling.Has(Extra.BlackBumpers))
-            tail.AddBlackBumper(0.16f, 0.4f);
+            tail.AddBlackBumper(0.1f, 0.4f);
         else
             tail.Lay(
                 Patch.Box(0, 0.72f, 0.075f, tail.Top * (isSporting ? 0.32f : 0.24f), 0.04f).Slanted(0, -0.04f),
@@ -27,6 +27,8 @@ internal sealed class RearEnd(Coachwork car)
             return;
 
         tail.Lay(Patch.Box(0.6f, 0.78f, tail.Top * 0.35f, tail.Top * 0.35f + 0.025f, 0.01f), TailLens, 3);
+        if (car.Styling.Has(Extra.SideIntakes))
+            tail.Lay(Patch.Box(0.3f, 0.76f, tail.Top * 0.55f, tail.Top * 0.67f, 0.02f).Slanted(-0.02f, 0.02f), Gap);
         tail.AddBadge(Top - (car.Styling.TailLamps == TailLampStyle.Bar ? 0.12f : 0.06f));
         if (isSporting)
             car.Trim.Solid(mesh => AddExhaust(mesh, 0.045f));

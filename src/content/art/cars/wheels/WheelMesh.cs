@@ -17,7 +17,7 @@ internal sealed class WheelMesh(WheelDesign design, MeshBuilder mesh)
 
     public void AddDetailed()
     {
-        const int Sides = 20;
+        const int Sides = 24;
         using var upright = mesh.At(Upright);
         float wall = (Radius + rim) / 2;
         mesh.Lathe(
@@ -38,7 +38,7 @@ internal sealed class WheelMesh(WheelDesign design, MeshBuilder mesh)
             lip,
             Sides
         );
-        mesh.Lathe([new(rim, Face - 0.034f), new(0, Face - 0.1f)], CarFinishes.Gap, Sides / 2 + 4);
+        mesh.Lathe([new(rim + 0.01f, Face - 0.034f), new(0, Face - 0.1f)], CarFinishes.Gap, Sides / 2);
         mesh.Lathe(
             [new(rim * 0.66f, Face - 0.045f), new(0, Face - 0.045f)],
             CarFinishes.Gunmetal with
