@@ -62,12 +62,24 @@ public static class CarPictures
     {
         using var lot = OpenLot();
         for (int index = 0; index < 4; index++)
-            TrafficCar.Build(CarCatalogue.Models[index * 4 + 3]).Body.At(index * 2.9f - 4.4f, 0, 0, 160 + index % 2 * 180).Spawn();
+            TrafficCar
+                .Build(CarCatalogue.Models[index * 4 + 3])
+                .Body.At(index * 2.9f - 4.4f, 0, 0, 160 + index % 2 * 180)
+                .Spawn();
         shoot.From(new(0, 1.7f, -8), towards: new(0, 0.6f, 0), fieldOfView: 50).Take();
 
         var dark = Colour.Hex(0x2E3C60);
-var night = new Atmosphere { SunStrength = 0.15f, Zenith = dark, Horizon = dark, LightFromSky = dark, LightFromGround = dark, Clouds = dark, Night = 1 };
-Stage.Current.Root.Add(new Lighting { Atmosphere = night });
+        var night = new Atmosphere
+        {
+            SunStrength = 0.15f,
+            Zenith = dark,
+            Horizon = dark,
+            LightFromSky = dark,
+            LightFromGround = dark,
+            Clouds = dark,
+            Night = 1,
+        };
+        Stage.Current.Root.Add(new Lighting { Atmosphere = night });
         shoot.Take("night");
     }
 

@@ -8,7 +8,9 @@ public static class Showroom
 {
     private static readonly Pose[] places =
     [
-        new(1.2f, 0, -1.1f, 226), new(-0.9f, 0, 5.2f, 152), new(4.9f, 0, 5.4f, 218),
+        new(1.2f, 0, -1.1f, 226),
+        new(-0.9f, 0, 5.2f, 152),
+        new(4.9f, 0, 5.4f, 218),
     ];
 
     private static readonly Atmosphere spotlit = new()

@@ -11,8 +11,8 @@ internal sealed class CabinPanels(Coachwork car)
     private readonly Cabin cabin = car.Cabin;
     private readonly CarDetail detail = car.Detail;
     private readonly Symmetry panel = car.Panel(roof).ForGentleCurves();
-private readonly Symmetry trim = car.Trim.ForGentleCurves();
-private readonly Symmetry glass = car.Glass.ForGentleCurves();
+    private readonly Symmetry trim = car.Trim.ForGentleCurves();
+    private readonly Symmetry glass = car.Glass.ForGentleCurves();
     private readonly Finish paint = car.Styling.Has(Extra.BlackRoof) ? CarFinishes.BlackPaint : CarFinishes.Paint;
 
     private float Rounding => float.Lerp(0.1f, 0.05f, car.Styling.Boxiness);

@@ -124,10 +124,21 @@ internal sealed class HullPanels(Coachwork car)
         var edge = hull.Shoulder(column, 1)[^1];
         var rib = hull.Deck.Rib(edge, 20);
         float strength = Maths.SmoothStep(car.Size.Front - 0.14f, car.Size.Front - 0.5f, edge.Position.Z);
-        return [rib[0], Pressed(4, 0.5f, -0.04f), Pressed(8, 1, -0.04f), Pressed(9, 0.7f, 0.4f), Pressed(10, 0, 0.08f), rib[20]];
+        return
+        [
+            rib[0],
+            Pressed(4, 0.5f, -0.04f),
+            Pressed(8, 1, -0.04f),
+            Pressed(9, 0.7f, 0.4f),
+            Pressed(10, 0, 0.08f),
+            rib[20],
+        ];
 
         SheetPoint Pressed(int step, float depth, float lean) =>
-            rib[step].Lifted(-Depth * depth * strength) with { Normal = (rib[step].Normal + Vector3.Right * lean * strength).Unit };
+            rib[step].Lifted(-Depth * depth * strength) with
+            {
+                Normal = (rib[step].Normal + Vector3.Right * lean * strength).Unit,
+            };
     }
 
     private void AddSill()
@@ -146,19 +157,14 @@ internal sealed class HullPanels(Coachwork car)
         const float Floor = 0.83f;
         const int Ribs = 4;
         var liner = CarFinishes.Plastic.Shaded(1.7f);
-AddWell(start, outline.Length, Floor, liner);
+        AddWell(start, outline.Length, Floor, liner);
 
         var (front, rear) = (car.Size.BackBase, car.Size.Rear + 0.2f);
         var wall = new Vector3(car.Size.Width - 0.2f, car.Size.Tail - Floor, 0.16f);
-        car.OneOffs.Box(
-            new Vector3(0, Floor + wall.Y / 2 - 0.035f, front),
-            wall, liner,
-            Faces.Top | Faces.Back
-        );
+        car.OneOffs.Box(new Vector3(0, Floor + wall.Y / 2 - 0.035f, front), wall, liner, Faces.Top | Faces.Back);
         if (!detail.HasFineTrim)
             return;
 
-        
         foreach (float x in Spread.Between(0.08f, 0.56f, Ribs - 1))
             car.Trim.Solid(mesh =>
                 mesh.Beam(new(x, Floor, front), new(x, Floor, rear), 0.06f, 0.03f, liner.Shaded(1.25f))

@@ -35,7 +35,11 @@ internal sealed class Underside(Coachwork car)
     {
         var edge = hull.Flank(distance, hull.SillAt(distance) + 0.03f).Lifted(-0.03f).Position;
         bool isByWheel = MathF.Abs(MathF.Abs(edge.Z) - size.FrontAxle) < hull.ArchRadius + 0.2f;
-        return [new(edge with { X = isByWheel ? WellDepth : edge.X }, -Vector3.Up), new(edge with { X = 0 }, -Vector3.Up)];
+        return
+        [
+            new(edge with { X = isByWheel ? WellDepth : edge.X }, -Vector3.Up),
+            new(edge with { X = 0 }, -Vector3.Up),
+        ];
     }
 
     private void AddArch(Symmetry wing, float axle)

@@ -7,9 +7,9 @@ internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail de
     private const float LayerHeight = 0.003f;
 
     /// <summary>The same, dividing patches into fewer pieces.</summary>
-public Symmetry ForGentleCurves() => new(right, left, detail with { PatchStep = detail.PatchStep * 2 });
+    public Symmetry ForGentleCurves() => new(right, left, detail with { PatchStep = detail.PatchStep * 2 });
 
-/// <summary>Skins a grid of points. Each triangle faces the way its normals do.</summary>
+    /// <summary>Skins a grid of points. Each triangle faces the way its normals do.</summary>
     public void Skin(IEnumerable<SheetPoint[]> columns, Finish finish)
     {
         SheetPoint[][] grid = [.. columns];

@@ -170,7 +170,8 @@ internal sealed class Accessories(Coachwork car)
         AddFlap(
             car.Panel(trunk),
             edge.Select(point => deck.At(point.Position.X, point.Position.Z + 0.06f)),
-            0.13f, 0.035f
+            0.13f,
+            0.035f
         );
     }
 

@@ -89,7 +89,10 @@ internal sealed class HeadLamps(Coachwork car, Fascia nose)
         float front = car.Size.Front;
         float radius = car.Styling.HeadLamps == HeadLampStyle.Blade ? 0.015f : 0.06f;
         return new Patch(
-            new(0.36f, front - 0.31f), new(0.59f, front - 0.72f), new(0.745f, front - 0.6f), new(0.54f, front - 0.25f),
+            new(0.36f, front - 0.31f),
+            new(0.59f, front - 0.72f),
+            new(0.745f, front - 0.6f),
+            new(0.54f, front - 0.25f),
             radius
         );
     }
