@@ -16,7 +16,7 @@ public class MeshView(Mesh mesh, Material? material = null) : Component
     public (float From, float To) Range { get; init; } = (0, float.PositiveInfinity);
 
     /// <summary>What the range is measured to, so that the parts of one thing change together; else the mesh's bounds.</summary>
-    public SceneObject? RangeAnchor { get; init; }
+    public SceneObject? RangeAnchor { get; set; }
 
     public Skeleton? Skeleton { get; init; }
 

@@ -1,29 +1,11 @@
-using Game.Economy;
-
 namespace Forecourt.Content.Scenes;
 
-/// <summary>Hangs a copy of the room and its cars upside down beneath a see-through floor, which then looks polished.</summary>
-internal sealed class FloorReflection(SceneObject room, SpawnCarForMenu cars) : Component
+/// <summary>Hangs copies of things upside down beneath a see-through floor, which then looks polished.</summary>
+internal sealed class FloorReflection : Component
 {
     private readonly List<(MeshView Original, MeshView Image)> pairs = [];
 
-    protected override void OnStart()
-    {
-        Reflect(room);
-        After(Wait.Until(() => cars.allCars.Count > 0 && cars.allCars.TrueForAll(HasWheels)), ReflectCars);
-    }
-
-    protected override void OnLateFrame()
-    {
-        foreach (var (original, image) in pairs)
-            image.Material = original.Material;
-    }
-
-    private static bool HasWheels(CarSellManager car) => car.controll.FLwheels.Children.Count > 0;
-
-    private void ReflectCars() => cars.allCars.ForEach(car => Reflect(car.Owner));
-
-    private void Reflect(SceneObject thing)
+    public void Reflect(SceneObject thing)
     {
         foreach (var view in thing.AllBeneath<MeshView>())
         {
@@ -34,6 +16,12 @@ internal sealed class FloorReflection(SceneObject room, SpawnCarForMenu cars) : 
             var image = Mesh.Deferred(view.Mesh.Bounds.Transformed(mirror), () => Moved(view.Mesh, mirror));
             pairs.Add((view, Owner.Add(new MeshView(image, view.Material))));
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        foreach (var (original, image) in pairs)
+            image.Material = original.Material;
     }
 
     private static Mesh Moved(Mesh original, Matrix4x4 space) =>

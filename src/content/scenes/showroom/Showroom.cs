@@ -30,14 +30,16 @@ public static class Showroom
     {
         CarCatalogue.AddTo(root);
         var set = root.Add("Showroom").With(new Lighting { Atmosphere = spotlit });
-        set.Add("Camera")
+        var camera = set.Add("Camera")
             .With(new Camera { FieldOfView = 36 }, new DriftingView(new(0, 2.45f, -8.6f), towards: new(0, 1.05f, 0)));
 
         var room = set.Add("Room");
         ShowroomHall.AddTo(room);
         ShowroomHall.AddFloor(set, places);
         var cars = set.Add(new SpawnCarForMenu { spawnsCar = [.. places.Select(place => set.Add("Place").At(place))] });
-        set.Add(new FloorReflection(room, cars));
+        var floor = set.Add(new FloorReflection());
+        floor.Reflect(room);
+        set.Add(new Exhibition(cars, camera, floor));
         return cars;
     }
 }

@@ -1,0 +1,23 @@
+using Game.Economy;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>Shows the menu's cars at their best, once they have their paint and wheels.</summary>
+internal sealed class Exhibition(SpawnCarForMenu cars, SceneObject camera, FloorReflection floor) : Component
+{
+    protected override void OnStart() =>
+        After(
+            Wait.Until(() => cars.allCars.Count > 0 && cars.allCars.TrueForAll(HasWheels)),
+            () => cars.allCars.ForEach(Show)
+        );
+
+    private static bool HasWheels(CarSellManager car) => car.controll.FLwheels.Children.Count > 0;
+
+    private void Show(CarSellManager car)
+    {
+        // Measured to the camera itself, every range gives the finest detail at any quality.
+        foreach (var view in car.Owner.AllBeneath<MeshView>())
+            view.RangeAnchor = camera;
+        floor.Reflect(car.Owner);
+    }
+}
