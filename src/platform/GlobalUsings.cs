@@ -12,3 +12,4 @@ global using Forecourt.Platform.Storage;
 global using Forecourt.Platform.Translation;
 global using Forecourt.Platform.Ui;
 global using Forecourt.Platform.Vehicles;
+global using Forecourt.Platform.Traffic;

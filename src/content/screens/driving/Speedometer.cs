@@ -1,0 +1,63 @@
+using System.Globalization;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Screens;
+
+/// <summary>A round dial for the driven vehicle: the revs round the rim, the speed in the middle and the gear below.</summary>
+internal sealed class Speedometer : Component
+{
+    private const float Diameter = 148;
+    private const float RimWidth = 7;
+    private const float RimRadius = Diameter / 2 - 13;
+
+    // Degrees of the rim.
+    private const float Sweep = 260;
+    private const float RedZone = 36;
+
+    private static readonly string[] numbers = [.. Enumerable.Range(0, 400).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+
+    private readonly DrivingInput input;
+    private readonly Label speed = Label("0").Font(40).Bold().Centred().OneLine();
+    private readonly Label gear = Label("1").Font(20).Bold().Centred().OneLine().Coloured(Theme.Accent);
+    private readonly Image rim;
+    private float needle;
+
+    private Speedometer(DrivingInput input) => (this.input, rim) = (input, Painted(PaintRim));
+
+    public static Element Build(DrivingInput input)
+    {
+        var dial = new Speedometer(input);
+        return Stack(
+                dial.rim.Pin(Anchors.Whole),
+                dial.speed.Sized(96, 48).Pin(Anchors.Top, y: 40),
+                Caption(Term("KilometresPerHour")).OneLine().Pin(Anchors.Top, y: 84),
+                dial.gear.Sized(40, 28).Pin(Anchors.Bottom, y: 10)
+            )
+            .Named("Speedometer")
+            .Sized(Diameter, Diameter)
+            .Floating(Theme.Round)
+            .With(dial);
+    }
+
+    protected override void OnFrame()
+    {
+        if (input.Driven is not { IsRunning: true } vehicle)
+            return;
+
+        speed.Text = numbers[Math.Min((int)MathF.Round(vehicle.Speed), numbers.Length - 1)];
+        gear.Text = vehicle.Gearbox.InReverse ? "R" : numbers[vehicle.Gearbox.Gear + 1];
+
+        float angle = MathF.Round(Maths.Clamp01(vehicle.Revs / Vehicle.MaximumRevs) * Sweep);
+        if (angle != needle)
+            rim.Repaint();
+        needle = angle;
+    }
+
+    private void PaintRim(Painter painter, Vector2 size)
+    {
+        const float Start = -Sweep / 2;
+        painter.Arc(size / 2, RimRadius, Start, Sweep, Theme.Edge, RimWidth);
+        painter.Arc(size / 2, RimRadius, -Start - RedZone, RedZone, Theme.Danger.WithAlpha(0.45f), RimWidth);
+        painter.Arc(size / 2, RimRadius, Start, needle, needle > Sweep - RedZone ? Theme.Danger : Theme.Accent, RimWidth);
+    }
+}
