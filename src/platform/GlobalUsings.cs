@@ -9,7 +9,7 @@ global using Forecourt.Platform.Physics;
 global using Forecourt.Platform.Routines;
 global using Forecourt.Platform.Scenes;
 global using Forecourt.Platform.Storage;
+global using Forecourt.Platform.Traffic;
 global using Forecourt.Platform.Translation;
 global using Forecourt.Platform.Ui;
 global using Forecourt.Platform.Vehicles;
-global using Forecourt.Platform.Traffic;

@@ -12,7 +12,9 @@ public class DrivingOverlayTests
     [InlineData(Key.S, Key.A, -1, -1)]
     public void Keys_drive_only_the_car_that_accepts_control(Key pedal, Key steer, int ahead, int right)
     {
-        using var engine = new TestEngine(new RunOptions { Customise = application => application.Terms = Forecourt.Content.TermFiles.All });
+        using var engine = new TestEngine(
+            new RunOptions { Customise = application => application.Terms = Forecourt.Content.TermFiles.All }
+        );
         Blocks.Ground();
         var overlay = DrivingOverlay.Build();
         new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();

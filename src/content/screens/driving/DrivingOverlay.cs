@@ -18,10 +18,7 @@ public static class DrivingOverlay
             Right = Pedal(Icons.ArrowRight, Key.D, Key.Right),
             Handbrake = Held(Caption(Term("Handbrake")).Bold().OneLine().Coloured(Theme.Text), Key.Space).Width(110),
         };
-        var pedals = Column(
-            Row(input.Throttle).Gathered(Align.Centre),
-            Row(input.Left, input.Brake, input.Right)
-        );
+        var pedals = Column(Row(input.Throttle).Gathered(Align.Centre), Row(input.Left, input.Brake, input.Right));
         return Layer(
                 Row(input.Handbrake, pedals, Speedometer.Build(input))
                     .Aligning(Align.End)
@@ -37,7 +34,10 @@ public static class DrivingOverlay
         Held(Icon(arrow, 16), key).Width(PedalSize).Set(pedal => pedal.OtherKey = otherKey);
 
     private static Button Held(Element face, Key key) =>
-        Button(clicked: null, Column(face, Caption(key.ToString()).Font(12).Bold().OneLine()).Aligning(Align.Centre).Spaced(2))
+        Button(
+                clicked: null,
+                Column(face, Caption(key.ToString()).Font(12).Bold().OneLine()).Aligning(Align.Centre).Spaced(2)
+            )
             .Named(key.ToString())
             .Height(PedalSize)
             .Padded(0)

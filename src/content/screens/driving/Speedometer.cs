@@ -14,7 +14,10 @@ internal sealed class Speedometer : Component
     private const float Sweep = 260;
     private const float RedZone = 36;
 
-    private static readonly string[] numbers = [.. Enumerable.Range(0, 400).Select(number => number.ToString(CultureInfo.InvariantCulture))];
+    private static readonly string[] numbers =
+    [
+        .. Enumerable.Range(0, 400).Select(number => number.ToString(CultureInfo.InvariantCulture)),
+    ];
 
     private readonly DrivingInput input;
     private readonly Label speed = Label("0").Font(40).Bold().Centred().OneLine();
@@ -58,6 +61,13 @@ internal sealed class Speedometer : Component
         const float Start = -Sweep / 2;
         painter.Arc(size / 2, RimRadius, Start, Sweep, Theme.Edge, RimWidth);
         painter.Arc(size / 2, RimRadius, -Start - RedZone, RedZone, Theme.Danger.WithAlpha(0.45f), RimWidth);
-        painter.Arc(size / 2, RimRadius, Start, needle, needle > Sweep - RedZone ? Theme.Danger : Theme.Accent, RimWidth);
+        painter.Arc(
+            size / 2,
+            RimRadius,
+            Start,
+            needle,
+            needle > Sweep - RedZone ? Theme.Danger : Theme.Accent,
+            RimWidth
+        );
     }
 }
