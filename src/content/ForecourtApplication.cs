@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.People;
 using Forecourt.Content.Cars;
 using Forecourt.Content.Scenes;
 using Forecourt.Content.Screens;
@@ -26,6 +27,7 @@ public static class ForecourtApplication
         VehicleTemplates.Register(application.Resources);
         CarTemplates.Register(application.Resources);
         ServiceWindows.AddTo(application.Resources);
+        Cast.Register(application.Resources);
         return application;
     }
 }

@@ -22,6 +22,10 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
 
     public bool InRealTime { get; set; }
 
+    private bool IsInRange =>
+        float.IsInfinity(Range)
+        || Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, Owner.Position) < Range;
+
     public void Set(string parameter, float value) => parameters[parameter] = value;
 
     public void Set(string flag, bool value) => Set(flag, value ? 1 : 0);
@@ -58,7 +62,8 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
         var wanted = heldByPlay && time < state.Length ? state : ChosenByFlags();
         if (!ReferenceEquals(wanted, state) || time >= state.Length)
             Enter(wanted);
-        Move();
+        if (IsInRange)
+            Move();
     }
 
     private AnimationState ChosenByFlags()

@@ -1,0 +1,10 @@
+namespace Forecourt.Content.Art.People;
+
+/// <summary>What is worn over the top.</summary>
+public enum CoatStyle
+{
+    Blazer,
+    Bomber,
+    Waistcoat,
+    Overalls,
+}
