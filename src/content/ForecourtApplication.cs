@@ -26,7 +26,6 @@ public static class ForecourtApplication
         GameSession.Install(application);
         VehicleTemplates.Register(application.Resources);
         CarTemplates.Register(application.Resources);
-        ServiceWindows.AddTo(application.Resources);
         Cast.Register(application.Resources);
         return application;
     }

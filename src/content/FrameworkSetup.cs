@@ -1,4 +1,5 @@
-using Forecourt.Content.StartUp;
+using Forecourt.Content.Scenes;
+using Forecourt.Content.Screens;
 using Game.Interface;
 using QEX;
 using QEX.Initialize;
@@ -9,7 +10,7 @@ using QEX.Services;
 
 namespace Forecourt.Content;
 
-/// <summary>What the framework's core asks of an application: its settings, its texts and its start-up operations.</summary>
+/// <summary>What the framework's core asks of an application: settings, texts, windows and start-up operations.</summary>
 public static class FrameworkSetup
 {
     private static readonly Lazy<ProjectSettingsContainer> project = new(() =>
@@ -21,6 +22,7 @@ public static class FrameworkSetup
         application.Modules.AddRange(typeof(QEXSettings).Assembly, typeof(SleeplessSceneOffer).Assembly);
         application.Resources.Add(QEXSettings.ResourceName, ConfiguredSettings);
         AddTextTables(application.Resources);
+        ServiceWindows.AddTo(application.Resources);
         application.Scenes.Add(SceneLoaderBase.zero_scene, StartUpScene.Build);
         application.Scenes.Add(SceneLoaderBase.none_scene, _ => { });
 

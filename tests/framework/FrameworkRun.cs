@@ -28,6 +28,7 @@ public sealed class FrameworkRun(RunOptions? options = null) : TestEngine(Assemb
             Identifier = "game.forecourt.test",
             Version = "1.4.2",
             FirstScene = "InitScene",
+            Terms = TermFiles.All,
         };
         FrameworkSetup.AddTo(application);
         application.Modules.Clear();

@@ -1,3 +1,4 @@
+using QEX;
 using QEX.SceneManagement;
 
 namespace Forecourt.Harness;
@@ -7,10 +8,13 @@ public static class SceneMoves
 {
     extension(TestEngine engine)
     {
-        /// <summary>Lets time pass until a scene is the current one and no transition runs.</summary>
+        /// <summary>Lets time pass until a scene is the current one and the fade has lifted from it.</summary>
         public void PassUntilIn(string scene) =>
             engine.PassUntil(
-                () => Stage.Current.Name == scene && !SceneLoaderBase.IsLoadingLevel(),
+                () =>
+                    Stage.Current.Name == scene
+                    && !SceneLoaderBase.IsLoadingLevel()
+                    && ServiceFade.Instance is not { Owner.Active: true },
                 description: $"in the scene \"{scene}\""
             );
 

@@ -28,7 +28,7 @@ public static class ConstSettings
     public static string GetMarketURL(string alias)
     {
         if (alias.Length >= ShortestAlias)
-            return Device.Platform is DevicePlatform.MacOS or DevicePlatform.Windows
+            return Device.Platform is DevicePlatform.MacOS or DevicePlatform.Windows or DevicePlatform.IOS
                 ? ""
                 : $"market://details?id={alias}";
 

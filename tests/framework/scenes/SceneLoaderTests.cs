@@ -64,6 +64,21 @@ public class SceneLoaderTests
         Assert.Equal(1, shown[^1]);
     }
 
+    [Fact]
+    public void A_download_tells_its_bytes_in_a_toast_until_it_is_done()
+    {
+        using var run = FrameworkRun.InMenu();
+        var download = new ScriptedLoadable("download") { Reached = 0.5f, Bytes = 2048 };
+        download.LoadForNextScene();
+
+        SceneLoaderBase.SwitchToScene("Town");
+        run.PassUntil(() => run.Shows("1/2 Kb Please wait, the update is downloading."));
+        download.Reached = 1;
+        run.PassUntilIn("Town");
+
+        Assert.Empty(run.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -118,6 +133,7 @@ public class SceneLoaderTests
     {
         using var run = FrameworkRun.InMenu();
         SceneLoaderBase.SwitchToScene("Offer");
+        run.Pass(0.2f);
         TransitionHandler.Stop();
 
         var transition = SceneLoaderBase.SwitchToScene("Town")?.AllowSceneActivation(false);

@@ -64,6 +64,19 @@ public class SceneOfferTests
         run.PassUntilIn("Town");
     }
 
+    [Theory]
+    [InlineData(50, FadeType.Standard)]
+    [InlineData(-300, FadeType.FillAmount)]
+    public void Children_are_warned_of_an_ad_offer_by_a_wipe(int rank, FadeType fade)
+    {
+        using var run = FrameworkRun.InMenu();
+        AdsInterop.isChildrenAudience = true;
+        SceneLoaderBase.AddOffer(new SceneOffer(rank));
+
+        Assert.Equal(fade, SceneLoaderBase.SwitchToScene("Town")?.fade_type);
+        run.PassUntilIn("Offer");
+    }
+
     [Fact]
     public void An_ad_that_fails_at_once_does_not_leave_the_screen_covered()
     {
@@ -105,9 +118,9 @@ public class SceneOfferTests
         return OfferReply.ShowWithAds;
     }
 
-    private sealed class SceneOffer : SceneOfferBase
+    private sealed class SceneOffer(int rank = 50) : SceneOfferBase
     {
-        public override int priority => 50;
+        public override int priority => rank;
         public override bool type => true;
 
         public override string OfferScene() => "Offer";

@@ -29,36 +29,32 @@ public static class FadeScreen
             .With(new ServiceFade())
             .Owner;
 
-    private static Label Wordmark() => Label("Fore<color=orange>court</color>").Font(64).Bold().Centred();
+    public static Label Wordmark() => Label("Fore<color=orange>court</color>").Font(64).Bold().Centred();
 
     private static Element Road()
     {
         var car = Icon(Icons.CarSide, 30).Pin(Anchors.BottomLeft);
-        return Column(Stack(car).Height(68), ProgressBar(out var bar)).Spaced(0).With(new LoadProgress(bar, car));
+        var road = Column(Stack(car).Height(68), ProgressBar(out var bar)).Spaced(0);
+        bar.With(new DrivingProgress(car));
+        return road;
     }
 
-    private sealed class LoadProgress(Image bar, Element car) : Component
+    private sealed class DrivingProgress(Element car) : LoadingDisplay<Image>
     {
         private const float FollowRate = 14;
 
-        private float progress;
+        private float reported;
 
-        protected override void OnEnable()
-        {
-            Show(progress = 0);
-            SceneLoaderBase.OnLoadProgressChange += Note;
-        }
+        protected override void Show(float progress) => reported = progress;
 
-        protected override void OnDisable() => SceneLoaderBase.OnLoadProgressChange -= Note;
+        protected override void Clear() => DriveTo(reported = 0);
 
         protected override void OnFrame() =>
-            Show(float.Lerp(bar.Fill, progress, Maths.Damping(FollowRate, Clock.RealDelta)));
+            DriveTo(float.Lerp(Target.Fill, reported, Maths.Damping(FollowRate, Clock.RealDelta)));
 
-        private void Note(float reported) => progress = reported;
-
-        private void Show(float share)
+        private void DriveTo(float share)
         {
-            bar.Fill = share;
+            Target.Fill = share;
             car.Pin(new Anchors(share, 1));
         }
     }

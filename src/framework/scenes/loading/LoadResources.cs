@@ -3,7 +3,13 @@ namespace QEX.SceneManagement;
 /// <summary>One run through the queued loadables, with their progress and a toast for those that download.</summary>
 internal sealed class LoadResources(List<ILoadable> queue)
 {
+    private readonly string message =
+        LocalizationManager.GetLanguage() == Languages.Language.Russian
+            ? " Пожалуйста, подождите, скачивается обновление."
+            : " Please wait, the update is downloading.";
+
     private float shownProgress;
+    private ServiceMessage? toast;
 
     public IEnumerator<Wait> RunAll()
     {
@@ -12,6 +18,7 @@ internal sealed class LoadResources(List<ILoadable> queue)
         while (queue.FindIndex(loadable => !loadable.isDone) is >= 0 and var position)
             yield return Wait.For(HandleLoadable(queue[position], position));
 
+        HideToast();
         queue.Clear();
         QEXDebug.SceneLoader.Log("Load resources for scene done!");
     }
@@ -26,6 +33,7 @@ internal sealed class LoadResources(List<ILoadable> queue)
             {
                 ShowProgress((position + loadable.progress) / Math.Max(queue.Count, position + 1));
                 yield return steps.Current;
+                UpdateToast(loadable.GetProgressBytesString());
             }
         }
         yield return Wait.EndOfFrame;
@@ -36,5 +44,24 @@ internal sealed class LoadResources(List<ILoadable> queue)
     {
         shownProgress = Maths.MoveTowards(shownProgress, reached, Clock.Delta);
         SceneLoaderBase.ChangeLoadProgress(shownProgress);
+    }
+
+    private void UpdateToast(string? bytes)
+    {
+        if (string.IsNullOrEmpty(bytes))
+        {
+            HideToast();
+            return;
+        }
+
+        toast ??= ServiceMessage.Show(message).SetPosition(TextAnchor.LowerCenter).SetAlligment(TextAnchor.UpperRight);
+        toast.SetMessage(bytes + message);
+    }
+
+    private void HideToast()
+    {
+        if (toast is not null)
+            ServiceMessage.Hide();
+        toast = null;
     }
 }

@@ -34,6 +34,7 @@ public abstract class SceneSwitch(string scene, float duration, FadeType fade_ty
         if (!HasArrived)
         {
             QEXDebug.SceneLoader.Error($"First scene {target_scene} are not found.");
+            WarningPanel.ShowNoConnection(layer_above_fade: true, isOrderedView: true);
             yield break;
         }
 

@@ -25,6 +25,12 @@ public sealed class SimulationTransitionOffersHandler : SimulatedTransition
             ContinueLoad();
     }
 
+    protected override void Complete()
+    {
+        AnalyticsManager.LogEvent(AnalyticsEvents.LogScreen, transition_name);
+        base.Complete();
+    }
+
     protected override IEnumerator<Wait> LoadAction()
     {
         if (OfferScene is { } scene)

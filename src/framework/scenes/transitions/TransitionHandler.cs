@@ -75,10 +75,16 @@ public abstract partial class TransitionHandler(string scene, float duration, Fa
     protected void Uncover()
     {
         CanvasConstructor.CreateEventSystemIfNotExist();
+        if (visible_loading_ui)
+            ServiceFade.HideLoadingUI();
         Fade(0, fade_out_duration, null);
     }
 
-    protected void ShowLoading() { }
+    protected void ShowLoading()
+    {
+        if (visible_loading_ui)
+            ServiceFade.ShowLoadingUI();
+    }
 
     protected void ScreenObscured()
     {
@@ -169,5 +175,11 @@ public abstract partial class TransitionHandler(string scene, float duration, Fa
         PrepareTransition();
     }
 
-    private void Fade(float cover, float seconds, Action? whenDone) => whenDone?.Invoke();
+    private void Fade(float cover, float seconds, Action? whenDone)
+    {
+        if (fade_type == FadeType.Standard)
+            ServiceFade.FadeScreen(cover, seconds, whenDone, fade_color);
+        else
+            ServiceFade.FadeScreenFillAmount(cover, seconds, whenDone, visible_loading_ui);
+    }
 }

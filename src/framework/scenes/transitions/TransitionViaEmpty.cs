@@ -15,6 +15,7 @@ public sealed class TransitionViaEmpty(string scene, FadeType fade_type)
 
     protected override IEnumerator<Wait> LoadAction()
     {
+        ServiceFade.SetAlpha(1);
         yield return Wait.For(LoadAndComplete());
     }
 
@@ -35,6 +36,7 @@ public sealed class TransitionViaEmpty(string scene, FadeType fade_type)
             SceneLoaderBase.ChangeLoadProgress(operation.Progress * ShareOfEachLoad);
         }
 
-        CheckAllOffers(current_scene);
+        if (CheckAllOffers(current_scene) == OfferReply.ShowWithAds)
+            ServiceFade.SetAlpha(0);
     }
 }

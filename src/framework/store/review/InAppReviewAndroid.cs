@@ -7,11 +7,14 @@ public sealed class InAppReviewAndroid(Action? callback) : IJavaListener
 {
     private const string BridgeClass = "vav.uderiroved.udirov.AppReviewBridge";
 
+    private WarningPanel? progressPanel;
+
     public string InterfaceName => "rav.ezuvavuzuv.idazir.OreDuriroZeziruda";
 
     public void launch()
     {
         NextFrameCall.Prepare();
+        progressPanel = WarningPanel.ShowPleaseWait(layer_above_fade: true, externalLink: true);
         if (!QEXDebug.SceneLoader.Guard("Launch In-App review failed", CallPlugin))
             onFailed();
     }
@@ -35,6 +38,8 @@ public sealed class InAppReviewAndroid(Action? callback) : IJavaListener
 
     private void onComplete()
     {
+        if (progressPanel is not null)
+            NextFrameCall.Add(progressPanel.HideMessage);
         if (callback is not null)
             NextFrameCall.Add(callback);
     }
