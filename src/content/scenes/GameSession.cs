@@ -9,6 +9,7 @@ internal static class GameSession
     {
         application.Scenes.AddInSteps(MenuManager.SceneName, MenuScene.Build);
         application.Scenes.AddInSteps(GamePlayManager.SceneName, GameScene.Build);
+        application.Scenes.AddInSteps(GamePlayManager.TrafficScene, TrafficScene.Build);
         application.Resources.AddTemplate(GameManager.TemplateName, BuildGameManager);
         Walker.AddResources(application.Resources);
         application.AfterFirstScene.Add(GameManager.Initialize);

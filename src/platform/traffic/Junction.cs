@@ -1,0 +1,61 @@
+namespace Forecourt.Platform.Traffic;
+
+/// <summary>Lets cars across in the order in which they came, and together where their ways keep apart.</summary>
+internal sealed class Junction
+{
+    private const float Clearance = 3.3f;
+    private const float TurningSpeed = 5.5f;
+    private const int CurvePieces = 12;
+
+    private readonly List<Road> ways = [];
+    private readonly HashSet<(Road, Road)> conflicts = [];
+    private readonly List<(TrafficDriver Driver, Road Way)> queue = [];
+
+    /// <summary>Lays a way across from the end of one lane to the start of another.</summary>
+    public void Connect(Road from, Road to)
+    {
+        var (entry, exit) = (from.At(from.Length), to.At(0));
+        bool straight = Vector3.Dot(entry.Direction, exit.Direction) > 0.9f;
+        var way = new Road { Junction = this, SpeedLimit = straight ? float.PositiveInfinity : TurningSpeed };
+        var corner = entry.At(Vector3.Dot(exit.Origin - entry.Origin, entry.Direction) * (straight ? 0.5f : 1));
+        for (int piece = 0; piece <= CurvePieces; piece++)
+        {
+            float share = (float)piece / CurvePieces;
+            way.AddPoint(
+                Vector3.Lerp(Vector3.Lerp(entry.Origin, corner, share), Vector3.Lerp(corner, exit.Origin, share), share)
+            );
+        }
+
+        from.Next.Add(way);
+        way.Next.Add(to);
+        foreach (var other in ways.Where(other => Conflict(way, other)))
+            conflicts.UnionWith([(way, other), (other, way)]);
+        ways.Add(way);
+    }
+
+    /// <summary>Puts a driver in the queue, unless he is in it, and tells whether he may go.</summary>
+    public bool Admits(TrafficDriver driver, Road way)
+    {
+        bool free = true;
+        foreach (var earlier in queue)
+        {
+            if (earlier.Driver == driver)
+                return free;
+
+            free &= !conflicts.Contains((earlier.Way, way));
+        }
+
+        queue.Add((driver, way));
+        return free;
+    }
+
+    public void Release(TrafficDriver driver, Road way) => queue.Remove((driver, way));
+
+    // Cars from the same lane need no turns: they simply follow one another.
+    private static bool Conflict(Road one, Road other) =>
+        Vector3.Distance(one.Start, other.Start) > 1
+        && PointsOf(one).Any(point => PointsOf(other).Any(near => Vector3.Distance(point, near) < Clearance));
+
+    private static IEnumerable<Vector3> PointsOf(Road way) =>
+        Enumerable.Range(0, CurvePieces + 1).Select(piece => way.At(way.Length * piece / CurvePieces).Origin);
+}
