@@ -1,3 +1,4 @@
+using QEX.ADS;
 using QEX.AnalyticsLog;
 
 namespace Forecourt.Content;
@@ -7,6 +8,8 @@ public static class ServicesSetup
 {
     public static void AddTo(Application application) =>
         application.AfterFirstScene.AddRange(
+            SmallBannerLifecycle.StaticAwake,
+            QEX.AdsManager.AwakeManager,
             CloudAnalyticsSink.Subscribe,
             () => new SceneObject("Analytics").With(new Game.Analytics.AnalyticsManager()).MakePersistent()
         );

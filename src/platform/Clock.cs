@@ -14,6 +14,13 @@ public static class Clock
         set => Run.Scale = Math.Max(0, value);
     }
 
+    /// <summary>While something from outside covers the game, its time and its sounds stand still, whatever the scale.</summary>
+    public static bool IsSuspended
+    {
+        get => Run.IsSuspended;
+        set => Run.IsSuspended = value;
+    }
+
     /// <summary>The length of this frame in game time.</summary>
     public static float Delta => Run.Delta;
     public static float RealDelta => Run.RealDelta;
@@ -33,7 +40,7 @@ public static class Clock
     {
         var run = Run;
         double real = Math.Clamp(elapsedSeconds, 0, LongestFrame);
-        double scaled = real * run.Scale;
+        double scaled = run.IsSuspended ? 0 : real * run.Scale;
         run.Frame++;
         run.RealDelta = (float)real;
         run.RealTime += real;
@@ -55,6 +62,7 @@ public static class Clock
     private sealed class State
     {
         public float Scale = 1;
+        public bool IsSuspended;
         public float Delta;
         public float RealDelta;
         public double Time;

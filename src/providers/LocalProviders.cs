@@ -1,4 +1,5 @@
 using Forecourt.Platform.Services;
+using Forecourt.Providers.Ads;
 using Forecourt.Providers.Http;
 using Forecourt.Providers.Java;
 using Forecourt.Providers.Store;
@@ -13,9 +14,8 @@ public static class LocalProviders
     {
         host.Services.Provide<IHttp>(() => new WebHttp());
         host.Services.Provide<IRemoteConfiguration>(() => new RemoteConfigurationFile(host));
-        host.Services.Provide<IJavaBridge>(() =>
-            new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin())
-        );
+        host.Services.Provide<IJavaBridge>(() => new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin()));
+        host.Services.Provide<IAdMediation>(() => new HouseAds());
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));
     }
 }

@@ -1,3 +1,4 @@
+using Forecourt.Platform.Services;
 using QEX.SceneManagement;
 
 namespace QEX;
@@ -42,7 +43,21 @@ public sealed class SceneLoader : SceneLoaderBase
         Action? on_screen_obscured,
         bool show_ads,
         float override_duration = DefaultDuration
-    ) => SceneLoaderBase.SimulateTransition(on_screen_obscured, show_ads: null, override_duration);
+    )
+    {
+        bool withAd = show_ads && AdsManager.IsAdReady(MediationAdType.Interstitial);
+        return SimulateTransition(on_screen_obscured, withAd ? AdsManager.ShowInterstitial : null, override_duration);
+    }
+
+    /// <summary>Moves the banner, and shows or hides it, until the next transition.</summary>
+    public static void OverrideBannerSettings(bool? visible, BannerPosition position)
+    {
+        AdsManager.SetBannerPosition(position);
+        if (visible == true)
+            AdsManager.ShowSmallBanner();
+        else if (visible == false)
+            AdsManager.HideSmallBanner();
+    }
 
     private static void TellListeners(string from, string to) =>
         Listeners.SceneLoaded?.Invoke(from.ToEnum<Scenes>(), to.ToEnum<Scenes>());

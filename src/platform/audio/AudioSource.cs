@@ -41,7 +41,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    internal bool IsHeld => IsPaused || (AudioListener.IsPaused && !IgnoresListenerPause);
+    internal bool IsHeld => IsPaused || ((AudioListener.IsPaused || Clock.IsSuspended) && !IgnoresListenerPause);
 
     internal float Gain => Muted ? 0 : Maths.Clamp01(Volume) * (MixerGroup?.Volume ?? 1) * Nearness;
 

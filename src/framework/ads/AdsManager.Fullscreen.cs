@@ -1,0 +1,197 @@
+using Forecourt.Platform.Services;
+using QEX.ADS;
+using QEX.ADS.Core;
+
+namespace QEX;
+
+// Interstitial and rewarded ads. Every request ends in a close, also one that showed nothing.
+public static partial class AdsManager
+{
+    public static event Action OnInterstitialShown
+    {
+        add => Run.InterstitialShown += value;
+        remove => Run.InterstitialShown -= value;
+    }
+
+    public static event Action OnInterstitialClosed
+    {
+        add => Run.InterstitialClosed += value;
+        remove => Run.InterstitialClosed -= value;
+    }
+
+    public static event Action OnRewardedShown
+    {
+        add => Run.RewardedShown += value;
+        remove => Run.RewardedShown -= value;
+    }
+
+    public static event Action OnRewardedComplete
+    {
+        add => Run.RewardedCompleted += value;
+        remove => Run.RewardedCompleted -= value;
+    }
+
+    public static event Action OnRewardedClosed
+    {
+        add => Run.RewardedClosed += value;
+        remove => Run.RewardedClosed -= value;
+    }
+
+    public static void ResetLastInterstitialTime() => Mediation.RestartInterstitialInterval();
+
+    public static bool IsDisplayedRewardedVideo() => AdsInterop.isFullscreenAdVisible;
+
+    public static void ShowInterstitial()
+    {
+        if (!ShowInternal(MediationAdType.Interstitial, current))
+            NextFrameCall.Add(CallbackInterstitialClosed);
+    }
+
+    public static bool ShowRewardedVideoAd()
+    {
+        bool shown = ShowInternal(MediationAdType.Rewarded, current);
+        if (!shown)
+            NextFrameCall.Add(CallbackRewardClosed);
+        return shown;
+    }
+
+    /// <summary>Runs exactly one of the callbacks, once, when the next rewarded ad is watched out or is not.</summary>
+    public static void ShowRewardedAd(Action? success, Action? fail = null) => TryShowRewardedVideoAd(success, fail);
+
+    public static bool TryShowRewardedVideoAd(Action? successful, Action? fail)
+    {
+        Run.RewardedFailOnce += fail;
+        if (AdsInterop.isFullscreenAdVisible)
+            QEXDebug.ADS.Warning("Rewarded video ad already displayed, subscribed to current shown.");
+        else if (!ShowRewardedVideoAd())
+            return false;
+
+        Run.RewardedSuccessfulOnce += successful;
+        return true;
+    }
+
+    /// <summary>Answers whether an outcome will follow: of this ad, of the one on screen, or of a free reward.</summary>
+    internal static bool ShowInternal(MediationAdType type, IAdManager? manager)
+    {
+        if (type is not (MediationAdType.Interstitial or MediationAdType.Rewarded))
+            return false;
+
+        if (AdsInterop.isFullscreenAdVisible)
+        {
+            QEXDebug.ADS.Error($"Show {type} failed: Fullscreen Ad already visible");
+            return true;
+        }
+
+        if (IsRewardWithoutAd(type))
+        {
+            QEXDebug.ADS.Log("Rewarded ads are disabled, so the reward is given without one");
+            NextFrameCall.Add(CallbackRewardCompleted);
+            NextFrameCall.Add(CallbackRewardClosed);
+            return true;
+        }
+
+        switch (FullscreenAdOf(manager, type))
+        {
+            case null:
+                QEXDebug.ADS.Error($"Show {type} failed: Ads Manager bridge not created");
+                return false;
+            case { IsReady: true } ad:
+                Show(ad, type);
+                return true;
+            default:
+                QEXDebug.ADS.Log($"Show {type} failed. Ad not ready.");
+                return false;
+        }
+    }
+
+    private static void Show(IFullscreenAd ad, MediationAdType type)
+    {
+        AdsInterop.isFullscreenAdVisible = true;
+        (type == MediationAdType.Rewarded ? Run.RewardedShown : Run.InterstitialShown).Invoke();
+        QEXDebug.ADS.Log($"Call Show {type}");
+        ad.Show();
+    }
+
+    private static bool IsRewardWithoutAd(MediationAdType type) =>
+        type == MediationAdType.Rewarded && !IsAdsEnabled(AdTypeFlags.Rewarded);
+
+    private static IFullscreenAd? FullscreenAdOf(IAdManager? manager, MediationAdType type) =>
+        type switch
+        {
+            MediationAdType.Interstitial => manager?.Interstitial,
+            MediationAdType.Rewarded => manager?.Rewarded,
+            _ => null,
+        };
+
+    private static void ListenToFullscreenAds(IAdManager manager)
+    {
+        ListenForInterstitialEnd(manager);
+        manager.Interstitial.Impression += CallbackSaveImpression;
+        manager.Rewarded.Impression += CallbackSaveImpression;
+        manager.Rewarded.ShowFailed += CallbackRewardFail;
+        manager.Rewarded.Completed += CallbackRewardCompleted;
+        manager.Rewarded.Closed += CallbackRewardClosed;
+    }
+
+    private static void ListenForInterstitialEnd(IAdManager manager)
+    {
+        manager.Interstitial.ShowFailed += CallbackInterstitialFail;
+        manager.Interstitial.Closed += CallbackInterstitialClosed;
+    }
+
+    private static void CallbackInterstitialClosed()
+    {
+        QEXDebug.ADS.Log("Callback Interstitial Ad Closed");
+        Run.InterstitialClosed.Invoke();
+        AdsInterop.isFullscreenAdVisible = false;
+    }
+
+    private static void CallbackInterstitialFail(string error)
+    {
+        QEXDebug.ADS.Warning($"Interstitial Ad Failed to Show: {error}");
+        AdsInterop.isFullscreenAdVisible = false;
+        Run.InterstitialClosed.Invoke();
+    }
+
+    private static void CallbackRewardCompleted()
+    {
+        QEXDebug.ADS.Log("Callback Rewarded Ad Completed");
+        Run.RewardedFailOnce.Clear();
+        Run.RewardedSuccessfulOnce.InvokeAndClear();
+        Run.RewardedCompleted.Invoke();
+    }
+
+    private static void CallbackRewardClosed()
+    {
+        QEXDebug.ADS.Log("Callback Rewarded Ad Closed");
+        ResetLastInterstitialTime();
+        EndRewardedRequests();
+        AdsInterop.isFullscreenAdVisible = false;
+    }
+
+    private static void CallbackRewardFail(string error)
+    {
+        QEXDebug.ADS.Warning($"Rewarded Ad Failed to Show: {error}");
+        AdsInterop.isFullscreenAdVisible = false;
+        EndRewardedRequests();
+    }
+
+    // Cleared first, so that a request made by a failure callback keeps its own callbacks.
+    private static void EndRewardedRequests()
+    {
+        Run.RewardedSuccessfulOnce.Clear();
+        Run.RewardedFailOnce.InvokeAndClear();
+        Run.RewardedClosed.Invoke();
+    }
+
+    private sealed partial class State
+    {
+        public SafeEvent<Action> InterstitialShown = new();
+        public SafeEvent<Action> InterstitialClosed = new();
+        public SafeEvent<Action> RewardedShown = new();
+        public SafeEvent<Action> RewardedCompleted = new();
+        public SafeEvent<Action> RewardedClosed = new();
+        public SafeEvent<Action> RewardedSuccessfulOnce = new();
+        public SafeEvent<Action> RewardedFailOnce = new();
+    }
+}

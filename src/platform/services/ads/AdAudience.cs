@@ -1,0 +1,8 @@
+namespace Forecourt.Platform.Services;
+
+public enum AdAudience
+{
+    Mixed,
+    Children,
+    NotChildren,
+}

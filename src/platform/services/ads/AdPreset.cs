@@ -1,0 +1,4 @@
+namespace Forecourt.Platform.Services;
+
+/// <summary>What the mediation has been set up to serve to this application.</summary>
+public sealed record AdPreset(AdFormats Formats, BannerSize BannerSize, int ManagerCount);

@@ -1,0 +1,15 @@
+namespace Forecourt.Platform.Services;
+
+public enum BannerPosition
+{
+    TopCentre,
+    TopLeft,
+    TopRight,
+    BottomCentre,
+    BottomLeft,
+    BottomRight,
+    MiddleCentre,
+    MiddleLeft,
+    MiddleRight,
+    Undefined,
+}

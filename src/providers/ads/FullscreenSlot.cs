@@ -1,0 +1,49 @@
+using Forecourt.Platform.Services;
+
+namespace Forecourt.Providers.Ads;
+
+/// <summary>Shows interstitials or rewarded clips. The game stands still behind them, as it does on a phone.</summary>
+internal sealed class FullscreenSlot(HouseAds ads, MediationAdType format) : AdSlot(ads, format), IFullscreenAd
+{
+    public event Action? Shown;
+    public event Action<string>? ShowFailed;
+    public event Action? Completed;
+    public event Action? Closed;
+
+    public override bool IsReady => base.IsReady && (IsRewarded || Ads.IsInterstitialDue);
+
+    private bool IsRewarded => Format == MediationAdType.Rewarded;
+
+    public void Show()
+    {
+        if (!IsReady || Campaign is not { } campaign)
+        {
+            string reason = ToString();
+            After(Wait.NextFrame, () => ShowFailed?.Invoke(reason));
+            return;
+        }
+
+        Campaign = null;
+        Run(Present(campaign));
+    }
+
+    protected override void OnWake() => Run(Load());
+
+    private IEnumerator<Wait> Present(Campaign campaign)
+    {
+        AdScreen screen = IsRewarded ? new RewardedScreen(campaign, () => Raise(Completed)) : new InterstitialScreen(campaign);
+        screen.Open(Owner, CountClick);
+        Clock.IsSuspended = true;
+
+        yield return Wait.NextFrame;
+        Raise(Shown);
+        CountImpression(campaign);
+        yield return Wait.While(() => screen.IsAlive);
+
+        Clock.IsSuspended = false;
+        if (!IsRewarded)
+            Ads.RestartInterstitialInterval();
+        Raise(Closed);
+        yield return Wait.For(Load());
+    }
+}
