@@ -14,7 +14,9 @@ public static class LocalProviders
     {
         host.Services.Provide<IHttp>(() => new WebHttp());
         host.Services.Provide<IRemoteConfiguration>(() => new RemoteConfigurationFile(host));
-        host.Services.Provide<IJavaBridge>(() => new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin()));
+        host.Services.Provide<IJavaBridge>(() =>
+            new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin())
+        );
         host.Services.Provide<IAdMediation>(() => new HouseAds());
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));
     }

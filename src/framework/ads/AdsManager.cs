@@ -101,7 +101,10 @@ public static partial class AdsManager
         };
         try
         {
-            return Mediation.Start(new AdManagerOptions(Formats: formats) { Extras = extras }, Run.MediationInitialization);
+            return Mediation.Start(
+                new AdManagerOptions(Formats: formats) { Extras = extras },
+                Run.MediationInitialization
+            );
         }
         catch (NotSupportedException error)
         {

@@ -43,7 +43,9 @@ internal abstract class AdSlot(HouseAds ads, MediationAdType format) : Component
     }
 
     protected void CountImpression(Campaign campaign) =>
-        Raise(() => Impression?.Invoke(new AdImpression(format, HouseAds.Network, campaign.Id, $"house-{format}", Cpm: 0)));
+        Raise(() =>
+            Impression?.Invoke(new AdImpression(format, HouseAds.Network, campaign.Id, $"house-{format}", Cpm: 0))
+        );
 
     protected void CountClick(PointerEvent click) => Raise(Clicked);
 }

@@ -31,7 +31,9 @@ internal sealed class FullscreenSlot(HouseAds ads, MediationAdType format) : AdS
 
     private IEnumerator<Wait> Present(Campaign campaign)
     {
-        AdScreen screen = IsRewarded ? new RewardedScreen(campaign, () => Raise(Completed)) : new InterstitialScreen(campaign);
+        AdScreen screen = IsRewarded
+            ? new RewardedScreen(campaign, () => Raise(Completed))
+            : new InterstitialScreen(campaign);
         screen.Open(Owner, CountClick);
         Clock.IsSuspended = true;
 

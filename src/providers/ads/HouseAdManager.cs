@@ -6,8 +6,14 @@ namespace Forecourt.Providers.Ads;
 internal sealed class HouseAdManager(HouseAds ads, AdFormats formats) : Component, IAdManager
 {
     private readonly BannerSlot banner = new(ads) { IsOn = formats.HasFlag(AdFormats.Banner) };
-    private readonly FullscreenSlot interstitial = new(ads, MediationAdType.Interstitial) { IsOn = formats.HasFlag(AdFormats.Interstitial) };
-    private readonly FullscreenSlot rewarded = new(ads, MediationAdType.Rewarded) { IsOn = formats.HasFlag(AdFormats.Rewarded) };
+    private readonly FullscreenSlot interstitial = new(ads, MediationAdType.Interstitial)
+    {
+        IsOn = formats.HasFlag(AdFormats.Interstitial),
+    };
+    private readonly FullscreenSlot rewarded = new(ads, MediationAdType.Rewarded)
+    {
+        IsOn = formats.HasFlag(AdFormats.Rewarded),
+    };
 
     public IFullscreenAd Interstitial => interstitial;
     public IFullscreenAd Rewarded => rewarded;

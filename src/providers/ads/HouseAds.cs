@@ -46,7 +46,9 @@ public sealed class HouseAds : IAdMediation
     }
 
     public void CheckIntegration() =>
-        Log.Info($"{Name} {Version}: {Campaign.All.Count(campaign => campaign.CanRun)} of {Campaign.All.Count} campaigns can run.");
+        Log.Info(
+            $"{Name} {Version}: {Campaign.All.Count(campaign => campaign.CanRun)} of {Campaign.All.Count} campaigns can run."
+        );
 
     /// <summary>The campaigns take turns, across all formats.</summary>
     internal Campaign? NextCampaign()

@@ -83,7 +83,8 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
         {
             true => true,
             false => Refuse("lifecycle is overridden until end of scene."),
-            null => (scene != SceneLoaderBase.zero_scene && IsVisibleOnScene(scene)) || Refuse($"Scene {scene} in lifecycle black list"),
+            null => (scene != SceneLoaderBase.zero_scene && IsVisibleOnScene(scene))
+                || Refuse($"Scene {scene} in lifecycle black list"),
         };
 
     public BannerPosition GetPosition(string? scene) =>
@@ -126,7 +127,9 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
         }
 
         visibleNow = visible;
-        QEXDebug.ADS.Log(visible ? "Banner asks the ad view to show" : "Banner not visible: found view with higher order");
+        QEXDebug.ADS.Log(
+            visible ? "Banner asks the ad view to show" : "Banner not visible: found view with higher order"
+        );
         AdsManager.SetBannerActiveInternal(visible);
     }
 

@@ -20,7 +20,9 @@ public abstract class PremiumInterAdBaseOffer : ISceneOffer
     public abstract IReadOnlyCollection<string>? ScenesList();
 
     public virtual bool CanBeShown(string current_scene) =>
-        current_scene != SceneLoaderBase.zero_scene && !AdsInterop.AllowAdditionalAd && ScenesList()?.Contains(current_scene) == true;
+        current_scene != SceneLoaderBase.zero_scene
+        && !AdsInterop.AllowAdditionalAd
+        && ScenesList()?.Contains(current_scene) == true;
 
     public virtual bool CanBeShown(string current_scene, string? target_scene) => CanBeShown(current_scene);
 

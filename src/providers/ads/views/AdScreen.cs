@@ -15,12 +15,16 @@ internal abstract class AdScreen(Campaign campaign) : Component
     public void Open(SceneObject parent, Action<PointerEvent> clicked)
     {
         var poster = Layer(
-            Painted((painter, size) => StreetPoster.Paint(painter, size, campaign, Age)).Pin(Anchors.Whole).Set(art => art.IsLive = true),
+            Painted((painter, size) => StreetPoster.Paint(painter, size, campaign, Age))
+                .Pin(Anchors.Whole)
+                .Set(art => art.IsLive = true),
             Message().Pin(new Anchors(0.08f, 0.12f, 0.6f, 0.68f)),
             KeyCap(Term("AdBadge")).Pin(Anchors.TopLeft, Margin, Margin)
         );
         poster.Tapped += clicked;
-        parent.Add(new Canvas("FullscreenAd", order: int.MaxValue).Containing(poster, Controls()).Modal().With(this).Owner);
+        parent.Add(
+            new Canvas("FullscreenAd", order: int.MaxValue).Containing(poster, Controls()).Modal().With(this).Owner
+        );
     }
 
     /// <summary>What lies over the poster: at least the way out.</summary>
@@ -32,7 +36,10 @@ internal abstract class AdScreen(Campaign campaign) : Component
 
     private static Element Point(Words words) =>
         Row(
-                Stack(Icon(Icons.Check, 13).Coloured(Theme.Ink)).Sized(26, 26).Rounded(Theme.Round).Coloured(Theme.Accent),
+                Stack(Icon(Icons.Check, 13).Coloured(Theme.Ink))
+                    .Sized(26, 26)
+                    .Rounded(Theme.Round)
+                    .Coloured(Theme.Accent),
                 Label(words).Font(22).Grow()
             )
             .Spaced(Theme.Gap);

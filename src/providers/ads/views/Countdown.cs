@@ -22,7 +22,14 @@ internal sealed class Countdown : Element
     protected override void Paint(Painter painter)
     {
         painter.Disc(Box.Centre, Diameter / 2, Theme.Panel);
-        painter.Arc(Box.Centre, Diameter / 2 - RingWidth, from: 0, sweep: 360 * left / seconds, Theme.Accent, RingWidth);
+        painter.Arc(
+            Box.Centre,
+            Diameter / 2 - RingWidth,
+            from: 0,
+            sweep: 360 * left / seconds,
+            Theme.Accent,
+            RingWidth
+        );
         painter.Text(digits[(int)MathF.Ceiling(left)], Box.Centre, Theme.BodySize, Theme.Text, Typeface.Bold);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class InterstitialScreen : AdScreen
     private readonly Button close;
 
     public InterstitialScreen(Campaign campaign)
-        : base(campaign) => close = Button(Term("AdContinue"), Close).Primary().WithKey(Key.Escape).Named("CloseAd").Hidden();
+        : base(campaign) =>
+        close = Button(Term("AdContinue"), Close).Primary().WithKey(Key.Escape).Named("CloseAd").Hidden();
 
     protected override Element Controls() => Row(countdown, close).Pin(Anchors.TopRight, Margin, Theme.LargeGap);
 

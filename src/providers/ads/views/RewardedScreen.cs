@@ -11,12 +11,20 @@ internal sealed class RewardedScreen(Campaign campaign, Action watchedOut) : AdS
     private const float PointSlide = 40;
 
     private readonly Countdown countdown = new(ClipSeconds);
-    private readonly Element promise = Pill(Icon(Icons.Gift).Coloured(Theme.Accent), Label(Term("AdWatchForReward")).OneLine());
+    private readonly Element promise = Pill(
+        Icon(Icons.Gift).Coloured(Theme.Accent),
+        Label(Term("AdWatchForReward")).OneLine()
+    );
 
-    private readonly Element thanks = Pill(Icon(Icons.Check).Coloured(Theme.Money), Label(Term("AdRewardEarned")).Bold().OneLine()).Hidden();
+    private readonly Element thanks = Pill(
+            Icon(Icons.Check).Coloured(Theme.Money),
+            Label(Term("AdRewardEarned")).Bold().OneLine()
+        )
+        .Hidden();
 
     protected override Element Controls() =>
-        Row(promise, thanks, countdown, CloseButton(Close).Named("CloseAd")).Pin(Anchors.TopRight, Margin, Theme.LargeGap);
+        Row(promise, thanks, countdown, CloseButton(Close).Named("CloseAd"))
+            .Pin(Anchors.TopRight, Margin, Theme.LargeGap);
 
     protected override void OnFrame()
     {

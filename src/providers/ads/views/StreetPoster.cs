@@ -12,14 +12,31 @@ internal static class StreetPoster
     {
         var colour = campaign.Colour;
         float horizon = size.Y - RoadHeight;
-        painter.Fill(new Rect(Vector2.Zero, size), colour.Shaded(0.24f), new Gradient(colour.Shaded(0.95f), IsVertical: true));
+        painter.Fill(
+            new Rect(Vector2.Zero, size),
+            colour.Shaded(0.24f),
+            new Gradient(colour.Shaded(0.95f), IsVertical: true)
+        );
         PaintEmblem(painter, size * new Vector2(0.78f, 0.39f), campaign, time);
-        PaintSkyline(painter, size.X, horizon, colour.Shaded(0.62f), tallest: 150, travelled: 900 + 22 * time, lit: false);
+        PaintSkyline(
+            painter,
+            size.X,
+            horizon,
+            colour.Shaded(0.62f),
+            tallest: 150,
+            travelled: 900 + 22 * time,
+            lit: false
+        );
         PaintSkyline(painter, size.X, horizon, colour.Shaded(0.36f), tallest: 96, travelled: 70 * time, lit: true);
         PaintRoad(painter, new Rect(0, horizon, size.X, RoadHeight), time);
 
         float arrived = Ease.Out.At(Maths.Progress(-0.4f, 1.6f, time));
-        PosterCar.Paint(painter, new Vector2(size.X * 0.74f * arrived, horizon + 62), campaign.CarPaint, RoadSpeed * time);
+        PosterCar.Paint(
+            painter,
+            new Vector2(size.X * 0.74f * arrived, horizon + 62),
+            campaign.CarPaint,
+            RoadSpeed * time
+        );
     }
 
     private static void PaintEmblem(Painter painter, Vector2 centre, Campaign campaign, float time)
@@ -36,14 +53,26 @@ internal static class StreetPoster
 
         var emblemSize = new Vector2(EmblemRadius * 1.05f);
         var tint = painter.Tint;
-        painter.Save(Matrix3x2.CreateTranslation(-emblemSize / 2) * Matrix3x2.CreateRotation(0.06f * MathF.Sin(2 * time)) * Matrix3x2.CreateTranslation(centre));
+        painter.Save(
+            Matrix3x2.CreateTranslation(-emblemSize / 2)
+                * Matrix3x2.CreateRotation(0.06f * MathF.Sin(2 * time))
+                * Matrix3x2.CreateTranslation(centre)
+        );
         painter.Tint = campaign.Colour;
         campaign.Emblem.Paint(painter, emblemSize);
         painter.Tint = tint;
         painter.Restore();
     }
 
-    private static void PaintSkyline(Painter painter, float width, float horizon, Colour colour, float tallest, float travelled, bool lit)
+    private static void PaintSkyline(
+        Painter painter,
+        float width,
+        float horizon,
+        Colour colour,
+        float tallest,
+        float travelled,
+        bool lit
+    )
     {
         for (int block = (int)(travelled / BlockWidth); block * BlockWidth - travelled < width; block++)
         {
