@@ -1,0 +1,107 @@
+using Forecourt.Content.City;
+using Game.Scripts.Components.Triggers;
+using Game.Scripts.Destinations;
+using Game.World;
+
+namespace Forecourt.Tests.Game.World;
+
+public class GuidanceTests
+{
+    private static readonly Vector3 start = new(320, 0, 75);
+
+    [Fact]
+    public void The_arrow_points_the_shorter_way_round_to_a_destination_that_is_out_of_sight()
+    {
+        using var game = TestGame.InCity();
+        game.StandAt(new Pose(start));
+        var area = Stage.Current.Root.FindBeneath<DestinationUIHelper>()!.Owner;
+        var arrow = area.Children[0].Get<Element>();
+        (float Right, float Ahead, int? Side)[] cases = [(0, 20, null), (30, 5, 1), (-30, 5, -1), (30, -5, 1), (-8, -20, -1), (1, -1, null)];
+
+        foreach (var (right, ahead, side) in cases)
+        {
+            Head(start + new Vector3(right, 1, ahead));
+            game.Step();
+
+            Assert.Equal(side, arrow.IsVisible ? Math.Sign(arrow.Offset.X) : null);
+        }
+    }
+
+    [Fact]
+    public void Ground_markers_reach_ten_metres_or_the_destination()
+    {
+        using var game = TestGame.InCity();
+        game.StandAt(new Pose(start));
+        var path = Stage.All<PathHelper>().Single();
+
+        foreach (var (distance, markers) in new[] { (25, 6), (3, 2) })
+        {
+            Head(start + Vector3.Forward * distance);
+            path.Activate();
+            Assert.Equal(markers, path.Owner.Children.Count(marker => marker.Active));
+            path.Deactivate();
+        }
+    }
+
+    [Fact]
+    public void Following_the_guide_line_leads_by_road_to_the_office_and_to_the_workshop()
+    {
+        using var game = TestGame.InCity();
+        var guide = WayPointManager.instance;
+        (WayPointManager.ActualPoint, Vector3)[] trips =
+        [
+            (WayPointManager.ActualPoint.office, new(255, 0, 62)),
+            (WayPointManager.ActualPoint.repair, new(380, 0, 184)),
+        ];
+
+        foreach (var (goal, from) in trips)
+        {
+            var driver = new SceneObject("Driver").At(from).Spawn();
+            guide.SetActualPoint(goal);
+            guide.SetDriver(driver);
+            game.PassUntil(() =>
+            {
+                driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+                Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
+                return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
+            });
+        }
+
+        static bool IsPaved(Vector3 point) =>
+            CityPlan.Streets.Any(street => street.Carriageway.Grown(Street.PavementWidth).Contains(point))
+            || CityLots.All.Any(lot => lot.Area.Contains(point));
+    }
+
+    [Fact]
+    public void A_trigger_calls_only_the_listeners_of_the_components_that_came_in()
+    {
+        using var engine = new TestEngine();
+        var volume = new SceneObject("Zone").Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true });
+        var trigger = new Trigger { _handler = volume.Owner.Add(new TriggerEventsHandler3D { _collider = volume }) };
+        volume.Owner.With(trigger).Spawn();
+        List<string> heard = [];
+        trigger.AddListenerToEnter<Body>(HearOnce);
+        trigger.AddListenerToEnter<Camera>((_, _) => heard.Add("camera"));
+        trigger.AddListenerToExit<Body>((_, _) => heard.Add("left"));
+        var visitor = new SceneObject("Visitor").With(new Body { Falls = false });
+        visitor.Add("Hull").Add(new BoxCollider());
+        visitor.Spawn();
+
+        foreach (float x in new[] { 0, 20, 0 })
+        {
+            visitor.Position = Vector3.Right * x;
+            engine.Step(2);
+        }
+
+        Assert.Equal(["Visitor", "left"], heard);
+
+        void HearOnce(Trigger source, Component body)
+        {
+            heard.Add(body.Owner.Name);
+            source.RemoveListenerFromEnter<Body>(HearOnce);
+        }
+    }
+
+    private static void Head(Vector3 place) =>
+        DestinationsManager.Instance.SetDestination(new SceneObject("Goal").At(place).Add(new Destination()));
+}

@@ -1,0 +1,51 @@
+using Game.Economy;
+using Game.World;
+
+namespace Forecourt.Tests.Game.World;
+
+public class MenuTests
+{
+    [Fact]
+    public void The_first_launch_offers_only_a_new_game_and_the_second_a_continue()
+    {
+        using var game = new TestGame();
+        game.PassUntilIn(MenuManager.SceneName);
+        Assert.False(game.Shows("Continue"));
+
+        game.Restart();
+        game.PassUntilIn(MenuManager.SceneName);
+
+        Assert.True(game.Shows("Continue") && game.Shows("Cars bought - 0") && game.Shows("Garvik"));
+        foreach (var language in Enum.GetValues<TermLanguage>())
+        {
+            Terms.Language = language;
+            game.CheckTextsFit();
+        }
+    }
+
+    [Fact]
+    public void Leaving_for_the_menu_saves_and_a_new_game_asks_before_it_clears_everything()
+    {
+        using var game = TestGame.InCity(money: 123);
+        game.GiveCar();
+        game.StandAt(new Pose(320, 0, 120));
+
+        game.Press(Key.Escape);
+        game.Pass(0.5f);
+        game.Click("Save and go to the menu");
+        game.PassUntilIn(MenuManager.SceneName);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((1, 320), (SaveStore.Load(SaveKeys.CarCount, 0), SaveStore.Load(SaveKeys.PlayerPosition, Vector3.Zero).X));
+
+        game.Click("New game");
+        Assert.Equal(123, SaveStore.Find(SaveKeys.Money));
+        game.Click("Start over");
+        Assert.False(Preferences.Has(MenuManager.KEY_TUTORIAL_STEP));
+        game.PassUntilIn(GamePlayManager.SceneName);
+
+        Assert.True(game.Shows("7,500 $") && SaveStore.Has(SaveKeys.SystemId));
+        Assert.Empty(SellManager.instance.myCars);
+        Assert.NotEqual(320, game.Player.PlayerPosition.X);
+    }
+}

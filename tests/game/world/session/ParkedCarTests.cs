@@ -1,0 +1,76 @@
+using Game.World;
+
+namespace Forecourt.Tests.Game.World;
+
+public class ParkedCarTests
+{
+    [Fact]
+    public void A_parked_car_comes_back_as_it_was_left_and_a_sold_one_does_not()
+    {
+        using var game = TestGame.InCity();
+        game.GiveCar(new Pose(360, 0, 85)).sellToAi = true;
+        var car = game.GiveCar(new Pose(366, 0, 95, yaw: 33));
+        (car.Selling, car.mySellPrice, car.expensesMy, car.killometrage, car.indexBehavior) = (true, 5200, 310, 88_000, 2);
+        car.parts[3].damage = true;
+        car.ChangeColor(Colour.Hex(0x123456));
+        car.ChangeMetallic(0.25f);
+        game.Pass(1);
+        var before = Session.GenSave(car);
+
+        game.Reload();
+        game.Pass(1);
+
+        var after = Session.GenSave(Assert.Single(game.MyCars));
+        Assert.InRange(Vector3.Distance(before.carTransform, after.carTransform), 0, 0.01f);
+        Assert.Equal(33, after.rotate.Yaw, tolerance: 0.1f);
+        Assert.Equal(before.partDamage, after.partDamage);
+        Assert.Equal(
+            (true, 5200, 310, 88_000, 2, 4000, before.color, 0.25f),
+            (after.sellrCar, after.sellPrice, after.expenses, after.killometrage, after.indexBehavior, after.buyedPrice, after.color, after.materialMetallic)
+        );
+    }
+
+    [Fact]
+    public void Bad_records_are_skipped_or_mended_and_the_other_cars_load()
+    {
+        var place = new Vector3(366, 0, 95);
+        object[] records =
+        [
+            new localCarSaveParam { resName = "No such car", carTransform = place },
+            new localCarSaveParam { resName = "Apel Ostra", carTransform = new Vector3(float.NaN) },
+            new { resName = 7 },
+            new { resName = "Apel Ostra", partDamage = (bool[]?)null },
+            "not a record",
+            new localCarSaveParam { resName = "Apel Ostra", carTransform = place, idColor = 200, idWheel = 200, indexBehavior = 9, partDamage = [.. Enumerable.Repeat(true, 40)] },
+        ];
+
+        using var game = TestGame.InCity(options: new RunOptions { Prepare = WriteRecords });
+
+        var car = Assert.Single(game.MyCars);
+        Assert.Equal((0, 0, 13), (car.idColor, car.idWheel, car.GetCountDamagesDetails()));
+        game.GetInto(car);
+        Assert.True(game.Player.enterCar);
+
+        void WriteRecords()
+        {
+            foreach (var (index, record) in records.Index())
+                SaveStore.Save(SaveKeys.Car(index), record);
+            SaveStore.Save(SaveKeys.CarCount, records.Length + 1);
+            SaveStore.Save(SaveKeys.PlayerPosition, "nowhere");
+        }
+    }
+
+    [Fact]
+    public void A_car_whose_place_is_occupied_is_restored_above_and_ahead_of_it()
+    {
+        using var game = TestGame.InCity();
+        new SceneObject("Occupant") { Layer = Layers.Occupant }.At(366, 1, 97).With(new BoxCollider()).Spawn();
+        var record = new localCarSaveParam { resName = "Apel Ostra", carTransform = new(366, 0, 95), rotate = Quaternion.FromYaw(90) };
+
+        var car = Session.GenerateCars(record);
+
+        Assert.InRange(Vector3.Distance(new Vector3(371, 5, 95), car!.Owner.Position), 0, 0.01f);
+    }
+
+    private static GamePlayManager Session => Stage.All<GamePlayManager>().Single();
+}
