@@ -17,6 +17,7 @@ public static class GameScene
         CityClock.AddTo,
         StreetTrade.AddTo,
         TowPoints.AddTo,
+        ShopSign.AddTo,
         RustPatches.AddTo,
         Guidance.AddTo,
         RescueVolumes.AddTo,
@@ -48,7 +49,7 @@ public static class GameScene
         root.Add(hud.Canvas.Owner);
         var session = new GamePlayManager { _tutorial = managers.Get<TutorialUI>(), _gameSystems = game.Systems };
         root.Add("Session").Add(session);
-        hud.PauseMenu.Leave.Clicked += session.OpenMenu;
+        hud.LeaveButton.Clicked += session.OpenMenu;
     }
 
     private static SceneObject AddManagers(SceneObject root)

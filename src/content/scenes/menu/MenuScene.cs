@@ -1,6 +1,7 @@
 using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.World;
+using QEX;
 
 namespace Forecourt.Content.Scenes;
 
@@ -9,7 +10,7 @@ public static class MenuScene
 {
     public static IEnumerable<float> Build(SceneObject root)
     {
-        root.Add("Managers").With(new PlayerPrefsFix(), new SaveSystem(), new MoneySystem());
+        root.Add("Managers").With(new PlayerPrefsFix(), new SaveSystem(), new MoneySystem(), new QuitMenu());
         Showroom.AddTo(root);
         yield return 0.9f;
 

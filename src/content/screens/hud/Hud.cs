@@ -1,5 +1,6 @@
 using Ambler;
 using Game.Interface;
+using QEX;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
@@ -15,7 +16,7 @@ public sealed class Hud
 
     public Hud()
     {
-        var pause = IconButton(Icons.Pause, PauseMenu.Open)
+        var pause = IconButton(Icons.Pause, () => PauseManager.SetPause(true))
             .Floating(Theme.Round)
             .Named("Pause")
             .Set(button => button.Key = Key.Escape);
@@ -37,7 +38,7 @@ public sealed class Hud
             Panels,
             NotEnoughMoney().As(out var notEnoughMoney),
             Overlay,
-            PauseMenu.Root
+            PauseMenu()
         );
 
         Manager = new UiManager
@@ -52,7 +53,7 @@ public sealed class Hud
                 Button(Icons.Exit, Term("GetOut"))
                     .WithKey(Key.E)
                     .Floating(Theme.ControlRadius)
-                    .Pin(Anchors.Right, Margin)
+                    .Pin(Anchors.Bottom, y: Margin)
             ),
             evacuationPanel = tow.Root.Owner,
             evacuateCarInPanel = tow.Confirm,
@@ -62,7 +63,10 @@ public sealed class Hud
 
     public Canvas Canvas { get; } = new("Play screen");
     public UiManager Manager { get; }
-    public PauseMenu PauseMenu { get; } = new();
+
+    /// <summary>A column of the pause menu.</summary>
+    public Element PauseEntries { get; } = Column().Spaced(Theme.Gap);
+    public Button LeaveButton { get; } = Button(Icons.Home, Term("ToMenu"));
 
     /// <summary>All that lies over the world during play. It is out of sight while a panel is open.</summary>
     public Element Play { get; } = Layer();
@@ -92,6 +96,10 @@ public sealed class Hud
     /// <summary>Adds a hidden context button that E presses, for <see cref="Game.World.PlayerManager.Offer"/> to switch.</summary>
     public Button AddAction(Sprite icon, Words caption) =>
         actions.Add(Button(icon, caption).Primary().WithKey(Key.E).Shadowed().Hidden());
+
+    // Escape goes through the pause button instead, so that locking the button locks the key.
+    private Element PauseMenu() =>
+        PauseScreen.Build(PauseEntries, LeaveButton).Set(menu => menu.Owner.Get<PausePanel>().show_on_esc = false);
 
     private static Element NotEnoughMoney() =>
         Pill(Icon(Icons.Warning).Coloured(Theme.Danger), Label(Term("NotEnoughMoneyNotice")).Font(18).Bold().OneLine())

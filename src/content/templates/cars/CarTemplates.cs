@@ -73,7 +73,8 @@ public static class CarTemplates
         car.With(
             new BoxCollider { Centre = hull.Centre, Size = hull.Size },
             new BoxCollider { Centre = cabin.Centre, Size = cabin.Size },
-            new NavigationObstacle(size.Width, hull.Size.Z)
+            new NavigationObstacle(size.Width, hull.Size.Z),
+            new Outline()
         );
     }
 }

@@ -62,6 +62,8 @@ public sealed partial class UiManager : Component
         wallet.OnEvacuationBalanceChanged += HadleEvacuationBalanceChanger;
         HandleBalanceChanged(wallet.currentMoney);
         HadleEvacuationBalanceChanger(wallet.evacuationCurrency);
+
+        StartShopName();
     }
 
     protected override void OnDestroy()

@@ -81,7 +81,7 @@ public sealed class MenuManager : Component
         CheckSavedData(savedData);
         UpdateLocalizaition();
         _versionText.Text = $"VER {Engine.Current.Application.Version}";
-        shopName.Text = Preferences.GetString("shopName", "Garvik");
+        shopName.Text = UiManager.SavedShopName;
     }
 
     private static void MarkAsSaved() => SaveStore.Save(SaveKeys.SystemId, Device.Identifier);

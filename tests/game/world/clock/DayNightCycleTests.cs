@@ -43,7 +43,7 @@ public class DayNightCycleTests
         using var game = StartAt(DayNightCycle.Noon - 3, dayEvent: 2);
         Assert.True(game.Shows("Swap"));
 
-        game.PassUntil(() => game.Shows("12:00"));
+        game.PassUntil(() => game.DayClock.timeText.Text == "12:00");
         game.DayClock.ChangeDayEvent();
 
         Assert.False(game.DayClock.IsAuctionDay || game.Shows("Swap") || game.Shows("Market day"));

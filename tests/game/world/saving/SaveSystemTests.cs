@@ -23,6 +23,29 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void The_player_is_told_of_a_damaged_save_and_once_of_a_full_disk()
+    {
+        using var game = new TestGame();
+        SaveFolder.CommitAndWait();
+        game.Engine.Dispose();
+        File.WriteAllText(Path.Combine(game.DataFolder, SaveFolder.PreferencesFileName), "{");
+        game.Files.Failing = nameof(IFileSystem.Write);
+        game.Restart();
+
+        foreach (string trouble in new[] { "was damaged", "cannot save" })
+        {
+            game.PassUntil(() => game.Shows(trouble));
+            SaveFolder.CommitAndWait();
+            game.Pass(1);
+            game.CheckTextsFit();
+            game.Press(Key.Escape);
+        }
+        game.Pass(12);
+
+        Assert.False(game.Shows("Your saved game"));
+    }
+
+    [Fact]
     public void A_game_saved_in_the_file_location_is_brought_over_once()
     {
         var location = SaveLocation.File;

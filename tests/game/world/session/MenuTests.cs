@@ -32,8 +32,12 @@ public class MenuTests
 
         game.Press(Key.Escape);
         game.Pass(0.5f);
+        Assert.Equal(0, Clock.Scale);
+        game.TypeInto(game.Ui.shopDecor.inputName, "Lot 9");
+        Assert.Equal("Lot 9", game.Ui.shopDecor.textShopName[0].Text);
         game.Click("Save and go to the menu");
         game.PassUntilIn(MenuManager.SceneName);
+        Assert.True(game.Shows("Lot 9"));
 
         Assert.Equal(1, Clock.Scale);
         Assert.Equal((1, 320), (SaveStore.Load(SaveKeys.CarCount, 0), SaveStore.Load(SaveKeys.PlayerPosition, Vector3.Zero).X));

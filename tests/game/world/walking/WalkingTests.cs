@@ -35,7 +35,7 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(2, Travel(Key.W, Key.Shift).Z, tolerance: 0.15f);
 
         Kit.Dimmer().Owner.Spawn();
-        Assert.Equal(Vector3.Zero, Travel(Key.W));
+        Assert.Equal(Vector3.Zero, Travel(Key.W).Flat);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal static class Player
         var hub = root.Add("Player");
         var walker = new Walker();
         hud.OnFoot.Add(WalkingOverlay.For(walker.Body));
+        hud.Driving.Add(DrivingOverlay.Build()).Owner.Active = true;
         VitalSigns.AddTo(hud, walker.Body);
 
         return hub.Add(
@@ -26,7 +27,7 @@ internal static class Player
                 vehicleCamera = AddChaseCamera(hub),
                 playerUIControll = hud.OnFoot.Owner,
                 carUIController = hud.Driving.Owner,
-                AI_point_for_traffic = hub.Add("Traffic centre"),
+                AI_point_for_traffic = hub.Add("Traffic centre").With(new TrafficFocus()),
                 PresentCarSpawnPoint = hub.Add("Gift car").At(OfficePlan.GiftCar),
                 bugCarSpawnPoint = hub.Add("Car rescue").At(OfficePlan.CarRescue[0]),
                 _fallenPlayerSpawn = OfficePlan.PlayerRescue.Position,
