@@ -15,5 +15,6 @@ internal static class GameSession
         application.AfterFirstScene.Add(GameManager.Initialize);
     }
 
-    private static SceneObject BuildGameManager() => new SceneObject(GameManager.TemplateName).With(new GameManager(), new SaveNotices());
+    private static SceneObject BuildGameManager() =>
+        new SceneObject(GameManager.TemplateName).With(new GameManager(), new SaveNotices());
 }

@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.People;
 using Forecourt.Content.Cars;
 using Forecourt.Content.City;
 using Forecourt.Content.Screens;
@@ -57,6 +58,7 @@ public static class GameScene
         var managers = root.Add("Managers")
             .With(new SaveSystem(), new MoneySystem(), new SellManager(), new DestinationsManager(), new TutorialUI());
         CarCatalogue.AddTo(managers);
+        Cast.AddTo(managers);
         return managers;
     }
 }

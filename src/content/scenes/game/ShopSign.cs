@@ -17,5 +17,15 @@ internal static class ShopSign
     }
 
     private static WorldText AddFace(SceneObject root, Zone face) =>
-        root.Add("Shop name").At(face.Pose).Add(new WorldText { FontSize = face.Size.Y * 0.8f, MaxWidth = face.Size.X * 0.94f, Colour = Theme.Accent, IsLiteral = true });
+        root.Add("Shop name")
+            .At(face.Pose)
+            .Add(
+                new WorldText
+                {
+                    FontSize = face.Size.Y * 0.8f,
+                    MaxWidth = face.Size.X * 0.94f,
+                    Colour = Theme.Accent,
+                    IsLiteral = true,
+                }
+            );
 }

@@ -11,6 +11,10 @@ public sealed class SaveNotices : Component
         if (SceneLoaderBase.IsLoadingLevel() || UserInterface.OwnsKeys || !SaveFolder.TryTakeTrouble(out var trouble))
             return;
 
-        WarningPanel.Show(Terms.Text($"Save{trouble}")).SetTitle(Terms.Text("SaveTroubleTitle")).OnAccept(null).OnFadeClick(null);
+        WarningPanel
+            .Show(Terms.Text($"Save{trouble}"))
+            .SetTitle(Terms.Text("SaveTroubleTitle"))
+            .OnAccept(null)
+            .OnFadeClick(null);
     }
 }

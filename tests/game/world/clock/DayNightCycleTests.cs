@@ -92,5 +92,7 @@ public class DayNightCycleTests
         );
 
     private static IEnumerable<CarSellManager> MarketCars() =>
-        Stage.All<CarSellManager>().Where(car => Forecourt.Content.City.CityLots.Market.Area.Contains(car.Owner.Position));
+        Stage
+            .All<CarSellManager>()
+            .Where(car => Forecourt.Content.City.CityLots.Market.Area.Contains(car.Owner.Position));
 }

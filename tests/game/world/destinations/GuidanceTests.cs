@@ -16,7 +16,15 @@ public class GuidanceTests
         game.StandAt(new Pose(start));
         var area = Stage.Current.Root.FindBeneath<DestinationUIHelper>()!.Owner;
         var arrow = area.Children[0].Get<Element>();
-        (float Right, float Ahead, int? Side)[] cases = [(0, 20, null), (30, 5, 1), (-30, 5, -1), (30, -5, 1), (-8, -20, -1), (1, -1, null)];
+        (float Right, float Ahead, int? Side)[] cases =
+        [
+            (0, 20, null),
+            (30, 5, 1),
+            (-30, 5, -1),
+            (30, -5, 1),
+            (-8, -20, -1),
+            (1, -1, null),
+        ];
 
         foreach (var (right, ahead, side) in cases)
         {

@@ -40,7 +40,10 @@ public class MenuTests
         Assert.True(game.Shows("Lot 9"));
 
         Assert.Equal(1, Clock.Scale);
-        Assert.Equal((1, 320), (SaveStore.Load(SaveKeys.CarCount, 0), SaveStore.Load(SaveKeys.PlayerPosition, Vector3.Zero).X));
+        Assert.Equal(
+            (1, 320),
+            (SaveStore.Load(SaveKeys.CarCount, 0), SaveStore.Load(SaveKeys.PlayerPosition, Vector3.Zero).X)
+        );
 
         game.Click("New game");
         Assert.Equal(123, SaveStore.Find(SaveKeys.Money));

@@ -10,7 +10,13 @@ public class ParkedCarTests
         using var game = TestGame.InCity();
         game.GiveCar(new Pose(360, 0, 85)).sellToAi = true;
         var car = game.GiveCar(new Pose(366, 0, 95, yaw: 33));
-        (car.Selling, car.mySellPrice, car.expensesMy, car.killometrage, car.indexBehavior) = (true, 5200, 310, 88_000, 2);
+        (car.Selling, car.mySellPrice, car.expensesMy, car.killometrage, car.indexBehavior) = (
+            true,
+            5200,
+            310,
+            88_000,
+            2
+        );
         car.parts[3].damage = true;
         car.ChangeColor(Colour.Hex(0x123456));
         car.ChangeMetallic(0.25f);
@@ -26,7 +32,16 @@ public class ParkedCarTests
         Assert.Equal(before.partDamage, after.partDamage);
         Assert.Equal(
             (true, 5200, 310, 88_000, 2, 4000, before.color, 0.25f),
-            (after.sellrCar, after.sellPrice, after.expenses, after.killometrage, after.indexBehavior, after.buyedPrice, after.color, after.materialMetallic)
+            (
+                after.sellrCar,
+                after.sellPrice,
+                after.expenses,
+                after.killometrage,
+                after.indexBehavior,
+                after.buyedPrice,
+                after.color,
+                after.materialMetallic
+            )
         );
     }
 
@@ -41,7 +56,15 @@ public class ParkedCarTests
             new { resName = 7 },
             new { resName = "Apel Ostra", partDamage = (bool[]?)null },
             "not a record",
-            new localCarSaveParam { resName = "Apel Ostra", carTransform = place, idColor = 200, idWheel = 200, indexBehavior = 9, partDamage = [.. Enumerable.Repeat(true, 40)] },
+            new localCarSaveParam
+            {
+                resName = "Apel Ostra",
+                carTransform = place,
+                idColor = 200,
+                idWheel = 200,
+                indexBehavior = 9,
+                partDamage = [.. Enumerable.Repeat(true, 40)],
+            },
         ];
 
         using var game = TestGame.InCity(options: new RunOptions { Prepare = WriteRecords });
@@ -64,8 +87,16 @@ public class ParkedCarTests
     public void A_car_whose_place_is_occupied_is_restored_above_and_ahead_of_it()
     {
         using var game = TestGame.InCity();
-        new SceneObject("Occupant") { Layer = Layers.Occupant }.At(366, 1, 97).With(new BoxCollider()).Spawn();
-        var record = new localCarSaveParam { resName = "Apel Ostra", carTransform = new(366, 0, 95), rotate = Quaternion.FromYaw(90) };
+        new SceneObject("Occupant") { Layer = Layers.Occupant }
+            .At(366, 1, 97)
+            .With(new BoxCollider())
+            .Spawn();
+        var record = new localCarSaveParam
+        {
+            resName = "Apel Ostra",
+            carTransform = new(366, 0, 95),
+            rotate = Quaternion.FromYaw(90),
+        };
 
         var car = Session.GenerateCars(record);
 

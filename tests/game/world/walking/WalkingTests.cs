@@ -76,7 +76,10 @@ public sealed class WalkingTests : IDisposable
     {
         game.Press(Key.C);
         game.Pass(0.5f);
-        new SceneObject("Ceiling").At(start + Vector3.Up * 1.5f).With(new BoxCollider { Size = new Vector3(2, 0.2f, 2) }).Spawn();
+        new SceneObject("Ceiling")
+            .At(start + Vector3.Up * 1.5f)
+            .With(new BoxCollider { Size = new Vector3(2, 0.2f, 2) })
+            .Spawn();
 
         game.Press(Key.C);
         Assert.True(Body.Get<AmblerSit>().isSit);
@@ -97,7 +100,10 @@ public sealed class WalkingTests : IDisposable
 
         game.Drag(stick, field.Area.ScreenRect.Centre);
         game.Pass(0.5f);
-        Assert.Equal((MoveConditions.Run, Vector2.Zero), (Body.Get<AmblerMovement>().GetMoveCondition, Joystick.InputV));
+        Assert.Equal(
+            (MoveConditions.Run, Vector2.Zero),
+            (Body.Get<AmblerMovement>().GetMoveCondition, Joystick.InputV)
+        );
 
         game.PassUntil(() => !field.isLockRun, seconds: 1);
         Assert.Equal(4.2f, Travel(Key.W, Key.Shift).Z, tolerance: 0.15f);
@@ -110,7 +116,10 @@ public sealed class WalkingTests : IDisposable
     public void A_ladder_is_climbed_to_its_landing_and_down_again()
     {
         const float Height = 4;
-        new SceneObject("Tower").At(start + new Vector3(0, Height / 2, 5)).With(new BoxCollider { Size = new Vector3(4, Height, 6) }).Spawn();
+        new SceneObject("Tower")
+            .At(start + new Vector3(0, Height / 2, 5))
+            .With(new BoxCollider { Size = new Vector3(4, Height, 6) })
+            .Spawn();
         Ladder.Build(new Pose(start + Vector3.Forward * 2), Height).Spawn();
 
         game.Hold(2.4f, Key.W);
@@ -144,8 +153,17 @@ public sealed class WalkingTests : IDisposable
     public void A_step_sounds_of_the_strongest_ground_and_never_twice_alike()
     {
         var ground = new SceneObject("Meadow").Add(new BoxCollider());
-        ground.Owner.Add(new Terrain { Size = new Vector2(10), Resolution = 2, Surfaces = [Surface.Metal, Surface.Grass], Weights = [0, 0, 0.4f, 0.6f, 1, 0, 1, 0] });
-        Surface At(float x) => TextureReader.GetTextureFromRaycast(new RayHit(ground, new Vector3(x, 0, 0), Vector3.Up, 0));
+        ground.Owner.Add(
+            new Terrain
+            {
+                Size = new Vector2(10),
+                Resolution = 2,
+                Surfaces = [Surface.Metal, Surface.Grass],
+                Weights = [0, 0, 0.4f, 0.6f, 1, 0, 1, 0],
+            }
+        );
+        Surface At(float x) =>
+            TextureReader.GetTextureFromRaycast(new RayHit(ground, new Vector3(x, 0, 0), Vector3.Up, 0));
         Assert.Equal((Surface.Metal, Surface.Grass), (At(5), At(6)));
 
         var steps = Resources.Get<StepData>(StepData.Folder + Surface.Grass);

@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.People;
 using Forecourt.Content.City;
 using Forecourt.Content.Screens;
 using Forecourt.Content.Vehicles;
@@ -23,7 +24,7 @@ internal static class Player
                 playerCamera = walker.Eyes,
                 cameraRotation = walker.Head,
                 _cheackActionItem = walker.Reach,
-                _driver = hub.Add("Driver"),
+                _driver = hub.Add(Cast.Driver()),
                 vehicleCamera = AddChaseCamera(hub),
                 playerUIControll = hud.OnFoot.Owner,
                 carUIController = hud.Driving.Owner,

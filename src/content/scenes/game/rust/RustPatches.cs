@@ -63,7 +63,7 @@ internal static class RustPatches
             Header(Row(Title(Term("RustTitle")).OneLine(), Label(out var title)), CloseButton().As(out var back)),
             Label(out var description),
             Row(
-                Card(Label(out var price).Font(18).Bold().Centred()).Grow(),
+                Label(out var price).Font(Theme.TitleSize).Bold().Grow(),
                 Button(Term("PayForClearing")).Primary().WithKey(Key.E).As(out var accept).Grow()
             )
         );

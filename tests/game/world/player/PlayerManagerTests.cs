@@ -3,7 +3,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class DrivingTests
+public class PlayerManagerTests
 {
     [Fact]
     public void The_player_gets_into_a_car_and_out_again_at_its_left_door()
@@ -55,6 +55,24 @@ public class DrivingTests
         game.Approach(car);
 
         Assert.Equal((drives, tows), (game.Ui.enterCar.IsVisible, game.Ui.evacuateCar.IsVisible));
+    }
+
+    [Fact]
+    public void A_seller_is_outlined_and_can_be_talked_to_but_his_car_cannot_be_taken()
+    {
+        using var game = TestGame.InCity();
+        var car = CarAllList.Place("Apel Ostra", new Pose(320, 0, 120));
+        game.Step(2);
+        var seller = car.peopleSell!;
+
+        game.Approach(seller.Position + Vector3.Up * 1.4f, -car.Owner.Right);
+
+        Assert.True(game.Ui.dialog.IsVisible && seller.Get<Outline>().Enabled);
+        Assert.Equal((car, null), (game.Player.car, game.Player.aiDialog));
+
+        game.Approach(car.Owner.Position + Vector3.Up * 0.7f, car.Owner.Right, distance: 2.4f);
+
+        Assert.False(game.Ui.dialog.IsVisible || game.Ui.enterCar.IsVisible || seller.Get<Outline>().Enabled);
     }
 
     [Fact]
