@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.People;
 using Forecourt.Content.Cars;
 using Forecourt.Content.Scenes;
 using Game.Economy;
@@ -55,6 +56,19 @@ public static class CarPictures
         }
         shoot.From(new(-1.5f, 1.7f, -7), towards: new(0, 0.6f, 0)).Take();
         shoot.From(new(-4.6f, 1.7f, -3.2f), towards: new(-3, 0.6f, 0)).Take("close");
+    }
+
+    [Pictures("cars-driven")]
+    public static void Driven(Shoot shoot)
+    {
+        using var lot = OpenLot();
+        foreach (var (index, silhouette) in new[] { Silhouette.Supercar, Silhouette.Coupe, Silhouette.CityCar, Silhouette.Pickup }.Index())
+        {
+            var model = CarCatalogue.Models.Last(model => model.Silhouette == silhouette);
+            Park(model, new Pose(index * 2.7f - 4, 0, index * 1.2f, 215)).DriverPoint.Add(Cast.Driver());
+        }
+        lot.Step();
+        shoot.From(new(0, 1.6f, -7.5f), towards: new(-0.4f, 0.8f, 0), fieldOfView: 40).Take();
     }
 
     [Pictures("cars-traffic")]

@@ -15,6 +15,10 @@ internal sealed class Exhibition(SpawnCarForMenu cars, SceneObject camera, Floor
 
     private void Show(CarSellManager car)
     {
+        // The cars are repainted shortly, but by then the screen has faded in and their rust would have been seen.
+        car.ClearDamage();
+        car.PaintCar(car.carColor, damage: true, null);
+
         // Measured to the camera itself, every range gives the finest detail at any quality.
         foreach (var view in car.Owner.AllBeneath<MeshView>())
             view.RangeAnchor = camera;

@@ -8,9 +8,9 @@ public static class Showroom
 {
     private static readonly Pose[] places =
     [
-        new(1.2f, 0, -1.1f, 226),
-        new(-0.9f, 0, 5.2f, 152),
-        new(4.9f, 0, 5.4f, 218),
+        new(1.25f, 0, -0.9f, 220),
+        new(-0.5f, 0, 5.4f, 158),
+        new(5.75f, 0, 5.2f, 216),
     ];
 
     private static readonly Atmosphere spotlit = new()
