@@ -4,11 +4,12 @@ namespace Forecourt.Content.Cars;
 internal static class CarPaints
 {
     private const int Pixels = 384;
-    private const float RustLine = 0.53f;
+    private const float RustLine = 0.555f;
 
     private static readonly Colour freshRust = Colour.Hex(0x86502C);
     private static readonly Colour oldRust = Colour.Hex(0x3A2418);
-    private static readonly Colour primer = Colour.Hex(0x9A9388);
+    private static readonly Colour stain = Colour.Hex(0xB89870);
+private static readonly Colour primer = Colour.Hex(0x9A9388);
     private static readonly Texture wear = Texture.Generate(Pixels, Pixels, WearAt);
 
     public static Material Clean(Paint paint) =>
@@ -34,7 +35,7 @@ internal static class CarPaints
         float pitting = Noise.Layered(u, v, cells: 40, layers: 2, seed: 11);
         if (decay > RustLine)
             return Colour
-                .Lerp(freshRust, oldRust, Maths.Clamp01((decay - RustLine) * 5 + (pitting - 0.38f) * 1.8f))
+                .Lerp(freshRust, oldRust, Maths.Clamp01((decay - RustLine) * 5 + (pitting - 0.3f) * 1.8f))
                 .WithAlpha(0);
         if (
             decay > RustLine - 0.022f * pitting
@@ -43,7 +44,10 @@ internal static class CarPaints
         )
             return primer.WithAlpha(0);
 
-        return Colour.White.Shaded(1 - 0.3f * Maths.SmoothStep(RustLine - 0.2f, RustLine, decay));
+        // Rain has carried the rust into the paint around, and freckled it.
+        float nearness = Maths.Progress(RustLine - 0.2f, RustLine, decay);
+        bool isFreckle = Noise.Smooth(u, v, cells: 110, seed: 5) > 1 - 0.26f * nearness;
+        return isFreckle ? freshRust.WithAlpha(0) : Colour.Lerp(Colour.White, stain, nearness * nearness);
     }
 
     private static bool IsScratched(float u, float v, float slope, int seed)
