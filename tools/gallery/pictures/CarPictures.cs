@@ -62,13 +62,22 @@ public static class CarPictures
     public static void Driven(Shoot shoot)
     {
         using var lot = OpenLot();
-        foreach (var (index, silhouette) in new[] { Silhouette.Supercar, Silhouette.Coupe, Silhouette.CityCar, Silhouette.Pickup }.Index())
+        foreach (
+            var (index, silhouette) in new[]
+            {
+                Silhouette.Supercar,
+                Silhouette.Coupe,
+                Silhouette.CityCar,
+                Silhouette.Pickup,
+            }.Index()
+        )
         {
             var model = CarCatalogue.Models.Last(model => model.Silhouette == silhouette);
             Park(model, new Pose(index * 2.7f - 4, 0, index * 1.2f, 215)).DriverPoint.Add(Cast.Driver());
         }
-        lot.Step();
-        shoot.From(new(0, 1.6f, -7.5f), towards: new(-0.4f, 0.8f, 0), fieldOfView: 40).Take();
+        shoot.From(new(0, 1.6f, -7.5f), towards: new(-0.8f, 0.8f, 0), fieldOfView: 40);
+        lot.Pass(0.5f);
+        shoot.Take();
     }
 
     [Pictures("cars-traffic")]
@@ -144,6 +153,9 @@ public static class CarPictures
     {
         int index = CarCatalogue.Models.ToList().IndexOf(model);
         var car = CarAllList.Place(model.Name, pose);
+
+        // Left to start, it would roll a paint and wheels of its own.
+        car.Enabled = false;
         car.PaintCar((index * 5 + 6) % CarCatalogue.Paints.Count, damage: true, null);
         car.SetupWheels(index % CarCatalogue.Wheels.Count);
         return car;

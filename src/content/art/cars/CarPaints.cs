@@ -9,7 +9,7 @@ internal static class CarPaints
     private static readonly Colour freshRust = Colour.Hex(0x86502C);
     private static readonly Colour oldRust = Colour.Hex(0x3A2418);
     private static readonly Colour stain = Colour.Hex(0xB89870);
-private static readonly Colour primer = Colour.Hex(0x9A9388);
+    private static readonly Colour primer = Colour.Hex(0x9A9388);
     private static readonly Texture wear = Texture.Generate(Pixels, Pixels, WearAt);
 
     public static Material Clean(Paint paint) =>
