@@ -16,7 +16,7 @@ public static class PeoplePictures
             Take(engine, shoot, new(x, 1.3f, -2.1f), new(x, 0.98f, 0), $"group-{index + 1}");
         }
         Take(engine, shoot, new(20, 1.3f, 2.1f), new(20, 0.98f, 0), "backs");
-        Take(engine, shoot, new(10, 1.65f, -20), new(10, 1, 0), "far");
+        shoot.From(new(10, 1.65f, -24), new(10, 1, 0), fieldOfView: 7).Take("far");
     }
 
     [Pictures("faces")]

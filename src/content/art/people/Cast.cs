@@ -19,7 +19,7 @@ public static class Cast
         );
     });
 
-    private static readonly Mesh shadow = ContactShadow.Patch(0.85f, 0.85f, darkness: 0.5f);
+    private static readonly Mesh shadow = ContactShadow.Patch(0.72f, 0.72f, darkness: 0.42f);
 
     /// <summary>Adds the templates of the sellers and buyers.</summary>
     public static void Register(ResourceCatalogue resources)

@@ -51,7 +51,12 @@ public sealed partial class AI_manager : Component
 
     public void HideHelper() => _helperZone?.Active = false;
 
-    protected override void OnFrame() => TurnToPlayer();
+    protected override void OnFrame()
+    {
+        TurnToPlayer();
+        if (walkingState && agent is { HasArrived: true })
+            Arrive();
+    }
 
     protected override void OnDisable() => StopRoutines();
 

@@ -29,8 +29,6 @@ internal sealed class LowerBody(Sculptor sculptor, Look look, Physique physique)
         Mesh.Skinning = Physique.AlongSpine;
         if (look.Legwear.Style == LegwearStyle.Skirt)
             AddSkirt();
-        else
-            sculptor.Wrap(physique.Torso, (physique.Torso.Bottom, physique.BeltLevel), 18, _ => look.Legwear.Cloth);
         if (look.Top.Style == TopStyle.Shirt && look.Coat?.Style != CoatStyle.Overalls && sculptor.IsFine)
             AddBelt();
     }
@@ -51,15 +49,44 @@ internal sealed class LowerBody(Sculptor sculptor, Look look, Physique physique)
         var trouser = leg.Changed(section => section.Padded(0.002f + slack * Maths.SmoothStep(0.95f, 0.3f, section.Y)));
         if (look.IsWoman)
             sculptor.Wrap(leg, (leg.Bottom, 0.14f), LegSides, _ => look.Flesh);
-        sculptor.Wrap(trouser, (hem, leg.Top), LegSides, Faded);
+        AddTrouserLeg(trouser, hem);
         sculptor.Hoop(trouser, (hem, hem + 0.035f), LegSides, look.Legwear.Trimming);
+    }
+
+    /// <summary>A leg that widens into its half of the hips, so that the pair meet in one seam.</summary>
+    private void AddTrouserLeg(Form trouser, float hem)
+    {
+        const float InseamFront = 45;
+        const float InseamBack = 135;
+        const float Seam = 0.0002f;
+        int sides = sculptor.IsFine ? 12 : 4;
+        float[] levels = sculptor.IsFine
+            ? [hem, .. trouser.Levels.Where(y => y > hem && y < 0.8f), 0.79f, 0.85f, 0.92f, physique.BeltLevel]
+            : [hem, Math.Max(hem + 0.1f, Physique.KneeLevel), 0.85f, physique.BeltLevel];
+        Vector3[][] rings = [.. levels.Select(Ring)];
+        Mesh.Loft(rings, (column, row) => Faded(rings[row][column]));
+
+        Vector3[] Ring(float y) =>
+            [.. Enumerable.Range(0, sides + 1).Select(at => Point(InseamFront + 360f * at / sides, y))];
+
+        Vector3 Point(float bearing, float y)
+        {
+            float roundHips =
+                bearing < InseamBack
+                    ? 180 * Maths.Progress(InseamFront, InseamBack, bearing)
+                    : 180 + 180 * Maths.Progress(InseamBack, InseamFront + 360, bearing);
+            var onHips = physique.Torso.Point(roundHips, Math.Max(y, 0.91f)) with { Y = y };
+            onHips.X = Math.Max(onHips.X, Seam);
+            var point = Vector3.Lerp(trouser.Point(bearing, y), onHips, Maths.SmoothStep(0.74f, 0.94f, y));
+            return point with { X = Math.Max(point.X, Seam) };
+        }
 
         // Cloth wears pale down the front of the leg, and lies in shade between the legs.
         Finish Faded(Vector3 point) =>
             look.Legwear.Cloth.Shaded(
                 1
                     + 0.12f * Maths.SmoothStep(0.02f, 0.08f, point.Z) * Maths.SmoothStep(0.86f, 0.7f, point.Y)
-                    - 0.18f * Maths.SmoothStep(0.05f, 0, point.X)
+                    - 0.18f * Maths.SmoothStep(0.05f, 0, point.X) * Maths.SmoothStep(0.92f, 0.8f, point.Y)
             );
     }
 

@@ -8,7 +8,12 @@ internal sealed class Outerwear(Sculptor sculptor, Styled<CoatStyle> coat, Physi
     private const float Collar = 1.474f;
 
     private readonly Form shell = physique.Torso.Changed(section =>
-        section.Y < 0.9f ? physique.Torso.At(0.93f).Padded(Thickness) with { Y = section.Y } : section.Padded(Thickness)
+        section.Y < 0.9f
+            ? physique.Torso.At(0.93f).Padded(Thickness) with
+            {
+                Y = section.Y,
+            }
+            : section.Padded(Thickness * (1 - 0.4f * Maths.Progress(1.35f, 1.44f, section.Y)))
     );
 
     private MeshBuilder Mesh => sculptor.Mesh;
@@ -42,7 +47,7 @@ internal sealed class Outerwear(Sculptor sculptor, Styled<CoatStyle> coat, Physi
         if (!sculptor.IsFine)
             return;
 
-        AddCollar(1.505f, coat.Trimming);
+        AddCollar(0.032f, coat.Trimming);
         AddButton(0.016f, 1.1f);
         Mesh.BothSides(() =>
         {
@@ -72,7 +77,7 @@ internal sealed class Outerwear(Sculptor sculptor, Styled<CoatStyle> coat, Physi
         if (!sculptor.IsFine)
             return;
 
-        AddCollar(1.515f, coat.Trimming);
+        AddCollar(0.042f, coat.Trimming);
         sculptor.Hoop(shell, (hem, hem + 0.045f), Sides, coat.Trimming, shell.BearingOf(-HalfGap, hem));
         Mesh.BothSides(() =>
         {
@@ -103,7 +108,12 @@ internal sealed class Outerwear(Sculptor sculptor, Styled<CoatStyle> coat, Physi
     private void AddOveralls()
     {
         var close = physique.Torso.Padded(0.006f);
-        sculptor.Wrap(close, (0.93f, 1.13f), Sides, _ => coat.Cloth);
+        sculptor.Wrap(
+            physique.Torso.Changed(section => section.Padded(section.Y > 1.05f ? 0.006f : 0.001f)),
+            (physique.BeltLevel - 0.01f, 1.13f),
+            Sides,
+            _ => coat.Cloth
+        );
         sculptor.Patch(close, coat.Cloth, (1.13f, -0.125f, 0.125f), (1.33f, -0.1f, 0.1f));
         if (!sculptor.IsFine)
             return;
@@ -133,22 +143,17 @@ internal sealed class Outerwear(Sculptor sculptor, Styled<CoatStyle> coat, Physi
     private void AddShell(float hem, Func<float, float> halfGapAt) =>
         sculptor.Wrap(shell, (hem, shell.Top), Sides, _ => coat.Cloth, y => shell.BearingOf(-halfGapAt(y), y));
 
-    private void AddCollar(float top, Finish finish)
-    {
-        var neck = shell.At(shell.Top);
-        var stand = new Form(
-            2,
-            neck.Padded(0.012f) with
-            {
-                Y = Collar - 0.006f,
-            },
-            neck.Padded(-0.004f) with
-            {
-                Y = top,
-            }
+    /// <summary>A roll round the back of the neck, which tapers away towards the chest.</summary>
+    private void AddCollar(float height, Finish finish) =>
+        sculptor.Strand(
+            along =>
+                shell.Point(float.Lerp(42, 318, along), shell.Top - 0.002f)
+                + Vector3.Up * 0.01f * Maths.Sin(along * 180),
+            along => along is 0 or 1 ? (0, 0) : (0.009f, height / 2),
+            _ => Vector3.Up,
+            (_, _) => finish,
+            (5, 12)
         );
-        sculptor.Hoop(stand, (stand.Bottom, stand.Top), 12, finish, opening: 52);
-    }
 
     private void AddButton(float x, float y) =>
         Mesh.Ellipsoid(Facing.Front(x, y), new Vector3(0.008f, 0.008f, 0.004f), Finish.Metal(0xD8C38A, 0.5f), sides: 6);

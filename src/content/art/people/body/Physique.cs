@@ -18,7 +18,6 @@ internal sealed class Physique(Look look)
 
     private static readonly Form manTorso = new(
         2.5f,
-        new(0.83f, 0.03f, 0.03f, -0.05f),
         new(0.87f, 0.15f, 0.082f, -0.1f),
         new(0.93f, 0.168f, 0.098f, -0.116f),
         new(1, 0.16f, 0.102f, -0.106f),
@@ -26,15 +25,14 @@ internal sealed class Physique(Look look)
         new(1.16f, 0.16f, 0.112f, -0.096f),
         new(1.27f, 0.176f, 0.122f, -0.108f),
         new(1.35f, 0.185f, 0.11f, -0.112f),
-        new(1.41f, 0.184f, 0.085f, -0.1f),
-        new(1.445f, 0.15f, 0.064f, -0.084f),
+        new(1.41f, 0.178f, 0.085f, -0.1f),
+        new(1.445f, 0.142f, 0.064f, -0.084f),
         new(1.47f, 0.092f, 0.05f, -0.072f),
         new(1.488f, 0.052f, 0.038f, -0.06f)
     );
 
     private static readonly Form womanTorso = new(
         2.4f,
-        new(0.83f, 0.03f, 0.03f, -0.05f),
         new(0.87f, 0.155f, 0.076f, -0.104f),
         new(0.93f, 0.172f, 0.09f, -0.122f),
         new(1, 0.154f, 0.09f, -0.104f),
@@ -56,10 +54,10 @@ internal sealed class Physique(Look look)
         new(1.115f, 0.039f, 0.038f, -0.043f, 0.034f),
         new(1.18f, 0.043f, 0.046f, -0.046f, 0.027f),
         new(1.29f, 0.048f, 0.052f, -0.054f, 0.014f),
-        new(1.37f, 0.052f, 0.054f, -0.058f, 0.002f),
-        new(1.412f, 0.048f, 0.045f, -0.052f, -0.01f),
-        new(1.436f, 0.034f, 0.028f, -0.04f, -0.026f),
-        new(1.444f, 0, -0.008f, -0.008f, -0.05f)
+        new(1.36f, 0.051f, 0.056f, -0.06f, 0.002f),
+        new(1.4f, 0.05f, 0.052f, -0.06f, -0.012f),
+        new(1.428f, 0.044f, 0.04f, -0.052f, -0.034f),
+        new(1.446f, 0, -0.008f, -0.008f, -0.07f)
     );
 
     private static readonly Form leg = new(
@@ -103,7 +101,7 @@ internal sealed class Physique(Look look)
     public static Skin AlongArm(Vector3 point) =>
         point.Y switch
         {
-            > 1.3f => Bend(Joint.Shoulder, Joint.Chest, ShoulderLevel + 0.03f, 0.06f, point),
+            > 1.3f => Bend(Joint.Shoulder, Joint.Chest, ShoulderLevel + 0.04f, 0.04f, point),
             > 1 => Bend(Joint.Elbow, Joint.Shoulder, ElbowLevel, 0.06f, point),
             _ => Bend(Joint.Wrist, Joint.Elbow, WristLevel - 0.01f, 0.02f, point),
         };

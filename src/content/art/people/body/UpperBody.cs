@@ -35,6 +35,8 @@ internal sealed class UpperBody(Sculptor sculptor, Look look, Physique physique)
             new(1.6f, radius + 0.008f, radius, -radius - 0.016f)
         );
 
+    private static float ScoopAt(float y) => 0.068f * MathF.Sqrt(Maths.Progress(1.35f, 1.46f, y));
+
     private Finish ShadedByChin(Vector3 point) => look.Flesh.Shaded(1 - 0.2f * Maths.SmoothStep(1.47f, 1.54f, point.Y));
 
     private void AddArm()
@@ -43,7 +45,7 @@ internal sealed class UpperBody(Sculptor sculptor, Look look, Physique physique)
         bool bare = look.ShortSleeves && !IsCoatSleeved;
         float end = bare ? 1.22f : Physique.WristLevel + 0.012f;
         float slack = IsCoatSleeved ? 0.011f : 0.006f;
-        var sleeve = arm.Changed(section => section.Padded(section.Width > 0 ? slack : 0));
+        var sleeve = arm.Changed(section => section.Padded(slack * Maths.SmoothStep(arm.Top, 1.36f, section.Y)));
         var cloth = IsCoatSleeved ? look.Coat!.Cloth : look.Top.Cloth;
         var cuff = look.Coat?.Style == CoatStyle.Bomber ? look.Coat.Trimming : look.Top.Cloth.Shaded(0.9f);
 
@@ -57,7 +59,10 @@ internal sealed class UpperBody(Sculptor sculptor, Look look, Physique physique)
         bool tuckedIn = look.Top.Style == TopStyle.Shirt || look.Coat?.Style == CoatStyle.Overalls;
         float hem = physique.BeltLevel - (tuckedIn ? 0 : 0.05f);
         var top = tuckedIn ? Torso : Torso.Changed(section => section.Padded(section.Y < 1.1f ? 0.007f : 0));
-        sculptor.Wrap(top, (hem, top.Top), TorsoSides, _ => look.Top.Cloth);
+        if (look.Top.Style == TopStyle.Scoop && sculptor.IsFine)
+            sculptor.Wrap(top, (hem, 1.464f), TorsoSides, _ => look.Top.Cloth, y => top.BearingOf(-ScoopAt(y), y));
+        else
+            sculptor.Wrap(top, (hem, top.Top), TorsoSides, _ => look.Top.Cloth);
         if (!tuckedIn)
             sculptor.Hoop(top, (hem, hem + 0.03f), TorsoSides, look.Top.Cloth.Shaded(0.88f));
         if (look.Top.Trim is null || !sculptor.IsFine)
@@ -73,21 +78,13 @@ internal sealed class UpperBody(Sculptor sculptor, Look look, Physique physique)
         switch (look.Top.Style)
         {
             case TopStyle.Tee:
-                sculptor.Hoop(Neck.Padded(0.006f), (1.468f, 1.496f), 12, look.Top.Trimming);
+                sculptor.Hoop(Neck.Padded(0.006f), (1.466f, 1.489f), 12, look.Top.Trimming);
                 break;
             case TopStyle.Jumper:
                 sculptor.Hoop(Neck.Padded(0.008f), (1.468f, 1.522f), 12, look.Top.Cloth.Shaded(0.9f));
                 break;
             case TopStyle.Scoop:
-                sculptor.Patch(
-                    front,
-                    look.Flesh,
-                    (1.375f, -0.018f, 0.018f),
-                    (1.39f, -0.046f, 0.046f),
-                    (1.425f, -0.068f, 0.068f),
-                    (1.45f, -0.072f, 0.072f)
-                );
-                sculptor.Wrap(front, (1.45f, Torso.Top), TorsoSides, _ => look.Flesh);
+                sculptor.Wrap(Torso.Padded(-0.007f), (1.345f, Torso.Top), TorsoSides, _ => look.Flesh);
                 break;
             case TopStyle.Shirt:
                 AddCollar();
@@ -117,7 +114,12 @@ internal sealed class UpperBody(Sculptor sculptor, Look look, Physique physique)
                     _ => Neck.Point(bearing, 1.47f),
                 };
             },
-            (_, v) => look.Top.Cloth.Shaded(v < 1 ? 1.08f : 0.6f)
+            (_, v) =>
+                look.Top.Cloth.Shaded(
+                    v == 0 ? 0.8f
+                    : v < 1 ? 1.05f
+                    : 0.6f
+                )
         );
     }
 

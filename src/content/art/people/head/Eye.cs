@@ -69,8 +69,7 @@ internal sealed class Eye(Sculptor sculptor, Look look, Skull skull)
                 .Select(step =>
                 {
                     float angle = 360f * step / sides;
-                    var point =
-                        middle + radius * new Vector2(Maths.Cos(angle), -Maths.Sin(angle)) * new Vector2(-1, -1);
+                    var point = middle + radius * new Vector2(-Maths.Cos(angle), Maths.Sin(angle));
                     var (lower, upper) = Lids((point.X - Spread) / HalfWidth);
                     return skull.Form.Front(point.X, Math.Clamp(point.Y, lower, upper)) + Vector3.Forward * relief;
                 }),

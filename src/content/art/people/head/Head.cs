@@ -140,9 +140,9 @@ internal sealed class Head(Sculptor sculptor, Look look)
         var lens = new Form(3, new(0, 0.028f, 0.021f, -0.02f, Eye.Spread), new(1, 0.028f, 0.021f, -0.02f, Eye.Spread));
         sculptor.Strand(along => Rim(along * 360), _ => (Wire, Wire), _ => Vector3.Forward, (_, _) => frames, (4, 14));
         Mesh.Tube(new Vector3(0, 0.009f, 0.114f), Rim(70), Wire, frames, sides: 4, closed: false);
-        var temple = new Vector3(0.096f, 0.012f, 0.07f);
+        var temple = new Vector3(0.091f, 0.012f, 0.05f);
         Mesh.Tube(Rim(-70), temple, Wire, frames, sides: 4, closed: false);
-        Mesh.Tube(temple, new Vector3(0.099f, 0.014f, -0.008f), Wire, frames, sides: 4, closed: false);
+        Mesh.Tube(temple, new Vector3(0.098f, 0.014f, -0.008f), Wire, frames, sides: 4, closed: false);
 
         Vector3 Rim(float bearing)
         {

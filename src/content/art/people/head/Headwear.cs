@@ -20,7 +20,7 @@ internal sealed class Headwear(Sculptor sculptor, Styled<HatStyle> hat, Skull sk
                 if (sculptor.IsFine)
                     sculptor.Mesh.Ellipsoid(
                         skull.Above(0, 0.092f, Fit + 0.004f),
-                        new Vector3(0.022f, 0.015f, 0.008f),
+                        new Vector3(0.03f, 0.01f, 0.007f),
                         hat.Trimming,
                         8
                     );

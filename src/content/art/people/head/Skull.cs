@@ -29,7 +29,7 @@ internal sealed class Skull(Sculptor sculptor, Look look)
     public Form Form { get; } =
         standard.Changed(section =>
         {
-            float jaw = (look.IsWoman ? -0.14f : 0.06f) + 0.16f * look.Girth;
+            float jaw = (look.IsWoman ? -0.12f : 0.01f) + 0.16f * look.Girth;
             return section with { Width = section.Width * (1 + jaw * Maths.SmoothStep(0, -0.11f, section.Y)) };
         });
 

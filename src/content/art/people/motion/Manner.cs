@@ -105,8 +105,8 @@ internal sealed class Manner(SceneObject figure, Look look)
                 );
                 break;
             case Stance.Reading when side < 0:
-                posture.Reach(side, new Vector3(-0.04f, -0.24f, 0.24f), new Vector3(0.4f, -1, -0.5f));
-                posture.Turn(side, Joint.Wrist, 0, 50);
+                posture.Reach(side, new Vector3(-0.13f, -0.23f, 0.23f), new Vector3(0.7f, -1, -0.3f));
+                posture.Turn(side, Joint.Wrist, 0, 25);
                 break;
             default:
                 posture.Turn(
