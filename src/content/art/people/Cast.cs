@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.World;
 
 namespace Forecourt.Content.Art.People;
 
@@ -42,9 +43,9 @@ public static class Cast
 
     /// <summary>He walks by his navigation agent and the animator's flag "Walk", and works while "Work" is set.</summary>
     public static SceneObject Mechanic() =>
-        Person(figures.Value.Mechanic, "ServiceMan").With(new NavigationAgent { StoppingDistance = 0.2f });
+        Person(figures.Value.Mechanic, Tags.Mechanic).With(new NavigationAgent { StoppingDistance = 0.2f });
 
-    public static SceneObject Clerk() => Person(figures.Value.Clerk, "AucionMan");
+    public static SceneObject Clerk() => Person(figures.Value.Clerk, Tags.AuctionClerk);
 
     /// <summary>The player at the wheel. The origin lies on the seat cushion, and +Z is ahead.</summary>
     public static SceneObject Driver()
@@ -56,7 +57,7 @@ public static class Cast
 
     private static SceneObject Trader(Figure figure)
     {
-        var person = Person(figure, "Seller");
+        var person = Person(figure, Tags.Seller);
         return person.With(new AI_manager { _helperZone = person.Add(PersonMarker.Build()) });
     }
 

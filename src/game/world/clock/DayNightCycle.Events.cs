@@ -43,7 +43,7 @@ public sealed partial class DayNightCycle
         sleepButton.Active = false;
     }
 
-    public void ShowRewardForChangeDayEvent() => NextFrameCall.Add(ChangeDayEvent);
+    public void ShowRewardForChangeDayEvent() => QEX.AdsManager.ShowRewardedAd(ChangeDayEvent, null);
 
     /// <summary>Before noon, makes an auction day a sale day or the other way round.</summary>
     public void ChangeDayEvent()

@@ -62,5 +62,7 @@ public sealed partial class PlayerManager : Component
         Look();
     }
 
+    protected override void OnDisable() => AdsManager.StopBanner();
+
     protected override void OnDestroy() => SaveSystem.instance.saveGame -= Save;
 }

@@ -28,7 +28,7 @@ public class DayNightCycleTests
         game.DayClock.ChangeDayEvent();
         game.Step();
 
-        Assert.True(game.DayClock.IsAuctionDay);
+        Assert.True(game.DayClock.IsAuctionDay && !game.Shows("Swap"));
         Assert.Empty(MarketCars());
 
         game.DayClock.Sleep();
