@@ -39,6 +39,23 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
+    public void Overrides_end_with_the_scene_and_the_rating_scene_has_no_banner()
+    {
+        SceneLoader.OverrideBannerSettings(visible: null, BannerPosition.BottomLeft);
+        Assert.Equal(topCentre with { Position = new Vector2(0, 670) }, Banner());
+
+        SceneLoaderBase.SwitchToScene("RateMeScene");
+        game.Pass(0.2f);
+        Assert.Null(Banner());
+        game.PassUntil(() => !SceneLoaderBase.IsLoadingLevel());
+        game.Pass(1);
+        Assert.Null(Banner());
+
+        game.SwitchTo("Game");
+        Assert.Equal(topCentre, Banner());
+    }
+
+    [Fact]
     public void The_guard_round_the_banner_follows_it()
     {
         var guard = new Element("Guard").With(new BannerPannelCollider());

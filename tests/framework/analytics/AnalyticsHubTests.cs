@@ -1,3 +1,4 @@
+using Forecourt.Platform.Services;
 using QEX;
 using QEX.AnalyticsLog;
 
@@ -47,5 +48,33 @@ public class AnalyticsHubTests
         game.SwitchTo("Game");
 
         Assert.Equal(["Menu", "Game!"], game.ReportedScreens());
+    }
+
+    [Fact]
+    public void A_remote_factor_of_ten_keeps_the_screen_views_of_about_one_run_in_ten()
+    {
+        using var engine = new TestEngine(
+            new RunOptions
+            {
+                Prepare = () => Engine.Current.Host.Services.Provide<IRemoteConfiguration>(() => new FactorOfTen()),
+            }
+        );
+
+        for (int run = 0; run < 300; run++)
+        {
+            CloudAnalyticsSink.Subscribe();
+            AnalyticsManager.Log(AnalyticsEvents.LogScreen, "Menu");
+        }
+
+        Assert.InRange(engine.ReportedScreens().Count, 15, 45);
+    }
+
+    private sealed class FactorOfTen : IRemoteConfiguration
+    {
+        public Task ActivateStored() => Task.CompletedTask;
+
+        public Task FetchAndActivate() => Task.CompletedTask;
+
+        public string? Find(string key) => key == "\u0421uttingScreenViewEvent" ? "10" : null;
     }
 }

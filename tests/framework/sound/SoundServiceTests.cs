@@ -146,6 +146,23 @@ public sealed class SoundServiceTests : IDisposable
         Assert.False(IsSoundPlaying(SoundEffects.Click.Name));
     }
 
+    [Theory]
+    [InlineData(false, 0.4f)]
+    [InlineData(true, 0)]
+    public void The_mix_holds_the_click_unless_the_sound_is_muted(bool muted, float peak)
+    {
+        Release(leave_music: false);
+        var mixer = Mixer.Open();
+        float[] mix = new float[Mixer.SampleRate / 10];
+        Mute(muted);
+
+        ButtonClickSound.Play();
+        game.Step();
+        mixer.Pull(mix);
+
+        Assert.Equal(peak, mix.Max(MathF.Abs), tolerance: 1e-4f);
+    }
+
     [Fact]
     public void A_missing_vibration_plugin_is_reported_once_and_never_tried_again()
     {
