@@ -24,11 +24,11 @@ public partial class TextField
 
     protected override void Paint(Painter painter)
     {
-        base.Paint(painter);
+        PaintBox(painter, Colour);
+        painter.Outline(Box, IsFocused ? Theme.Accent : InState(Theme.Edge), width: 2, Radius);
         if (!IsFocused)
             return;
 
-        painter.Outline(Box, Theme.Accent, width: 2, Radius);
         float x = Margin + Line.Offset.X + WidthUpTo(caret);
         float height = Line.FontSize * TextBlock.LineHeight;
         float top = (Box.Size.Y - height) / 2;

@@ -71,15 +71,12 @@ public partial class TextField : Control
     {
         var (before, after) = allSelected ? ("", "") : (text[..caret], text[caret..]);
         string added = string.Concat(typed.Where(Accepts).Take(MaxLength - before.Length - after.Length));
-        if (Interactable && added.Length > 0)
+        if (added.Length > 0)
             Write(before + added + after, before.Length + added.Length);
     }
 
     internal void Edit(Key key)
     {
-        if (!Interactable)
-            return;
-
         switch (key)
         {
             case Key.Enter:

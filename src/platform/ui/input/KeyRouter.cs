@@ -3,6 +3,8 @@ namespace Forecourt.Platform.Ui;
 /// <summary>Hands keys to the field being typed in, to the buttons that carry them and to the top panel.</summary>
 internal sealed class KeyRouter
 {
+    private bool keyJustClicked;
+
     public List<Button> Buttons { get; } = [];
     public List<Modal> Panels { get; } = [];
 
@@ -16,11 +18,17 @@ internal sealed class KeyRouter
         }
     }
 
+    /// <summary>The field with the caret, unless something has come in front of it.</summary>
+    private TextField? Listening => Typing is { CanBeClicked: true } ? Typing : null;
+
     public void Read(InputEvent input)
     {
-        if (input is InputEvent.TextTyped typed)
-            Typing?.Insert(typed.Text);
-        else if (input is InputEvent.KeyDown down && Answer(down))
+        // A key that opens a field also sends its letter, which must not end up in that field.
+        if (input is InputEvent.TextTyped typed && !keyJustClicked)
+            Listening?.Insert(typed.Text);
+
+        keyJustClicked = false;
+        if (input is InputEvent.KeyDown down && Answer(down))
             Keyboard.Consume(down.Key);
     }
 
@@ -28,7 +36,7 @@ internal sealed class KeyRouter
     {
         if (down.Key == Key.Escape)
             return !down.IsRepeat && GoBack();
-        if (Typing is { } field && (down.Key != Key.Enter || field.TakesEnter))
+        if (Listening is { } field && (down.Key != Key.Enter || field.TakesEnter))
         {
             field.Edit(down.Key);
             return down.Key != Key.F11;
@@ -57,6 +65,7 @@ internal sealed class KeyRouter
         {
             if (button.Carries(key) && (within is null || button.Owner.IsWithin(within)) && button.CanBeClicked)
             {
+                keyJustClicked = true;
                 button.ClickAsPlayer();
                 return true;
             }

@@ -1,6 +1,6 @@
 namespace Forecourt.Platform.Ui;
 
-/// <summary>Walks the shown children that have no anchors, without allocating.</summary>
+/// <summary>Walks the shown children that take part in the flow, without allocating.</summary>
 internal struct FlowingChildren(Element parent)
 {
     private readonly List<Element> children = parent.Shown;
@@ -13,7 +13,7 @@ internal struct FlowingChildren(Element parent)
     public bool MoveNext()
     {
         do index++;
-        while (index < children.Count && children[index].Anchoring is not null);
+        while (index < children.Count && !children[index].Flows);
         return index < children.Count;
     }
 }

@@ -1,0 +1,119 @@
+using Forecourt.Content.Screens;
+using QEX;
+
+namespace Forecourt.Tests.Framework.Core;
+
+public sealed class ServiceWindowTests : IDisposable
+{
+    private readonly FrameworkRun game = FrameworkRun.InMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_covered_message_box_comes_back_and_a_closing_one_is_answered_once()
+    {
+        int accepted = 0;
+        var first = WarningPanel.Show("First");
+        WarningPanel.Show("Second").OnAccept(() => accepted++);
+        game.Pass(0.3f);
+        Assert.False(game.Shows("First"));
+
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        game.Pass(1);
+
+        Assert.Equal(1, accepted);
+        Assert.Equal(["First"], game.VisibleTexts());
+        Assert.Same(first, WarningPanel.ShowWarningTryLater());
+    }
+
+    [Fact]
+    public void Escape_asks_whether_to_quit_and_takes_the_question_back()
+    {
+        Stage.Current.Root.Add(new QuitMenu());
+        game.Step();
+        PressEscape();
+        game.CheckTextsFit();
+        Terms.Language = TermLanguage.Russian;
+        Assert.True(game.Shows("Отмена"));
+
+        PressEscape();
+        Assert.Empty(game.VisibleTexts());
+
+        PressEscape();
+        game.Click("ОК");
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_and_a_click_beside_the_panel_counts_only_once_it_has_opened()
+    {
+        new Canvas("Play").Containing(PauseScreen.Build()).Owner.Spawn();
+        game.Step();
+
+        game.Press(Key.Escape);
+        game.ClickAt(Vector2.One);
+        game.Pass(0.5f);
+        game.CheckTextsFit();
+        Assert.True(game.Shows("Paused") && game.Device.IsKeptAwake);
+
+        game.ClickAt(Vector2.One);
+        Assert.False(PauseManager.IsPaused());
+
+        PressEscape();
+        Assert.True(PauseManager.IsPaused());
+        PressEscape();
+        Assert.False(PauseManager.IsPaused() || game.Shows("Paused") || game.Device.IsKeptAwake);
+    }
+
+    [Fact]
+    public void A_toast_counts_game_time_from_its_last_showing()
+    {
+        ServiceMessage.Show("Old", duration: 0.2f);
+        ServiceMessage.Show("New", duration: 1);
+        game.Pass(0.5f);
+        PauseManager.SetPause(true);
+        game.Pass(2);
+        Assert.Equal(["New"], game.VisibleTexts());
+
+        PauseManager.SetPause(false);
+        game.Pass(0.6f);
+        Assert.Empty(game.VisibleTexts());
+    }
+
+    [Fact]
+    public void The_wait_for_a_connection_says_what_is_missing_until_the_player_allows_mobile_data()
+    {
+        (game.Device.Reachability, NetworkReachabilityHandler.isUseWiFiOnly) = (Reachability.None, true);
+        var waiting = CoroutineHandler.Start(NetworkReachabilityHandler.WaitAllowLoading());
+        game.Pass(0.3f);
+        Assert.Equal(["Waiting for network connection"], game.VisibleTexts());
+
+        game.Device.Reachability = Reachability.Carrier;
+        game.Pass(0.7f);
+        game.Click("Using WiFi only");
+        Assert.True(waiting.IsRunning);
+        game.Click("OK");
+
+        Assert.False(waiting.IsRunning);
+    }
+
+    [Fact]
+    public void Without_their_templates_the_services_do_nothing_and_fades_call_back_at_once()
+    {
+        using var bare = new TestEngine();
+        bool calledBack = false;
+
+        WarningPanel.ShowPleaseWait().SetTitle("Title").OnAccept(null).HideMessage();
+        ServiceMessage.Show("Toast", duration: 1).SetPosition(TextAnchor.UpperLeft).HideMessage();
+        ServiceFade.FadeScreen(1, duration: 5, () => calledBack = true);
+
+        Assert.True(calledBack && ServiceContainer.container.Active && !WarningPanel.IsShown);
+    }
+
+    private void PressEscape()
+    {
+        game.Press(Key.Escape);
+        game.Pass(0.7f);
+    }
+}
