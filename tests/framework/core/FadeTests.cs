@@ -27,7 +27,12 @@ public sealed class FadeTests : IFadeCallbackReceiver, IDisposable
     [InlineData(true, 1, 1.5f, 1)]
     [InlineData(true, 4, 4, 2)]
     [InlineData(true, 0, 0, 0)]
-    public void The_screen_is_covered_and_uncovered_on_real_time(bool wipe, float duration, float covering, float uncovering)
+    public void The_screen_is_covered_and_uncovered_on_real_time(
+        bool wipe,
+        float duration,
+        float covering,
+        float uncovering
+    )
     {
         Clock.Scale = 0;
 

@@ -5,7 +5,10 @@ namespace Forecourt.Tests.Framework.Core;
 public sealed class ScreenFittingTests : IDisposable
 {
     private readonly TestEngine engine = new();
-    private readonly Camera camera = new SceneObject("Camera").At(10, 20, 0).Spawn().Add(new Camera { OrthographicSize = 9 });
+    private readonly Camera camera = new SceneObject("Camera")
+        .At(10, 20, 0)
+        .Spawn()
+        .Add(new Camera { OrthographicSize = 9 });
 
     public void Dispose() => engine.Dispose();
 
@@ -27,10 +30,22 @@ public sealed class ScreenFittingTests : IDisposable
     [Fact]
     public void Objects_and_elements_keep_clear_of_a_notch()
     {
-        var element = CanvasConstructor.CreateCanvas("Test").Add(new Element().With(new SafeAreaContainer { ignoreX = true }));
+        var element = CanvasConstructor
+            .CreateCanvas("Test")
+            .Add(new Element().With(new SafeAreaContainer { ignoreX = true }));
         Display.Hidden = new Insets(Left: 80, Top: 180, Right: 0, Bottom: 0);
-        var inView = new Alignment { hAlign = Alignment.hAlignment.centerRelative, vAlign = Alignment.vAlignment.top, xOffset = -0.5f };
-        var inSafeArea = new SafeAreaAlignment { hAlign = SafeAreaAlignment.hAlignment.left, vAlign = SafeAreaAlignment.vAlignment.top, yOffset = -1 };
+        var inView = new Alignment
+        {
+            hAlign = Alignment.hAlignment.centerRelative,
+            vAlign = Alignment.vAlignment.top,
+            xOffset = -0.5f,
+        };
+        var inSafeArea = new SafeAreaAlignment
+        {
+            hAlign = SafeAreaAlignment.hAlignment.left,
+            vAlign = SafeAreaAlignment.vAlignment.top,
+            yOffset = -1,
+        };
 
         new SceneObject("In view").With(inView).Spawn();
         new SceneObject("In the safe area").With(inSafeArea).Spawn();
@@ -45,7 +60,15 @@ public sealed class ScreenFittingTests : IDisposable
     public void The_canvas_kit_measures_upwards_and_a_centred_pivot_moves_nothing()
     {
         var canvas = CanvasConstructor.CreateCanvas("Test");
-        CanvasConstructor.AddObject("Corner", canvas, out var corner, anchor: Vector4.Zero, new Rect(10, 20, 100, 50), 0, 0);
+        CanvasConstructor.AddObject(
+            "Corner",
+            canvas,
+            out var corner,
+            anchor: Vector4.Zero,
+            new Rect(10, 20, 100, 50),
+            0,
+            0
+        );
         Assert.Equal(new Rect(10, 650, 100, 50), corner.ScreenRect);
 
         RectTransformUtils.CenterPivot(corner);

@@ -51,7 +51,8 @@ public sealed class WindowStackTests : IDisposable
     }
 
     private Window Named(char name) =>
-        windows.GetValueOrDefault(name) ?? (windows[name] = new Window(visible => told.Add($"{(visible ? '+' : '-')}{name}")));
+        windows.GetValueOrDefault(name)
+        ?? (windows[name] = new Window(visible => told.Add($"{(visible ? '+' : '-')}{name}")));
 
     private sealed class Window(Action<bool> told) : Component, IOrderedView
     {

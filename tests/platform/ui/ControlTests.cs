@@ -65,7 +65,10 @@ public sealed class ControlTests : IDisposable
         upper.Modal(dismiss: () => upper.Owner.Active = false);
         Assert.Equal((true, false), (UserInterface.OwnsKeys, Pointer.IsLocked));
 
-        Assert.Equal([(true, false, false), (false, false, false), (false, false, true)], [Escape(), Escape(), Escape()]);
+        Assert.Equal(
+            [(true, false, false), (false, false, false), (false, false, true)],
+            [Escape(), Escape(), Escape()]
+        );
         Assert.False(UserInterface.OwnsKeys);
 
         (bool, bool, bool) Escape()
@@ -78,8 +81,15 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_field_takes_the_keys_while_it_is_typed_in_and_hands_enter_on()
     {
-        var field = new TextField { Text = "5120", DigitsOnly = true, MaxLength = 5 };
-        canvas.Add(Row(field, Button("Talk", Hear("talk")).WithKey(Key.E), Button("Offer", Hear("offer")).WithKey(Key.Enter)));
+        var field = new TextField
+        {
+            Text = "5120",
+            DigitsOnly = true,
+            MaxLength = 5,
+        };
+        canvas.Add(
+            Row(field, Button("Talk", Hear("talk")).WithKey(Key.E), Button("Offer", Hear("offer")).WithKey(Key.Enter))
+        );
 
         engine.TypeInto(field, "4x608999");
         foreach (var key in (Key[])[Key.E, Key.Left, Key.Backspace, Key.Home, Key.Delete, Key.Enter])
@@ -129,7 +139,13 @@ public sealed class ControlTests : IDisposable
     {
         var group = new ToggleGroup();
         var slider = Slider(2, 8).Width(200);
-        canvas.Add(Column(Choice("A", group, on => heard.Add($"A {on}")), Choice("B", group, on => heard.Add($"B {on}")), slider));
+        canvas.Add(
+            Column(
+                Choice("A", group, on => heard.Add($"A {on}")),
+                Choice("B", group, on => heard.Add($"B {on}")),
+                slider
+            )
+        );
 
         foreach (string choice in (string[])["A", "B", "B"])
             engine.Click(choice);

@@ -16,7 +16,13 @@ public sealed class LayoutTests : IDisposable
     [InlineData(1280, 720, 1160, 650, 100)]
     [InlineData(2560, 1440, 2320, 1300, 200)]
     [InlineData(640, 720, 580, 685, 50)]
-    public void A_pinned_element_keeps_to_its_corner_and_scales_with_the_window(int width, int height, int x, int y, int wide)
+    public void A_pinned_element_keeps_to_its_corner_and_scales_with_the_window(
+        int width,
+        int height,
+        int x,
+        int y,
+        int wide
+    )
     {
         var box = canvas.Add(new Element().Sized(100, 50).Pin(Anchors.BottomRight, 20, 20));
 
@@ -29,7 +35,9 @@ public sealed class LayoutTests : IDisposable
     public void A_column_follows_its_children_as_they_come_go_and_change_places()
     {
         var (first, second) = (new Element().Height(30), new Element().Height(50));
-        var column = canvas.Add(Column(first, Row(Label("Hidden").Hidden()), second).Spaced(10).Padded(5).Pin(Anchors.TopEdge));
+        var column = canvas.Add(
+            Column(first, Row(Label("Hidden").Hidden()), second).Spaced(10).Padded(5).Pin(Anchors.TopEdge)
+        );
         Assert.Equal(new Rect(5, 45, 1270, 50), second.ScreenRect);
 
         second.Owner.SiblingIndex = 0;
@@ -76,7 +84,11 @@ public sealed class LayoutTests : IDisposable
         );
 
         Assert.Equal(
-            ["\"Cannot shrink enough\" does not fit its label", "\"Outside\" is off the screen", "\"Under\" overlaps \"Over\""],
+            [
+                "\"Cannot shrink enough\" does not fit its label",
+                "\"Outside\" is off the screen",
+                "\"Under\" overlaps \"Over\"",
+            ],
             engine.TextFaults()
         );
     }
@@ -98,9 +110,20 @@ public sealed class LayoutTests : IDisposable
     {
         var red = new Colour(1, 0, 0);
         canvas.Containing(
-            new Image { Colour = red, Fill = 0.5f }.Sized(20, 20).Pin(Anchors.TopLeft),
-            new Image { Colour = red, Fill = 0.25f, FillStyle = FillStyle.Radial }.Sized(20, 20).Pin(Anchors.TopLeft, x: 20),
-            new Element { Opacity = 0.2f, Clips = true }.Sized(10, 20).Pin(Anchors.TopLeft, x: 40)
+            new Image { Colour = red, Fill = 0.5f }
+                .Sized(20, 20)
+                .Pin(Anchors.TopLeft),
+            new Image
+            {
+                Colour = red,
+                Fill = 0.25f,
+                FillStyle = FillStyle.Radial,
+            }
+                .Sized(20, 20)
+                .Pin(Anchors.TopLeft, x: 20),
+            new Element { Opacity = 0.2f, Clips = true }
+                .Sized(10, 20)
+                .Pin(Anchors.TopLeft, x: 40)
                 .Containing(new Image().Sized(20, 20).Pin(Anchors.TopLeft))
         );
         using var bitmap = new SKBitmap(60, 20);
@@ -109,15 +132,26 @@ public sealed class LayoutTests : IDisposable
 
         UserInterface.Draw(surface);
 
-        Assert.Equal([255, 0, 0, 255, 51, 0], Enumerable.Range(0, 6).Select(cell => (int)bitmap.GetPixel(cell * 10 + 5, 5).Alpha));
+        Assert.Equal(
+            [255, 0, 0, 255, 51, 0],
+            Enumerable.Range(0, 6).Select(cell => (int)bitmap.GetPixel(cell * 10 + 5, 5).Alpha)
+        );
     }
 
     [Fact]
     public void An_unchanged_interface_asks_for_no_drawing_and_allocates_nothing()
     {
-        var panel = canvas.Add(Panel(Label(out var label), Button("Go").WithKey(Key.E), Field(), Scroll(Label("Row"))).Modal());
+        var panel = canvas.Add(
+            Panel(Label(out var label), Button("Go").WithKey(Key.E), Field(), Scroll(Label("Row"))).Modal()
+        );
         using var surface = SKSurface.Create(new SKImageInfo(16, 16));
-        Action[] changes = [() => label.Text = "New", () => panel.Owner.LocalScale *= 2, () => Display.Size *= 2, () => label.Owner.Active = false];
+        Action[] changes =
+        [
+            () => label.Text = "New",
+            () => panel.Owner.LocalScale *= 2,
+            () => Display.Size *= 2,
+            () => label.Owner.Active = false,
+        ];
         engine.Step(3);
         foreach (var change in changes)
         {

@@ -104,7 +104,9 @@ public partial class Element
     protected internal Rect Slot { get; private set; }
 
     /// <summary>A bare row or column with nothing shown in it drops out of the flow, so that it leaves no gap.</summary>
-    internal bool Flows => Anchoring is null && (Flow == Flow.Stack || Shown.Count > 0 || Size + MinSize + Padding.Total != Vector2.Zero || Weight > 0);
+    internal bool Flows =>
+        Anchoring is null
+        && (Flow == Flow.Stack || Shown.Count > 0 || Size + MinSize + Padding.Total != Vector2.Zero || Weight > 0);
 
     /// <summary>The width that the element would take if nothing held it in.</summary>
     internal float NaturalWidth
