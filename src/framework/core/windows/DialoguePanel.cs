@@ -54,6 +54,10 @@ public class DialoguePanel : Component, IOrderedView
         if (!IsAlive)
             return;
 
+        // A panel on its way out answers neither clicks nor keys.
+        pannel.IgnoresPointer = !show;
+        pannel.Owner.Find<Modal>()?.Enabled = show;
+
         showRoutine?.Stop();
         if (!use_tween)
             NoTweenAction(show);
