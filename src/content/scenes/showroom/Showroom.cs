@@ -10,7 +10,7 @@ public static class Showroom
     [
         new(1.25f, 0, -0.9f, 220),
         new(-0.5f, 0, 5.4f, 158),
-        new(5.75f, 0, 5.2f, 216),
+        new(5.5f, 0, 5.3f, 216),
     ];
 
     private static readonly Atmosphere spotlit = new()
