@@ -1,4 +1,5 @@
 using Forecourt.Content.Art.People;
+using Game.Economy;
 
 namespace Forecourt.Gallery;
 
@@ -41,9 +42,28 @@ public static class PeoplePictures
             engine.Pass(0.14f);
         }
         Cast.Mechanic().At(2.3f, 0, 0).Spawn().Get<Animator>().Set("Work", true);
-        Cast.Driver().At(2.1f, 0.2f, -0.8f, yaw: -90).Spawn();
         engine.Pass(0.4f);
         shoot.Take("side");
+    }
+
+    [Pictures("seller")]
+    public static void SellerInTheStreet(Shoot shoot)
+    {
+        using var game = TestGame.InCity(minute: 11 * 60);
+        game.PassUntil(() => Stage.All<AI_manager>().Count > 0);
+        var seller = Stage.All<AI_manager>()[0].Owner;
+        game.Approach(seller.Position + Vector3.Up * 1.3f, from: seller.Right + seller.Forward);
+        game.Pass(0.5f);
+        shoot.Take();
+    }
+
+    [Pictures("driver")]
+    public static void DriverAtTheWheel(Shoot shoot)
+    {
+        using var game = TestGame.InCity(minute: 11 * 60);
+        var car = game.GiveCar(model: "Amborghini Laventador");
+        game.GetInto(car);
+        Take(game, shoot, car.Owner.ToWorld(new(-2, 1.3f, 1.5f)), car.DriverPoint.Position + Vector3.Up / 2, "");
     }
 
     private static TestEngine OnPavement()
