@@ -5,11 +5,15 @@ namespace Forecourt.Content.Scenes;
 /// <summary>Shows the menu's cars at their best, once they have their paint and wheels.</summary>
 internal sealed class Exhibition(SpawnCarForMenu cars, SceneObject camera, FloorReflection floor) : Component
 {
-    protected override void OnStart() =>
-        After(
-            Wait.Until(() => cars.allCars.Count > 0 && cars.allCars.TrueForAll(HasWheels)),
-            () => cars.allCars.ForEach(Show)
-        );
+    // Late in the very frame in which the cars start, so that they are never drawn as they were generated.
+    protected override void OnLateFrame()
+    {
+        if (cars.allCars.Count == 0 || !cars.allCars.TrueForAll(HasWheels))
+            return;
+
+        cars.allCars.ForEach(Show);
+        Enabled = false;
+    }
 
     private static bool HasWheels(CarSellManager car) => car.controll.FLwheels.Children.Count > 0;
 
