@@ -105,7 +105,7 @@ public sealed class Hud
         Pill(Icon(Icons.Warning).Coloured(Theme.Danger), Label(Term("NotEnoughMoneyNotice")).Font(18).Bold().OneLine())
             .Padded(22, 14)
             .Bordered(Theme.Danger)
-            .Pin(Anchors.Top, y: SecondRow)
+            .Pin(Anchors.Top, y: 160)
             .With(new PassingNotice())
             .Hidden();
 }

@@ -25,8 +25,10 @@ public class DayNightCycleTests
     {
         using var game = StartAt(9 * 60);
 
-        game.DayClock.ChangeDayEvent();
-        game.Step();
+        game.WaitForAds();
+        game.Click("Swap today's event");
+        game.WatchAd();
+        game.Pass(0.5f);
 
         Assert.True(game.DayClock.IsAuctionDay && !game.Shows("Swap"));
         Assert.Empty(MarketCars());
