@@ -78,7 +78,7 @@ internal sealed class Eye(Sculptor sculptor, Look look, Skull skull)
     private void AddUpperLid()
     {
         const float Relief = Bulge + 0.002f;
-        Mesh.Skinning = FollowingLid;
+        Mesh.Skinning = point => FollowingLid(point, movingHeight: LidHeight / 3);
         var lid = look.Flesh with { Colour = Colour.Lerp(look.Skin, look.Flush, 0.4f) };
         skull.Strip(
             (Spread, HalfWidth + 0.001f),
@@ -88,6 +88,7 @@ internal sealed class Eye(Sculptor sculptor, Look look, Skull skull)
             rise => lid.Shaded(rise < 1 ? 0.96f : 0.86f)
         );
 
+        Mesh.Skinning = point => FollowingLid(point, movingHeight: float.PositiveInfinity);
         float weight = look.IsWoman ? 0.0034f : 0.0019f;
         skull.Strip(
             (Spread + weight / 2, HalfWidth + weight),
@@ -98,10 +99,11 @@ internal sealed class Eye(Sculptor sculptor, Look look, Skull skull)
         );
     }
 
-    private static Skin FollowingLid(Vector3 point)
+    /// <summary>What lies within a height of the upper edge comes down with it, each place by as far as the eye is open there.</summary>
+    private static Skin FollowingLid(Vector3 point, float movingHeight)
     {
         var (lower, upper) = Lids((MathF.Abs(point.X) / Head.Size - Spread) / HalfWidth);
-        bool isEdge = (point.Y - Physique.EyeLevel) / Head.Size < upper + 0.46f * LidHeight;
+        bool isEdge = (point.Y - Physique.EyeLevel) / Head.Size < upper + movingHeight;
         return Physique.Blend(Joint.Head, Joint.Eyelids, isEdge ? (upper - lower) / Opening : 0);
     }
 
