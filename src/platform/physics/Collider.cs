@@ -31,7 +31,8 @@ public abstract class Collider : Component
         set => Reshape(ref field, Finite.Require(value));
     }
 
-    public Body? Body => Owner.FindAbove<Body>() is { IsRunning: true } body ? body : null;
+    /// <summary>Out of play it is the body that the collider was part of, so that a trigger can tell who has left.</summary>
+    public Body? Body => Owner.FindAbove<Body>() is { } body && (body.IsRunning || !Owner.InPlay) ? body : null;
 
     /// <summary>The box around the collider in the world.</summary>
     public Bounds Bounds => FormWithin(null).Bounds;

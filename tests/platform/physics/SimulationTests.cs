@@ -72,7 +72,7 @@ public sealed class SimulationTests : IDisposable
         var trigger = Blocks.Spawn(Vector3.Zero, new Vector3(4), trigger: true);
         var heard = new List<string>();
         trigger.Entered += other => heard.Add($"+{other.Owner}");
-        trigger.Exited += other => heard.Add($"-{other.Owner}");
+        trigger.Exited += other => heard.Add($"-{other.Body?.Owner}");
         var crate = Blocks.Crate(new Vector3(0, 4, 0)).Owner;
         engine.Pass(3);
 
