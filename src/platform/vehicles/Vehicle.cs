@@ -15,6 +15,9 @@ public sealed partial class Vehicle : Component
     /// <summary>It must not fall by itself: the vehicle weighs it down together with the springs that hold it up.</summary>
     public required Body Body { get; init; }
 
+    /// <summary>A child that lies on the ground between the tyres while the body leans, to carry a shadow.</summary>
+    public required SceneObject Footing { get; init; }
+
     public required Wheel FrontLeft
     {
         get => wheels[0];
@@ -125,6 +128,15 @@ public sealed partial class Vehicle : Component
         FrontRight.Show(travelled, steerAngle);
         RearLeft.Show(Handbrake ? 0 : travelled, 0);
         RearRight.Show(Handbrake ? 0 : travelled, 0);
+        LayFooting();
+    }
+
+    private void LayFooting()
+    {
+        var up = Vector3.Cross(FrontLeft.Tread - RearRight.Tread, FrontRight.Tread - RearLeft.Tread).Unit;
+        var middle = (FrontLeft.Tread + FrontRight.Tread + RearLeft.Tread + RearRight.Tread) / 4;
+        var tilt = Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.Up, up), 1 + up.Y));
+        Footing.At(new Pose(middle, tilt));
     }
 
     private void ReadControls()

@@ -30,6 +30,9 @@ public sealed class Wheel
     /// <summary>Rises, steers and spins. The wheel's model goes beneath it.</summary>
     public SceneObject Hub { get; }
 
+    /// <summary>The bottom of the tyre, relative to the vehicle.</summary>
+    internal Vector3 Tread => Mount.LocalPosition - Vector3.Up * (length + Radius);
+
     internal bool FindGround(Pose vehicle, Body own, out RayHit ground)
     {
         var down = new Ray(vehicle.ToWorld(Mount.LocalPosition), vehicle.Rotation.Turn(-Vector3.Up));

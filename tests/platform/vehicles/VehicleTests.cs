@@ -68,6 +68,7 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(track.Peak(() => Math.Abs(car.SlideAngle), seconds: 3), least, most);
         car.Steering = -1;
         Assert.InRange(track.Peak(() => Math.Abs(car.Owner.Rotation.Angles.Z), seconds: 3), 0.5f, 8);
+        Assert.Equal(0, car.Footing.Rotation.Angles.Z, 0.3f);
         car.Steering = 0;
         track.Pass(2.5f);
         Assert.Equal(0, car.SlideAngle, 1f);

@@ -28,12 +28,12 @@ internal sealed class CarBody
         ShowNear(Art.Plates, Art.PlateMaterial);
 
         var size = CarCatalogue.ProportionsOf(model);
-        Root.Add("Contact shadow")
-            .At(0, 0, (size.Front + size.Rear) / 2)
-            .Add(new MeshView(Art.Shade, ContactShadow.Material) { Range = (0, MiddleRange) });
+        Shade = Root.Add("Contact shadow").At(0, 0, (size.Front + size.Rear) / 2);
+        Shade.Add(new MeshView(Art.Shade, ContactShadow.Material) { Range = (0, MiddleRange) });
     }
 
     public SceneObject Root { get; }
+    public SceneObject Shade { get; }
     public CarArt Art { get; }
     public CarLayout Layout { get; }
 

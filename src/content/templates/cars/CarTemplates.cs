@@ -41,6 +41,7 @@ public static class CarTemplates
                 FRwheels = body.Anchors[1],
                 RLWheel = body.Anchors[2],
                 RRWheel = body.Anchors[3],
+                contactShadow = body.Shade,
                 power = model.Power,
             }
         );

@@ -27,6 +27,7 @@ public static class VehicleTemplates
         var vehicle = new Vehicle
         {
             Body = body,
+            Footing = car.Add("Footing"),
             FrontLeft = new Wheel(car, new Vector3(-HalfTrack, 0, HalfWheelbase)),
             FrontRight = new Wheel(car, new Vector3(HalfTrack, 0, HalfWheelbase)),
             RearLeft = new Wheel(car, new Vector3(-HalfTrack, 0, -HalfWheelbase)),

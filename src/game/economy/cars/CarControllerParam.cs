@@ -13,6 +13,7 @@ public sealed class CarControllerParam : Component
     public required SceneObject FRwheels;
     public required SceneObject RLWheel;
     public required SceneObject RRWheel;
+    public required SceneObject contactShadow;
     public required int power;
     public string resName = "";
 
@@ -46,6 +47,7 @@ public sealed class CarControllerParam : Component
         car.Pose = Owner.Pose;
         car.Adopt(Owner);
         controller.TorqueLimit = power;
+        controller.Footing.Add(contactShadow);
         Mount(controller.FrontLeft, FLwheels);
         Mount(controller.FrontRight, FRwheels);
         Mount(controller.RearLeft, RLWheel);
