@@ -2,7 +2,7 @@ using Forecourt.Platform.Services;
 
 namespace Forecourt.Providers.Ads;
 
-/// <summary>Shows interstitials or rewarded clips. The game stands still behind them, as it does on a phone.</summary>
+/// <summary>Shows interstitials or rewarded clips, and loads the next when one has closed.</summary>
 internal sealed class FullscreenSlot(HouseAds ads, MediationAdType format) : AdSlot(ads, format), IFullscreenAd
 {
     public event Action? Shown;
@@ -35,14 +35,12 @@ internal sealed class FullscreenSlot(HouseAds ads, MediationAdType format) : AdS
             ? new RewardedScreen(campaign, () => Raise(Completed))
             : new InterstitialScreen(campaign);
         screen.Open(Owner, CountClick);
-        Clock.IsSuspended = true;
 
         yield return Wait.NextFrame;
         Raise(Shown);
         CountImpression(campaign);
         yield return Wait.While(() => screen.IsAlive);
 
-        Clock.IsSuspended = false;
         if (!IsRewarded)
             Ads.RestartInterstitialInterval();
         Raise(Closed);

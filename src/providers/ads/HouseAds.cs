@@ -2,7 +2,7 @@ using Forecourt.Platform.Services;
 
 namespace Forecourt.Providers.Ads;
 
-/// <summary>A mediation with one network, the city's own businesses. Its ads are silent, earn nothing and track nobody.</summary>
+/// <summary>A mediation for the city's own businesses. Its ads are silent, earn nothing and track nobody.</summary>
 public sealed class HouseAds : IAdMediation
 {
     public const string Network = "House";

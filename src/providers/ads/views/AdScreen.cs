@@ -2,7 +2,7 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Providers.Ads;
 
-/// <summary>A campaign over the whole window, in front of everything, until it is closed.</summary>
+/// <summary>A campaign over the whole window. The game stands still behind it, as on a phone.</summary>
 internal abstract class AdScreen(Campaign campaign) : Component
 {
     protected const float Margin = 28;
@@ -31,6 +31,10 @@ internal abstract class AdScreen(Campaign campaign) : Component
     protected abstract Element Controls();
 
     protected void Close() => Owner.Destroy();
+
+    protected override void OnEnable() => Clock.IsSuspended = true;
+
+    protected override void OnDisable() => Clock.IsSuspended = false;
 
     protected override void OnFrame() => Age += Clock.RealDelta;
 

@@ -1,6 +1,6 @@
 namespace Forecourt.Providers.Ads;
 
-/// <summary>The moving picture of a campaign: its emblem rises like a sun over a skyline, and a car drives by below.</summary>
+/// <summary>A campaign's moving picture: its emblem as the sun over a skyline, and a car driving below.</summary>
 internal static class StreetPoster
 {
     private const float RoadHeight = 104;
