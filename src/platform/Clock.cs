@@ -14,7 +14,7 @@ public static class Clock
         set => Run.Scale = Math.Max(0, value);
     }
 
-    /// <summary>While something from outside covers the game, its time and its sounds stand still, whatever the scale.</summary>
+    /// <summary>While something covers the game, its time and its sounds stand still, whatever the scale.</summary>
     public static bool IsSuspended
     {
         get => Run.IsSuspended;

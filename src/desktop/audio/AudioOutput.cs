@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Forecourt.Desktop.Audio;
 
-/// <summary>Plays the running engine's mix on the default device, whose own thread pulls it past any slow frame.</summary>
+/// <summary>Plays the engine's mix on the default device, whose own thread pulls it past any slow frame.</summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int SamplesPerPull = 512;

@@ -70,7 +70,7 @@ public static partial class AdsManager
         return true;
     }
 
-    /// <summary>Answers whether an outcome will follow: of this ad, of the one on screen, or of a free reward.</summary>
+    /// <summary>Answers whether an outcome will follow: of this ad, the one on screen, or a free reward.</summary>
     internal static bool ShowInternal(MediationAdType type, IAdManager? manager)
     {
         if (type is not (MediationAdType.Interstitial or MediationAdType.Rewarded))

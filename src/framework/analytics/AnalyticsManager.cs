@@ -3,7 +3,7 @@ using Fields = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
 namespace QEX;
 
-/// <summary>The framework's analytics hub: passes named events, and each change of scene, to the sinks that listen.</summary>
+/// <summary>The framework's analytics hub: passes named events, and each change of scene, to its sinks.</summary>
 public static partial class AnalyticsManager
 {
     public const int event_name_limit = 40;

@@ -13,7 +13,7 @@ public static partial class AudioControllerBase
 
     private static State Run => PerRun<State>.Value;
 
-    /// <summary>Starts the service, as the first use of any member does. That sets the listener to the saved volume.</summary>
+    /// <summary>Starts the service, as any first use does. That sets the listener to the saved volume.</summary>
     public static void Prepare() => _ = Run;
 
     public static float GetVolume()

@@ -4,7 +4,7 @@ using PlatformLog = Forecourt.Platform.Log;
 
 namespace Game.Analytics;
 
-/// <summary>The game's telemetry, sent straight to the cloud service. As a component it restores what was reported.</summary>
+/// <summary>The game's telemetry, sent straight to the cloud. As a component it recalls what was reported.</summary>
 public sealed partial class AnalyticsManager : Component
 {
     private static readonly int[] thresholds =

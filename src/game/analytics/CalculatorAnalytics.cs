@@ -1,6 +1,6 @@
 namespace Game.Analytics;
 
-/// <summary>Reports the first use of the keypad's digits, and of its percent buttons, each time that it is opened.</summary>
+/// <summary>Reports the first use of the keypad's digits, and of its percent buttons, after each opening.</summary>
 public sealed class CalculatorAnalytics : Component
 {
     private bool _isClickNumber;

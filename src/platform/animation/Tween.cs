@@ -114,7 +114,7 @@ public abstract class Tween
             Kill();
     }
 
-    /// <summary>Shows the tween as it is at a time since it was started, which may lie before the one last shown.</summary>
+    /// <summary>Shows the tween at a time since it was started, which may lie before the one last shown.</summary>
     internal void Seek(double time)
     {
         bool wasOver = begun && elapsed >= Length;

@@ -1,11 +1,8 @@
 namespace Forecourt.Platform.Animation;
 
-/// <summary>Makes tweens: <c>gate.ScaleTo(open, 2).Eased(Ease.Linear).OnComplete(DriveOut)</c>. They ease out.</summary>
+/// <summary>Makes tweens, which ease out: <c>gate.ScaleTo(open, 2).Delayed(1).OnComplete(DriveOut)</c>.</summary>
 public static class Tweens
 {
-    /// <summary>The tweens that are paused now.</summary>
-    public static List<Tween> Paused => [.. TweenRunner.Active.Where(tween => tween.IsPaused)];
-
     /// <summary>Pauses every running tween, and returns those.</summary>
     public static List<Tween> PauseAll()
     {
@@ -77,7 +74,7 @@ public static class Tweens
 
         public TweenSequence Sequence() => new(target);
 
-        /// <summary>Changes any value: <paramref name="show"/> gets what was read at the start, and the progress.</summary>
+        /// <summary>Changes any value, which is shown from what was read at the start and the progress.</summary>
         public Tween Change<T>(Func<T> read, float seconds, Action<T, float> show)
             where T : struct => new ValueTween<T>(target, seconds, read, show);
     }

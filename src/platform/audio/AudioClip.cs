@@ -47,7 +47,7 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    /// <summary>Has the samples made. A long clip takes its time on another thread, and is heard when it is ready.</summary>
+    /// <summary>Has the samples made. A long clip is made on another thread, and heard when it is ready.</summary>
     internal void Render()
     {
         if (Length < LongClipSeconds)

@@ -1,6 +1,6 @@
 namespace Forecourt.Platform.Audio;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. It falls silent when it leaves play.</summary>
+/// <summary>Plays one clip at a time, and any number of one-shots over it. Leaving play silences it.</summary>
 public sealed class AudioSource : Component
 {
     private readonly List<Playback> playbacks = [];

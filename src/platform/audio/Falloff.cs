@@ -1,6 +1,6 @@
 namespace Forecourt.Platform.Audio;
 
-/// <summary>A sound is at full volume within <paramref name="Near"/> metres and gone at <paramref name="Far"/>.</summary>
+/// <summary>The metres within which a sound is at full volume, and those at which it is gone.</summary>
 public readonly record struct Falloff(float Near, float Far)
 {
     public float At(float distance)

@@ -1,6 +1,6 @@
 namespace Forecourt.Platform.Audio;
 
-/// <summary>Adds up what the run plays, for an output to pull from any thread. Until one is opened nothing is mixed.</summary>
+/// <summary>Adds up what the run plays, for an output to pull from any thread. A headless run has none.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44_100;

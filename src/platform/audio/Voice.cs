@@ -1,6 +1,6 @@
 namespace Forecourt.Platform.Audio;
 
-/// <summary>A clip on its way through the mixer. The game's thread steers it while the output's thread reads it.</summary>
+/// <summary>A clip on its way through the mixer. The game's thread steers it while the output's reads it.</summary>
 internal sealed class Voice(AudioClip clip, double startTime)
 {
     // A jump in volume clicks, so the whole range takes 5 ms.

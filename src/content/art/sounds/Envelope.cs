@@ -1,6 +1,6 @@
 namespace Forecourt.Content.Art.Sounds;
 
-/// <summary>A sound swells for <paramref name="Attack"/> seconds, and dies away to nothing over <paramref name="Decay"/>.</summary>
+/// <summary>The seconds for which a sound swells, and those over which it then dies away to nothing.</summary>
 public readonly record struct Envelope(float Attack, float Decay)
 {
     public float Length => Attack + Decay;

@@ -18,7 +18,7 @@ public sealed class Track
 
     public Random Random { get; }
 
-    /// <summary>A clip that is composed when it is first heard, and scaled so that it peaks at the given level.</summary>
+    /// <summary>A clip that is composed when it is first heard, and scaled to the given peak.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Track> compose, int seed = 0) =>
         AudioClip.Rendered(
             name,
@@ -47,7 +47,7 @@ public sealed class Track
         }
     }
 
-    /// <summary>A tone with overtones at the given multiples of its pitch, each fainter and shorter than the last.</summary>
+    /// <summary>A tone with overtones at multiples of its pitch, each fainter and shorter than the last.</summary>
     public void Ring(
         float at,
         float pitch,

@@ -1,6 +1,6 @@
 namespace QEX.ADS.Core;
 
-/// <summary>Keeps its element over the banner and a little round it, where it catches the touches that just miss.</summary>
+/// <summary>Keeps its element over the banner and a little round it, to catch the touches that just miss.</summary>
 public sealed class BannerPannelCollider : BannerListener
 {
     /// <summary>How much larger than the banner the element is, as a share of the banner's height.</summary>

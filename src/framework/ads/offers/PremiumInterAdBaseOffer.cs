@@ -4,7 +4,7 @@ using QEX.SceneManagement;
 
 namespace QEX.ADS;
 
-/// <summary>Shows the promo manager's interstitial after a listed scene, to a player whose ads are cut to the minimum.</summary>
+/// <summary>Shows a promo interstitial after a listed scene, to a player whose ads are cut to the minimum.</summary>
 public abstract class PremiumInterAdBaseOffer : ISceneOffer
 {
     public int priority => -290;

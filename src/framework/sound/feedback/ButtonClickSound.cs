@@ -2,7 +2,7 @@ using QEX.Audio;
 
 namespace QEX;
 
-/// <summary>Answers the player's press of any button with a click and a short buzz. One serves the whole interface.</summary>
+/// <summary>Answers the press of any button with a click and a short buzz. One serves the whole interface.</summary>
 public sealed class ButtonClickSound : Component
 {
     private const int BuzzMilliseconds = 20;

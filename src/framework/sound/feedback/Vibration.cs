@@ -2,7 +2,7 @@ using Forecourt.Platform.Services;
 
 namespace QEX;
 
-/// <summary>Haptic feedback through the Android plug-in. A plug-in that fails once is not tried again in this run.</summary>
+/// <summary>Haptic feedback through the Android plug-in, which after one failure is not tried again.</summary>
 public static class Vibration
 {
     public const string native_android_class_name = "com.vadederozu.nativevibration.Vibration";

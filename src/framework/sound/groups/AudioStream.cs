@@ -3,7 +3,7 @@ namespace QEX.Audio;
 /// <summary>An audio source in the service of a group. It is idle, or plays one sound.</summary>
 public sealed partial class AudioStream
 {
-    /// <summary>The seconds that are answered for a sound that does not play, so that waiting for it is brief.</summary>
+    /// <summary>The seconds answered for a sound that does not play, so that waiting for it is brief.</summary>
     internal const float Moment = 0.1f;
 
     private readonly AudioStreamContainer container;

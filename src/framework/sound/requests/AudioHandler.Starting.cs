@@ -6,7 +6,7 @@ public sealed partial class AudioHandler
 
     private PlayingSound playingSound = PlayingSound.Empty;
 
-    /// <summary>The seconds for which the sound will still play. A request that is not started yet is started.</summary>
+    /// <summary>The seconds for which the sound will still play. Asking starts it.</summary>
     public static implicit operator float(AudioHandler request) =>
         request.isSoundStarted ? request.playingSound.TimeLeft() : request.Start().Length();
 
@@ -23,7 +23,7 @@ public sealed partial class AudioHandler
 
     public PlayingSound Wait() => Playing();
 
-    /// <summary>Plays as a voice, and tells the animation when the talking starts and ends. Muted, it gives no handle.</summary>
+    /// <summary>Plays as a voice, telling the animation when talking starts and ends. Muted, it gives null.</summary>
     public PlayingSound? StartPhrase(Action<bool>? animation)
     {
         DisableWarning();

@@ -3,7 +3,7 @@ using Instruction = Forecourt.Platform.Routines.Wait;
 
 namespace QEX.Audio;
 
-/// <summary>The handle to a sound. When the sound stops it lets go of the stream, which will play other sounds.</summary>
+/// <summary>The handle to a sound. When that stops it lets go of the stream, which will play others.</summary>
 public sealed class PlayingSound : IDisposable
 {
     public const int Endless = -1;

@@ -1,6 +1,6 @@
 namespace QEX.Audio;
 
-/// <summary>Waits, for a frame at least, until a stream's clip has ended, and keeps its pitch in step meanwhile.</summary>
+/// <summary>Waits, for a frame at least, until a stream's clip has ended, and keeps its pitch in step.</summary>
 public sealed class WaitForEndAudio(AudioStream stream) : RoutineSteps
 {
     private bool hasWaited;

@@ -22,7 +22,7 @@ public interface IAdMediation
 
     void RestartInterstitialInterval();
 
-    /// <summary>Starts a manager and tells the listener later. One that runs already is reported at once, unchanged.</summary>
+    /// <summary>Starts a manager and tells the listener later. A running one is reported at once, unchanged.</summary>
     /// <exception cref="NotSupportedException">There are no ads on this platform.</exception>
     IAdManager Start(AdManagerOptions options, Action<MediationStart>? started = null);
 

@@ -1,6 +1,6 @@
 namespace Forecourt.Platform.Services;
 
-/// <summary>An ad that covers the game. Each <see cref="Show"/> ends, in a later frame, in one failure or one close.</summary>
+/// <summary>An ad that covers the game. Each showing ends, in a later frame, in one failure or one close.</summary>
 public interface IFullscreenAd : IAdSlot
 {
     event Action? Shown;
