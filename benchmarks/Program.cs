@@ -1,6 +1,11 @@
 using Forecourt.Benchmarks;
 
-OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new() { ["rooms"] = RoomsBenchmark.Run };
+OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
+{
+    ["frame"] = FrameBenchmark.Run,
+    ["drawing"] = DrawingBenchmark.Run,
+    ["rooms"] = RoomsBenchmark.Run,
+};
 
 if (!args.All(benchmarks.ContainsKey))
 {

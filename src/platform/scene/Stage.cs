@@ -124,6 +124,7 @@ public static class Stage
 
         Run.Open.Add(load.Scene);
         load.Scene.Wake();
+        Log.Info($"Opened the scene \"{load.Scene.Name}\".");
         AnnounceCurrent();
         Run.Opened?.Invoke(load.Scene);
     }

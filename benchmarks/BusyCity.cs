@@ -1,0 +1,64 @@
+using Forecourt.Content.City;
+using Game.Economy;
+using Game.World;
+
+namespace Forecourt.Benchmarks;
+
+/// <summary>The city at its fullest, on a market day with traffic, and the player in a car for a fixed drive through it.</summary>
+public sealed class BusyCity : IDisposable
+{
+    private const int LeastParkedCars = 30;
+
+    // Columns and rows of crossings: past the office, the market, the auction, the port and the high street to the houses.
+    private static readonly (int Column, int Row)[] turns =
+    [
+        (2, 1),
+        (1, 1),
+        (1, 2),
+        (3, 2),
+        (3, 0),
+        (1, 0),
+        (1, 1),
+        (0, 1),
+    ];
+
+    public BusyCity()
+    {
+        var traffic = new RunOptions { Prepare = () => Preferences.SetInt(GamePlayManager.TrafficPreference, 1) };
+        Game = TestGame.InCity(minute: DayNightCycle.Morning - 1, options: traffic);
+        Game.Pass(3);
+        ParkCars();
+
+        Vector3[] route = [.. turns.Zip(turns.Skip(1), WayAlong).SelectMany(points => points)];
+        Game.GetInto(Game.GiveCar(new Pose(route[0], (route[1] - route[0]).Heading)));
+        Chauffeur = new Chauffeur(Game, route, speed: 45);
+    }
+
+    public TestGame Game { get; }
+    public Chauffeur Chauffeur { get; }
+
+    public void Dispose() => Game.Dispose();
+
+    private static IEnumerable<Vector3> WayAlong((int Column, int Row) from, (int Column, int Row) to)
+    {
+        const int points = 8;
+        var lane = new Lane(CrossingAt(from), CrossingAt(to));
+        return Enumerable.Range(0, points + 1).Select(step => Vector3.Lerp(lane.Start, lane.End, (float)step / points));
+    }
+
+    private static Vector3 CrossingAt((int Column, int Row) at) =>
+        CityPlan.Crossings[at.Row * (CityPlan.BlocksAcross + 1) + at.Column];
+
+    private void ParkCars()
+    {
+        foreach (var place in CityPlaces.StreetCars)
+        {
+            var parked = Stage.All<CarSellManager>();
+            if (
+                parked.Count < LeastParkedCars
+                && parked.All(car => Vector3.Distance(car.Owner.Position, place.Position) > 1)
+            )
+                CarAllList.Place(Dice.Pick(CarAllList.instance.Cars), place);
+        }
+    }
+}
