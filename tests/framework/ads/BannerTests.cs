@@ -1,3 +1,4 @@
+using Forecourt.Content.Screens;
 using Forecourt.Platform.Services;
 using Game.Interface;
 using QEX;
@@ -21,10 +22,13 @@ public sealed class BannerTests : IDisposable
     {
         Assert.Equal(topCentre, Banner());
 
-        var window = new Window();
-        OrderedViewsManager.AddView(window, 0);
+        new Canvas("Test").Containing(PauseScreen.Build()).Owner.Spawn();
+        game.Step();
+        game.Press(Key.Escape);
         Assert.Null(Banner());
-        OrderedViewsManager.RemoveView(window);
+        game.Pass(0.5f);
+        game.Press(Key.Escape);
+        game.Pass(0.5f);
         Assert.Equal(topCentre, Banner());
 
         AdsManager.ShowRewardedVideoAd();
@@ -85,10 +89,5 @@ public sealed class BannerTests : IDisposable
     {
         game.Step(2);
         return Stage.All<Element>().Find(element => element.Owner.Name == "BannerCard")?.ScreenRect;
-    }
-
-    private sealed class Window : IOrderedView
-    {
-        public void OnVisibilityChanged(bool visible) { }
     }
 }

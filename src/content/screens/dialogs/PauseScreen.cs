@@ -20,6 +20,15 @@ public static class PauseScreen
             .Modal()
             .Hidden();
         var blocker = Blocker().Hidden();
-        return Layer(blocker, panel).Named("Pause").With(new PausePanel { pannel = panel, blocker = blocker.Owner });
+        return Layer(blocker, panel)
+            .Named("Pause")
+            .With(
+                new PausePanel
+                {
+                    pannel = panel,
+                    blocker = blocker.Owner,
+                    contains_external_links = true,
+                }
+            );
     }
 }
