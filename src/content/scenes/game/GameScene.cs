@@ -31,11 +31,7 @@ public static class GameScene
         var managers = AddManagers(root);
         yield return 0.1f;
 
-        root.Add(new SceneObject("Ground") { Layer = Layers.Ground }.At(380, -1, 120))
-            .With(
-                new BoxCollider { Size = new Vector3(500, 2, 500) },
-                new MeshView(Mesh.Build(mesh => mesh.Floor(Vector3.Up, 500, 500, Finish.Matte(0x55585E))))
-            );
+        root.Add(CityScenery.Build());
         yield return CityShare;
 
         var hud = new Hud();

@@ -1,0 +1,83 @@
+namespace Forecourt.Content.City;
+
+/// <summary>The ground floor of a town house that is a shop. The site is at the foot of the wall.</summary>
+public static class ShopFronts
+{
+    public const float Height = 4.3f;
+
+    private const float Riser = 0.55f;
+    private const float Lintel = 3;
+    private const float Pier = 0.3f;
+    private const float DoorBay = 1.7f;
+
+    private static readonly Finish litGlass = new(Colour.White, 0, 0.85f) { Glow = 0.14f, NightGlow = 0.5f };
+
+    extension(Site site)
+    {
+        public void ShopFront(Shop shop, float width, bool awnings)
+        {
+            float front = width - 0.9f;
+            float bay = (front - DoorBay) / 2;
+            float[] windows = [-(DoorBay + bay) / 2, (DoorBay + bay) / 2];
+            site.Draw(Batches.Structure, mesh => Joinery(mesh, shop.Paint, front));
+            site.Draw(
+                Batches.Fittings,
+                mesh =>
+                {
+                    mesh.Fit(Fittings.ShopDoor, new Vector3(0, 0, 0.07f), size: new Vector2(DoorBay - Pier, Lintel));
+                    foreach (float x in windows)
+                        mesh.Fit(
+                            shop.Display,
+                            new Vector3(x, Riser, 0.07f),
+                            litGlass,
+                            new Vector2(bay, Lintel - Riser)
+                        );
+                }
+            );
+            Shop.Signs.Show(site, shop.Sign, new Vector3(0, Lintel + 0.6f, 0.36f), 4.2f);
+            site.Light(new Vector3(0, 2, 1.5f), reach: 6.5f, strength: 0.6f, colour: 0xFFC880);
+            if (awnings)
+                foreach (float x in windows)
+                    site.At(x, Lintel, 0.3f).Awning(bay - 0.2f, shop.Paint.Shaded(1.2f));
+        }
+
+        /// <summary>Striped canvas with a scalloped edge, by the middle of where it meets the wall.</summary>
+        public void Awning(float width, Finish stripe, float reach = 1.3f) =>
+            site.Draw(
+                Batches.Fixtures,
+                mesh =>
+                {
+                    int stripes = (int)(width / 1.1f) * 2 + 1;
+                    float half = width / stripes / 2;
+                    foreach (var (index, x) in Spacing.Across(width, stripes).Index())
+                    {
+                        var cloth = (index % 2 == 0 ? stripe : Palette.White) with { Smoothness = 0, Glow = 0.03f };
+                        var (left, right) = (new Vector3(x + half, -0.5f, reach), new Vector3(x - half, -0.5f, reach));
+                        mesh.Sheet([left, new(left.X, 0, 0), new(right.X, 0, 0), right], cloth);
+                        mesh.Polygon(
+                            [left with { Y = -0.66f }, left, right, right with { Y = -0.66f }, new(x, -0.76f, reach)],
+                            cloth
+                        );
+                    }
+                }
+            );
+    }
+
+    private static void Joinery(MeshBuilder mesh, Finish paint, float width)
+    {
+        const Faces Upright = Faces.Front | Faces.Left | Faces.Right;
+        float bay = (width - DoorBay) / 2;
+        mesh.Block(new Vector3(0, Lintel, 0.15f), new Vector3(width + Pier, 1.2f, 0.3f), paint, Upright | Faces.Bottom);
+        mesh.BothSides(() =>
+        {
+            mesh.Block(
+                new Vector3((DoorBay + bay) / 2, 0, 0.1f),
+                new Vector3(bay, Riser, 0.2f),
+                paint.Shaded(0.75f),
+                Faces.Front | Faces.Top
+            );
+            foreach (float x in new[] { DoorBay / 2, width / 2 })
+                mesh.Block(new Vector3(x, 0, 0.14f), new Vector3(Pier, Lintel, 0.28f), paint, Upright);
+        });
+    }
+}

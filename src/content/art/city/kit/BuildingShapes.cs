@@ -1,0 +1,126 @@
+namespace Forecourt.Content.City;
+
+/// <summary>The shapes that buildings are made of. Each stands on its foot, and its front faces +Z.</summary>
+public static class BuildingShapes
+{
+    /// <summary>The faces of something fixed to a wall behind it.</summary>
+    public const Faces Proud = Faces.All & ~Faces.Back;
+
+    extension(MeshBuilder mesh)
+    {
+        /// <summary>An upright rectangle that faces forward.</summary>
+        public void Panel(
+            Vector3 centre,
+            float width,
+            float height,
+            in Finish finish,
+            (Vector2, Vector2)? part = null
+        ) => mesh.Picture(centre, new Vector3(-width, 0, 0), new Vector3(0, height, 0), finish, part);
+
+        /// <summary>A box by the middle of its underside.</summary>
+        public void Block(Vector3 foot, Vector3 size, in Finish finish, Faces faces = Faces.Standing) =>
+            mesh.Box(foot + Vector3.Up * size.Y / 2, size, finish, faces);
+
+        /// <summary>An open, upright rod.</summary>
+        public void Post(Vector3 foot, float height, float radius, in Finish finish, int sides = 6) =>
+            mesh.Tube(foot, foot + Vector3.Up * height, radius, finish, sides, closed: false);
+
+        /// <summary>Four walls, darker at the ground and under the eaves.</summary>
+        public void Walls(Vector3 foot, Vector3 size, Finish finish, Faces faces = Faces.Sides)
+        {
+            ReadOnlySpan<Faces> turns = [Faces.Front, Faces.Right, Faces.Back, Faces.Left];
+            for (int turn = 0; turn < turns.Length; turn++)
+            {
+                var (width, depth) = turn % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+                if (faces.HasFlag(turns[turn]))
+                    using (mesh.At(foot, 90 * turn))
+                        mesh.Wall(width, size.Y, depth / 2, finish);
+            }
+        }
+
+        /// <summary>A roof whose ridge runs along X. At a hip of 0 its ends are open, for <see cref="Gables"/>.</summary>
+        public void Roof(Vector3 foot, Vector3 size, float hip, Finish finish)
+        {
+            var (eave, ridge) = (new Vector3(size.X / 2, 0, size.Z / 2), new Vector3(size.X / 2 - hip, size.Y, 0));
+            foreach (float yaw in (ReadOnlySpan<float>)[0, 180])
+            {
+                using var _ = mesh.At(foot, yaw);
+                mesh.Polygon([eave, ridge, ridge with { X = -ridge.X }, eave with { X = -eave.X }], finish);
+                if (hip > 0)
+                    mesh.Polygon([eave with { Z = -eave.Z }, ridge, eave], finish);
+            }
+        }
+
+        /// <summary>The two triangular walls under the ends of a ridge that runs along X.</summary>
+        public void Gables(Vector3 foot, Vector3 size, Finish finish)
+        {
+            var corner = new Vector3(size.X / 2, 0, size.Z / 2);
+            foreach (float yaw in (ReadOnlySpan<float>)[0, 180])
+                using (mesh.At(foot, yaw))
+                    mesh.Polygon([corner with { Z = -corner.Z }, new(corner.X, size.Y, 0), corner], finish);
+        }
+
+        /// <summary>A frame just above the ground, dark at a footprint's edge and clear at a distance from it.</summary>
+        public void Skirt(Area footprint, float spread, float darkness)
+        {
+            var lift = Vector3.Up * 0.03f;
+            var shade = Colour.Hex(0x0C1420);
+            int[] Ring(Area area, float alpha) =>
+                [
+                    .. area.Corners.Select(corner =>
+                        mesh.AddVertex(corner + lift, Vector3.Up, new Finish(shade.WithAlpha(alpha)))
+                    ),
+                ];
+
+            var (inner, outer) = (Ring(footprint, darkness), Ring(footprint.Grown(spread), 0));
+            for (int side = 0; side < 4; side++)
+                mesh.AddQuad(outer[side], outer[(side + 1) % 4], inner[(side + 1) % 4], inner[side]);
+        }
+
+        /// <summary>A level rectangle that faces up.</summary>
+        public void Slab(Area area, float height, in Finish finish) =>
+            mesh.Polygon([.. area.Corners.Select(corner => corner with { Y = height })], finish);
+
+        /// <summary>A flat outline that is seen from both sides.</summary>
+        public void Sheet(Vector3[] corners, in Finish finish)
+        {
+            mesh.Polygon(corners, finish);
+            mesh.Polygon([.. corners.Reverse()], finish);
+        }
+
+        /// <summary>Like a lathe, but with a sharp edge at each point of the (radius, height) profile.</summary>
+        public void Turned(Finish finish, int sides, params (float Radius, float Height)[] profile) =>
+            mesh.Lathe(
+                [
+                    .. profile
+                        .SelectMany(point => Enumerable.Repeat(new Vector2(point.Radius, point.Height), 2))
+                        .Skip(1)
+                        .SkipLast(1),
+                ],
+                finish,
+                sides
+            );
+
+        private void Wall(float width, float height, float ahead, Finish finish)
+        {
+            float fade = MathF.Min(1.3f, height / 3);
+            ReadOnlySpan<(float Height, float Shade)> rows =
+            [
+                (0, 0.45f),
+                (fade, 0),
+                (height - fade, 0),
+                (height, 0.5f),
+            ];
+            for (int row = 0; row < rows.Length; row++)
+            {
+                var (y, shade) = rows[row];
+                var shaded = finish.Shaded(1 - shade * 0.25f) with { Occlusion = shade };
+                var (left, right) = (new Vector3(width / 2, y, ahead), new Vector3(-width / 2, y, ahead));
+                mesh.AddVertex(left, Vector3.Forward, shaded, new Vector2(0, -y) / mesh.TileSize);
+                int last = mesh.AddVertex(right, Vector3.Forward, shaded, new Vector2(width, -y) / mesh.TileSize);
+                if (row > 0)
+                    mesh.AddQuad(last - 3, last - 1, last, last - 2);
+            }
+        }
+    }
+}

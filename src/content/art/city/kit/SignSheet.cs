@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Forecourt.Content.City;
+
+/// <summary>Several signs on one texture, lettered once for each language.</summary>
+public sealed class SignSheet
+{
+    private const float UnitsAcross = 400;
+    private const float UnitsDown = UnitsAcross / Sign.Aspect;
+
+    private readonly ConcurrentDictionary<TermLanguage, Material> materials = [];
+    private readonly List<Sign> signs;
+    private readonly int pixelsAcross;
+
+    public SignSheet(int pixelsAcross, params IEnumerable<Sign> signs)
+    {
+        (this.pixelsAcross, this.signs) = (pixelsAcross, [.. signs]);
+        Batch = new Batch(Material.Plain) { Lettering = this };
+    }
+
+    public Batch Batch { get; }
+
+    /// <summary>The material in the current language.</summary>
+    public Material Material => materials.GetOrAdd(Terms.Language, _ => Letter());
+
+    /// <summary>Shows a sign, facing forward and lit at night.</summary>
+    public void Show(Site site, Sign sign, Vector3 centre, float width)
+    {
+        float row = signs.IndexOf(sign);
+        var part = (new Vector2(0.005f, (row + 0.02f) / signs.Count), new Vector2(0.995f, (row + 0.98f) / signs.Count));
+        var lit = new Finish(Colour.White) { Glow = 0.06f, NightGlow = 0.25f };
+        site.Draw(Batch, mesh => mesh.Panel(centre, width, width / Sign.Aspect, lit, part));
+    }
+
+    private Material Letter()
+    {
+        string[] texts = [.. signs.Select(sign => Terms.Text(sign.Term).ToUpperInvariant())];
+        var texture = Texture.Paint(
+            pixelsAcross,
+            pixelsAcross / Sign.Aspect * signs.Count,
+            canvas =>
+            {
+                canvas.Scale(pixelsAcross / UnitsAcross);
+                foreach (var (sign, text) in signs.Zip(texts))
+                {
+                    Paint(canvas, sign, text);
+                    canvas.Translate(0, UnitsDown);
+                }
+            }
+        );
+        return new Material { Shading = Shading.Matte, Texture = texture };
+    }
+
+    private static void Paint(SKCanvas canvas, Sign sign, string text)
+    {
+        const float IconRoom = 62;
+        const float Margin = 22;
+        canvas.Fade(0, 0, UnitsAcross, UnitsDown, sign.Ground.Shaded(1.08f), sign.Ground.Shaded(0.86f));
+        using var ink = Painting.Brush(sign.Ink);
+        using var icon = new SKFont(Fonts.Icons, 42);
+        using var letters = new SKFont(Fonts.Bold, 52) { Subpixel = true };
+        letters.Size *= MathF.Min(1, (UnitsAcross - 2 * Margin - IconRoom) / letters.MeasureText(text));
+
+        float left = (UnitsAcross - IconRoom - letters.MeasureText(text)) / 2;
+        canvas.DrawText($"{sign.Icon}", left + 24, UnitsDown / 2 + 16, SKTextAlign.Center, icon, ink);
+        canvas.DrawText(text, left + IconRoom, UnitsDown / 2 + letters.Size * 0.36f, SKTextAlign.Left, letters, ink);
+        (ink.IsStroke, ink.StrokeWidth) = (true, 2.5f);
+        canvas.DrawRoundRect(8, 8, UnitsAcross - 16, UnitsDown - 16, 8, 8, ink);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Forecourt.Content.City;
+
+/// <summary>Walls of glass and the flat roofs over them, in the dealership's colours.</summary>
+internal static class Glazing
+{
+    extension(Site site)
+    {
+        /// <summary>A solid wall of panes along X.</summary>
+        public void GlassWall(float length, float height)
+        {
+            var wall = site.Spanning(length + 1, height, 1);
+            wall.Draw(
+                Batches.Glass,
+                mesh =>
+                    mesh.Block(
+                        Vector3.Zero,
+                        new Vector3(length, height, 0.02f),
+                        Palette.Glass,
+                        Faces.Front | Faces.Back
+                    )
+            );
+            wall.Draw(
+                Batches.Structure,
+                mesh =>
+                {
+                    foreach (float x in Spacing.Edges(length, (int)MathF.Ceiling(length / 2.6f)))
+                        mesh.Block(
+                            new Vector3(x, 0, 0),
+                            new Vector3(0.12f, height, 0.2f),
+                            Palette.Graphite,
+                            Faces.Sides
+                        );
+                    mesh.Block(Vector3.Zero, new Vector3(length, 0.22f, 0.14f), Palette.Graphite);
+                    mesh.Block(
+                        Vector3.Up * (height - 0.8f),
+                        new Vector3(length, 0.08f, 0.14f),
+                        Palette.Graphite,
+                        Faces.All
+                    );
+                }
+            );
+            wall.Solid(Vector3.Zero, new Vector3(length, height, 0.25f));
+        }
+
+        /// <summary>A slab with an amber edge and lights beneath, by the middle of its underside.</summary>
+        public void FlyingRoof(float width, float depth)
+        {
+            var roof = site.Spanning(width + 1, 2, depth + 1);
+            roof.Draw(
+                Batches.Structure,
+                mesh =>
+                {
+                    mesh.Block(Vector3.Zero, new Vector3(width, 0.7f, depth), Palette.White);
+                    mesh.Block(
+                        Vector3.Zero,
+                        new Vector3(width, 0.7f, depth),
+                        Palette.White with
+                        {
+                            Glow = 0.08f,
+                        },
+                        Faces.Bottom
+                    );
+                    mesh.Block(
+                        Vector3.Up * 0.12f,
+                        new Vector3(width + 0.1f, 0.2f, depth + 0.1f),
+                        Palette.Amber with
+                        {
+                            NightGlow = 0.6f,
+                        },
+                        Faces.Sides | Faces.Bottom
+                    );
+                    foreach (float x in Spacing.Every(4, width - 2))
+                    foreach (float z in Spacing.Every(4, depth - 2))
+                        mesh.Box(new Vector3(x, -0.03f, z), new Vector3(1.4f, 0.05f, 0.4f), Palette.CeilingLight);
+                }
+            );
+            foreach (float x in Spacing.Across(width, 2))
+                roof.Light(new Vector3(x, 0, 0), reach: depth, strength: 0.9f, colour: 0xFFF2DC);
+        }
+    }
+}

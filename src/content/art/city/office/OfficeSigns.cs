@@ -1,0 +1,38 @@
+namespace Forecourt.Content.City;
+
+/// <summary>The lettering on the player's forecourt.</summary>
+internal static class OfficeSigns
+{
+    public static Sign ForSale { get; } = Of("SignForSale", '\uf02b');
+    public static Sign Deliveries { get; } = Of("SignDeliveries", '\uf63b');
+    public static Sign Showroom { get; } = Of("SignShowroom", '\uf005');
+    public static Sign Upgrades { get; } = Of("SignUpgrades", '\uf6e3');
+
+    private static readonly SignSheet sheet = new(512, ForSale, Deliveries, Showroom, Upgrades);
+
+    extension(Site site)
+    {
+        /// <summary>A sign on a wall, by its middle.</summary>
+        public void WallSign(Sign sign, float width) => sheet.Show(site, sign, Vector3.Forward * 0.04f, width);
+
+        public void StandingSign(Sign sign, float width, float height)
+        {
+            site.At(0, height, 0.08f).WallSign(sign, width);
+            site.Draw(
+                Batches.Fixtures,
+                mesh =>
+                {
+                    mesh.Box(
+                        Vector3.Up * height,
+                        new Vector3(width + 0.2f, width / Sign.Aspect + 0.2f, 0.16f),
+                        Palette.Amber
+                    );
+                    mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite));
+                }
+            );
+        }
+    }
+
+    private static Sign Of(string term, char icon) =>
+        new(term, icon, Palette.Graphite.Colour) { Ink = Palette.Amber.Colour };
+}

@@ -1,0 +1,80 @@
+namespace Forecourt.Content.City;
+
+/// <summary>Outdoor lamps, each with its pool of light.</summary>
+public static class Lights
+{
+    extension(Site site)
+    {
+        /// <summary>A lantern that hangs from an arm over the kerb ahead.</summary>
+        public void StreetLamp()
+        {
+            var lantern = new Vector3(0, 5.2f, 1.15f);
+            site.Draw(
+                Batches.Fixtures,
+                mesh =>
+                {
+                    mesh.Lathe(
+                        [new(0.16f, 0), new(0.13f, 0.9f), new(0.075f, 1.1f), new(0.055f, 5.6f)],
+                        Palette.Iron,
+                        6
+                    );
+                    Vector3[] arm =
+                    [
+                        new(0, 5.55f, 0),
+                        new(0, 6.05f, 0.3f),
+                        new(0, 6.1f, 0.85f),
+                        lantern with
+                        {
+                            Y = 5.75f,
+                        },
+                    ];
+                    foreach (var (from, to) in arm.Zip(arm.Skip(1)))
+                        mesh.Tube(from, to, 0.045f, Palette.Iron, 4, closed: false);
+                    using var _ = mesh.At(lantern);
+                    mesh.Lathe([new(0, 0), new(0.2f, 0.1f), new(0.25f, 0.34f)], Palette.LampLight, 6);
+                    mesh.Turned(Palette.Iron, 6, (0.2f, 0.33f), (0.38f, 0.33f), (0.04f, 0.62f));
+                }
+            );
+            site.Solid(Vector3.Zero, new Vector3(0.26f, 5, 0.26f));
+            site.Light(lantern + Vector3.Forward, reach: 15);
+        }
+
+        /// <summary>A globe on a short post, for parks and the promenade.</summary>
+        public void GlobeLamp()
+        {
+            site.Draw(
+                Batches.Fixtures,
+                mesh =>
+                {
+                    mesh.Lathe(
+                        [new(0.14f, 0), new(0.06f, 0.8f), new(0.045f, 3.2f), new(0.15f, 3.35f)],
+                        Palette.Iron,
+                        6
+                    );
+                    mesh.Ellipsoid(new Vector3(0, 3.56f, 0), new Vector3(0.28f), Palette.LampLight, 8);
+                }
+            );
+            site.Solid(Vector3.Zero, new Vector3(0.22f, 3, 0.22f));
+            site.Light(Vector3.Up * 3.5f, reach: 11, strength: 0.8f);
+        }
+
+        /// <summary>A mast with a bar of white lamps, which light the ground ahead.</summary>
+        public void Floodlight(float height = 9)
+        {
+            site.Spanning(4, height + 1, 4)
+                .Draw(
+                    Batches.Structure,
+                    mesh =>
+                    {
+                        mesh.Tube(Vector3.Zero, Vector3.Up * height, 0.17f, Palette.Steel, 6, 0.09f, closed: false);
+                        using var _ = mesh.At(new Pose(new Vector3(0, height, 0.15f), Quaternion.FromAngles(35, 0)));
+                        mesh.Box(Vector3.Zero, new Vector3(2.1f, 0.6f, 0.25f), Palette.Graphite);
+                        foreach (float x in Spacing.Across(2, 3))
+                            mesh.Panel(new Vector3(x, 0, 0.15f), 0.55f, 0.44f, Palette.White with { NightGlow = 1 });
+                    }
+                );
+            site.Solid(Vector3.Zero, new Vector3(0.34f, 5, 0.34f));
+            site.Light(new Vector3(0, height, 7), reach: 24, strength: 1.1f, colour: 0xF4F2E8);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Forecourt.Content.City;
+
+/// <summary>The roads and pavements, and all that lines them.</summary>
+internal static class Streets
+{
+    private const float FromKerb = 0.85f;
+    private const float Step = 11.5f;
+
+    private static readonly Area[] keptClear =
+    [
+        .. CityLots.All.SelectMany(lot => lot.Driveways).Select(driveway => driveway.Grown(1)),
+        .. CityPlan.BusStops.Select(stop => Area.Around(stop.Shelter.Position, 15, 8)),
+        // The posts of the residential district's sign, and the view of the clock tower and of the park's gate.
+        Area.Around(ResidentialBlock.Gateway, 6, 18),
+        Area.Around(new Vector3(380, 0, 52), 22, 6),
+        Area.Around(new Vector3(260, 0, 188), 16, 6),
+    ];
+
+    public static void Pave(Ground ground)
+    {
+        ground.Lay(CityPlan.Limits, Cover.Pavement);
+        ground.Lay(CityPlan.Grid.Grown(Street.HalfWidth), Cover.Road);
+        foreach (var district in CityPlan.Districts)
+        {
+            ground.Lay(district.Block, Cover.Pavement);
+            ground.RoundCorners(district.Block);
+        }
+    }
+
+    public static void Furnish(Site world, Ground ground)
+    {
+        foreach (var street in CityPlan.Streets)
+        {
+            var middle = world.At((street.From + street.To) / 2, street.Direction.Heading);
+            middle.MarkStreet(street.Length);
+            var species = middle.NewRandom().OneOf([Species.Plane, Species.Plane, Species.Lime]);
+            LineKerb(middle.At(Vector3.Zero, 90), species, lampFirst: true);
+            LineKerb(middle.At(Vector3.Zero, -90), species, lampFirst: false);
+        }
+
+        foreach (var crossing in CityPlan.Crossings.Where(CityPlan.Grid.Grown(-1).Contains))
+            world
+                .At(crossing + new Vector3(8.2f, Street.KerbHeight, 8.2f))
+                .FingerPost([.. CityPlan.Districts.Where(district => district.Area.Contains(crossing))]);
+        foreach (var stop in CityPlan.BusStops)
+            world.At(stop.Shelter).BusShelter();
+        foreach (var billboard in CityPlaces.Billboards)
+            world.At(billboard.Pose).BillboardFrame(billboard.Size.X, billboard.Size.Y);
+        foreach (var park in CityLots.CarParks)
+        {
+            ground.Lay(park.Lot, Cover.Tarmac);
+            world
+                .At(park.Frontage)
+                .At(0, 0, -CarPark.Depth / 2)
+                .MarkBays(CarPark.BayCount, CarPark.BayWidth - 0.4f, CarPark.Depth - 2, Palette.RoadPaint);
+        }
+    }
+
+    /// <summary>Lamps and trees by turns along the pavement behind a site in the middle of the street.</summary>
+    private static void LineKerb(Site street, Species species, bool lampFirst)
+    {
+        foreach (var (index, x) in Spacing.Across(9 * Step, 9).Index())
+        {
+            var spot = street.At(x, Street.KerbHeight, -Street.HalfWidth - FromKerb);
+            if (!IsFree(spot))
+                continue;
+
+            bool bySea = spot.Pose.Position.Z < CityPlan.Grid.South + Street.StopLine / 1.5f;
+            if (index % 2 == 0 == lampFirst)
+                AddLamp(spot);
+            else if (bySea)
+                spot.Palm();
+            else if (index is not (0 or 8) && spot.NewRandom().Happens(0.8f))
+                spot.At(0, 0, -0.25f).StreetTree(species);
+        }
+    }
+
+    private static void AddLamp(Site spot)
+    {
+        spot.StreetLamp();
+        var beside = spot.At(2, 0, 0);
+        if (!IsFree(beside))
+            return;
+
+        switch (spot.NewRandom().Next(6))
+        {
+            case 0:
+                beside.Bin();
+                break;
+            case 1:
+                beside.Hydrant();
+                break;
+            case 2:
+                beside.At(Vector3.Zero, 180).Bench();
+                break;
+        }
+    }
+
+    private static bool IsFree(Site spot) => !keptClear.Any(area => area.Contains(spot.Pose.Position));
+}

@@ -1,0 +1,110 @@
+namespace Forecourt.Content.City;
+
+/// <summary>The player's forecourt on its corner, and the houses behind it.</summary>
+internal static class OfficeBlock
+{
+    public static void LayOut(Site world, Ground ground)
+    {
+        ground.Lay(new Area(330, 70, 418, 129), Cover.Lawn);
+        ground.Lay(OfficePlan.Forecourt, Cover.Tarmac);
+        ground.Lay(OfficePlan.Room.Grown(2.5f), Cover.Drive);
+        foreach (var zone in OfficePlan.SaleZones)
+            ground.Lay(Area.Around(zone.Middle.Position, SaleZone.Width + 1.2f, SaleZone.Length + 1.2f), Cover.Apron);
+
+        OfficeRoom.PutUp(world);
+        MarkYard(world);
+        DressFirstZone(world.At(OfficePlan.SaleZones[0].Middle));
+        PlantFrontage(world.Raised, ground);
+        AddBackdrop(world.Raised);
+    }
+
+    private static void MarkYard(Site world)
+    {
+        var bays = OfficePlan.TowPoints;
+        var middle = world.At((bays[0].Foot.Position + bays[^1].Foot.Position) / 2, yaw: -90);
+        middle.MarkBays(bays.Count, 4, 6, Palette.RoadPaint);
+        middle.At(0, 0, -5.6f).StandingSign(OfficeSigns.Deliveries, 4.4f, height: 3.2f);
+        world.At(370.5f, 0, 77).Arrow();
+        world.At(365.5f, 0, 77, 180).Arrow();
+        world.At(338, 0, 92.5f, 90).Arrow();
+        world.At(338, 0, 97.5f, -90).Arrow();
+        foreach (
+            var mast in new Pose[]
+            {
+                new(363, 0, 122.8f, 180),
+                new(392, 0, 122.8f, 190),
+                new(405, 0, 97, -90),
+                new(331, 0, 103, 110),
+                new(360, 0, 71, 20),
+            }
+        )
+            world.At(mast).Floodlight();
+    }
+
+    private static void DressFirstZone(Site zone)
+    {
+        const float PoleHeight = 5.6f;
+        zone.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+        var behind = zone.At(0, 0, -SaleZone.Length / 2 - 1.8f);
+        behind.StandingSign(OfficeSigns.ForSale, 5.6f, height: 3.1f);
+        behind.FlowerBed(6, 1, height: 0.5f);
+
+        var end = new Vector3(SaleZone.Width / 2 + 0.9f, PoleHeight, 0);
+        behind.Bunting(end, end with { X = -end.X });
+        foreach (int side in new[] { -1, 1 })
+        {
+            behind.At(side * end.X, 0, 0).Pole(PoleHeight);
+            behind.At(side * 6.3f, 0, 0).FlowerBed(3.4f, 1, height: 0.5f);
+        }
+    }
+
+    private static void PlantFrontage(Site land, Ground ground)
+    {
+        foreach (
+            var lawn in new Area[]
+            {
+                new(381, 70, 404, 81.5f),
+                new(330, 70, 361, 73),
+                new(330, 73, 333, 89),
+                new(330, 101, 333, 122),
+            }
+        )
+            ground.Lay(lawn, Cover.Lawn);
+
+        land.At(394, 0, 73.5f, 180).DistrictSign(CityPlan.Office, width: 7, clearance: 1.4f);
+        land.At(394, 0, 72, 180).FlowerBed(7, 1.2f);
+        foreach (float x in Spacing.Across(28, 5))
+            land.At(345 + x, 0, 71.5f).Flag((int)(x / 5) % 2 == 0 ? Palette.Amber : Palette.Graphite);
+        foreach (float x in Spacing.Across(22.4f, 4))
+            land.At(345 + x, 0, 71.5f).FlowerBed(4, 1.2f);
+        land.At(331.5f, 0, 81, 90).Hedge(14, height: 0.8f);
+        land.At(331.5f, 0, 113, 90).Hedge(17, height: 0.8f);
+        foreach (
+            var spot in new Vector3[]
+            {
+                new(382.5f, 0, 79.5f),
+                new(401.5f, 0, 79),
+                new(331.5f, 0, 71.5f),
+                new(382.5f, 0, 73),
+            }
+        )
+            land.At(spot).Palm();
+        foreach (float x in Spacing.Across(14, 6))
+            land.At(392 + x, 0, 80.3f).Shrub(0.8f);
+    }
+
+    private static void AddBackdrop(Site land)
+    {
+        land.At(367.5f, 0, 124).Hedge(73, height: 1.5f);
+        land.At(406, 0, 103, 90).Hedge(42, height: 1.5f);
+        foreach (var (index, x) in Spacing.Across(72, 6).Index())
+            land.At(378 + x, 0, 127).Tree(index % 3 == 1 ? Species.Cherry : Species.Plane, 1.1f);
+        foreach (var (index, z) in Spacing.Across(40, 4).Index())
+            land.At(411.5f, 0, 103 + z).Tree(index % 2 == 0 ? Species.Pine : Species.Lime, 1.15f);
+
+        land.At(374, 0, 133, 180).Terrace(88, (2, 3), shops: 0, Faces.Right);
+        land.At(330, 0, 151.5f, -90).Terrace(13, (2, 3), shops: 1, exposed: 0);
+        land.At(380, 0, 170).Terrace(100, (2, 4), shops: 0.7f, Faces.Left | Faces.Right);
+        land.At(430, 0, 114, 90).Terrace(88, (2, 3), shops: 0.6f, Faces.Right | Faces.Back);
+    }
+}
