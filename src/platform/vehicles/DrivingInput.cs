@@ -3,6 +3,9 @@ namespace Forecourt.Platform.Vehicles;
 /// <summary>The buttons that the player drives with. While they are shown, they work the vehicle that accepts control.</summary>
 public sealed class DrivingInput : Component
 {
+    // The pedal takes this long to reach the floor, so that a tap only nudges even the strongest car.
+    private const float ThrottleSeconds = 0.4f;
+
     public required Button Throttle { get; init; }
     public required Button Brake { get; init; }
     public required Button Left { get; init; }
@@ -17,7 +20,7 @@ public sealed class DrivingInput : Component
     internal void Work(Vehicle vehicle)
     {
         Driven = vehicle;
-        vehicle.Throttle = Amount(Throttle);
+        vehicle.Throttle = Math.Min(Amount(Throttle), vehicle.Throttle + Clock.PhysicsStep / ThrottleSeconds);
         vehicle.Brake = Amount(Brake);
         vehicle.Steering = Amount(Right) - Amount(Left);
         vehicle.Handbrake = Handbrake.IsHeld;

@@ -15,6 +15,10 @@ public sealed partial class Vehicle
     // Newtons at 1 m/s; it grows with the square of the speed.
     private const float AirDrag = 0.6f;
 
+    // Every car backs up gently, whatever its power. In metres and seconds.
+    private const float ReverseSpeed = 9;
+    private const float ReverseAcceleration = 3.5f;
+
     /// <summary>The engine's greatest torque, in newton metres. The gearing is matched to it.</summary>
     public float TorqueLimit
     {
@@ -39,6 +43,9 @@ public sealed partial class Vehicle
         return 1 - 1.15f * fromPeak * fromPeak;
     }
 
+    private float MostReversePush(float speed) =>
+        Body.Mass * ReverseAcceleration * Maths.Progress(ReverseSpeed, ReverseSpeed / 2, speed);
+
     /// <summary>Returns the push at the tyres in newtons, negative in reverse.</summary>
     private float RunEngine(float pedal, float forwardSpeed)
     {
@@ -59,6 +66,6 @@ public sealed partial class Vehicle
 
         float limiter = Maths.Progress(RevLimit, RevLimit * 0.99f, gearedRevs);
         float push = Load * limiter * TorqueLimit * TorqueShare(Revs) * Efficiency * MaximumSpin / gearSpeed;
-        return Gearbox.InReverse ? -push : push;
+        return Gearbox.InReverse ? -Math.Min(push, MostReversePush(-forwardSpeed)) : push;
     }
 }

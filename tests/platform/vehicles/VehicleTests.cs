@@ -28,7 +28,8 @@ public sealed class VehicleTests : IDisposable
         (car.Throttle, car.Brake) = (0, 1);
 
         Assert.InRange(track.Peak(() => car.Owner.Position.Z - start, seconds: 5), 20, 45);
-        Assert.True(car.Gearbox.InReverse && car.Body.Velocity.Z < -3);
+        Assert.True(car.Gearbox.InReverse);
+        Assert.InRange(car.Body.Velocity.Z, -9, -3);
     }
 
     [Fact]
