@@ -35,6 +35,7 @@ internal static class CityClock
             }
         );
         sleep.Clicked += clock.Sleep;
+        game.Managers.Add(new ClockSky(clock, game.Managers.Add(new Lighting())));
     }
 
     private static Element DayMarker(Sprite icon, string term) =>

@@ -62,6 +62,7 @@ public class DayNightCycleTests
 
         Assert.Equal([mine], Stage.All<CarSellManager>());
         Assert.False(game.DayClock.IsStaredDay);
+        Assert.InRange(Lighting.Current.Night, 0.9f, 1);
         game.CheckTextsFit();
 
         game.Press(Key.Z);
@@ -70,6 +71,7 @@ public class DayNightCycleTests
         Assert.True(game.Shows("Tuesday") && game.DayClock.IsStaredDay && game.DayClock.IsAuctionDay);
         Assert.True(Stage.All<CarSellManager>().Count > 5);
         Assert.False(game.Shows("Sleep"));
+        game.PassUntil(() => Lighting.Current.Night < 0.2f, seconds: 1);
     }
 
     [Fact]
