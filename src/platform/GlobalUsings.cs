@@ -4,6 +4,7 @@ global using Forecourt.Platform.Animation;
 global using Forecourt.Platform.Audio;
 global using Forecourt.Platform.Graphics;
 global using Forecourt.Platform.Input;
+global using Forecourt.Platform.Minimap;
 global using Forecourt.Platform.Navigation;
 global using Forecourt.Platform.Physics;
 global using Forecourt.Platform.Routines;

@@ -22,6 +22,7 @@ public static class GameScene
         RustPatches.AddTo,
         Guidance.AddTo,
         RescueVolumes.AddTo,
+        Maps.AddTo,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)
