@@ -14,7 +14,7 @@ public static class CityPictures
         ("start", new(246.6f, 1.8f, 67.4f), new(290, 3, 90), Morning),
         ("residential", new(268, 2.6f, 57), new(252, 5, 90), Morning),
         ("office", new(362, 2.6f, 60), new(380, 3, 100), Morning),
-        ("office-yard", new(372, 1.7f, 113), new(389, 2, 90), Morning),
+        ("office-yard", new(374, 1.7f, 109), new(389, 2, 90), Morning),
         ("office-room", new(385.8f, 1.7f, 92.5f), new(392, 1.2f, 87), Morning),
         ("office-upgrades", new(384, 1.7f, 99), new(346, 3, 97), Morning),
         ("high-street", new(374, 1.8f, 63), new(380, 9, 10), 16 * 60),

@@ -7,12 +7,12 @@ public static class Daylight
     {
         SunDirection = Sun(heading: 195, elevation: 54),
         Zenith = Colour.Hex(0x3F82DC),
-        FogDistance = 760,
+        FogDistance = 900,
     };
 
     private static readonly Atmosphere morning = noon with
     {
-        SunDirection = Sun(heading: 150, elevation: 40),
+        SunDirection = Sun(heading: 132, elevation: 42),
         Sun = Colour.Hex(0xFFEBCD),
     };
 
@@ -27,9 +27,9 @@ public static class Daylight
         SunDirection = Sun(heading: 252, elevation: 17),
         Sun = Colour.Hex(0xFFBE78),
         SunStrength = 2.5f,
-        Zenith = Colour.Hex(0x4B74BE),
+        Zenith = Colour.Hex(0x4A82C4),
         Horizon = Colour.Hex(0xF7CFA2),
-        LightFromSky = Colour.Hex(0xA6A4BE),
+        LightFromSky = Colour.Hex(0xA4A8BE),
         LightFromGround = Colour.Hex(0x98806C),
         Clouds = Colour.Hex(0xFFDDB8),
         FogDistance = 680,
@@ -40,11 +40,11 @@ public static class Daylight
         SunDirection = Sun(heading: 262, elevation: 7),
         Sun = Colour.Hex(0xFF8C46),
         SunStrength = 2.2f,
-        Zenith = Colour.Hex(0x3D4A96),
-        Horizon = Colour.Hex(0xF79A62),
-        LightFromSky = Colour.Hex(0x9684A6),
+        Zenith = Colour.Hex(0x34599E),
+        Horizon = Colour.Hex(0xFFA858),
+        LightFromSky = Colour.Hex(0x9C8E9E),
         LightFromGround = Colour.Hex(0x86665E),
-        Clouds = Colour.Hex(0xFF9E86),
+        Clouds = Colour.Hex(0xFFAE7C),
         FogDistance = 640,
         Night = 0.45f,
     };

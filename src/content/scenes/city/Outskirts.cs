@@ -6,6 +6,11 @@ internal static class Outskirts
     private const float HillsFrom = 330;
     private const float HillsTo = 760;
 
+    /// <summary>The hills start so far below the streets, so that their feet are under the fields and the sea.</summary>
+    private const float Foothills = 3;
+    private const int HillColumns = 110;
+    private const int HillRows = 10;
+
     /// <summary>The hills reach so many degrees to either side of north, and end as headlands in the sea.</summary>
     private const float HillsSweep = 138;
 
@@ -50,8 +55,8 @@ internal static class Outskirts
                         )
                 );
 
-        var view = middle.Spanning(2 * HillsTo, 220, 2 * HillsTo);
-        view.Draw(Batches.Distance, mesh => mesh.Surface(72, 9, Hill, HillColour));
+        var view = middle.At(0, -Foothills, 0).Spanning(2 * HillsTo, 220, 2 * HillsTo);
+        view.Draw(Batches.Hills, Hills);
         view.Draw(Batches.Distance, HillVillages);
         AddSkyline(world, limits);
     }
@@ -59,33 +64,46 @@ internal static class Outskirts
     private static Vector3 Hill(float along, float up)
     {
         float taper = Maths.SmoothStep(0, 0.16f, MathF.Min(along, 1 - along));
-        float height = (25 + 175 * Noise.Layered(along, up * 0.25f, 9, 3)) * Maths.SmoothStep(0, 0.85f, up) * taper;
-        return Spacing.Towards(HillsSweep * (2 * along - 1), float.Lerp(HillsFrom, HillsTo, up), height - 3);
+        float height = (190 * Noise.Layered(along, up * 0.25f, 12, 3)) * Maths.SmoothStep(0, 0.85f, up) * taper;
+        return Spacing.Towards(HillsSweep * (2 * along - 1), float.Lerp(HillsFrom, HillsTo, up), height);
     }
 
-    private static Finish HillColour(float along, float up) =>
-        new(Colour.Lerp(Colour.Hex(0x3B7440), Colour.Hex(0x9DB35E), Noise.Layered(along, up * 0.3f, 24, 2, seed: 5)));
+    private static void Hills(MeshBuilder mesh)
+    {
+        const float Step = 0.004f;
+        for (int row = 0; row <= HillRows; row++)
+        for (int column = 0; column <= HillColumns; column++)
+        {
+            var (along, up) = ((float)column / HillColumns, (float)row / HillRows);
+            var point = Hill(along, up);
+            var normal = Vector3.Cross(Hill(along, up + Step) - point, Hill(along + Step, up) - point);
+            int vertex = mesh.AddVertex(
+                point,
+                normal,
+                new Finish(Colour.White),
+                new Vector2(point.X, point.Z) / mesh.TileSize
+            );
+            if (row > 0 && column > 0)
+                mesh.AddQuad(vertex - HillColumns - 2, vertex - 1, vertex, vertex - HillColumns - 1);
+        }
+    }
 
     private static void HillVillages(MeshBuilder mesh)
     {
-        const int Houses = 130;
+        const int Villages = 9;
+        const int Houses = 13;
         var random = new Random(11);
-        for (int house = 0; house < Houses; house++)
+        foreach (float along in Spacing.Across(0.94f, Villages))
         {
-            using var frame = mesh.At(
-                Hill(random.Between(0.04f, 0.96f), random.Between(0.14f, 0.42f)),
-                random.Between(0, 90)
-            );
-            mesh.Block(
-                -Vector3.Up * 3,
-                new Vector3(10, 9, 8),
-                random.OneOf(Palette.Walls) with
-                {
-                    NightGlow = random.Happens(0.4f) ? 0.2f : 0,
-                },
-                Faces.Sides
-            );
-            mesh.Roof(Vector3.Up * 6, new Vector3(11, 3, 9), hip: 3, Palette.Roofs[house % 3]);
+            float up = random.Between(0.2f, 0.4f);
+            for (int house = 0; house < Houses; house++)
+            {
+                var spot = Hill(0.5f + along + random.Between(-0.018f, 0.018f), up + random.Between(-0.07f, 0.07f));
+                var wall = Palette.White with { NightGlow = house % 3 == 0 ? 0.15f : 0 };
+                using var frame = mesh.At(spot, random.Between(0, 90));
+                mesh.Block(-Vector3.Up * 3, new Vector3(8, 7, 6), wall, Faces.Sides);
+                mesh.Roof(Vector3.Up * 4, new Vector3(9.5f, 3, 7.5f), hip: 3, Palette.Roofs[house % 2]);
+            }
         }
     }
 

@@ -9,8 +9,13 @@ float sunReaching(vec3 point)
 {
 #ifdef SHADOWS
     vec2 fromMiddle = abs(point.xy - 0.5);
-    vec2 far = clamp(point.xy * farCascade.x + farCascade.yz, 0.002, 0.998) * vec2(1.0 / 3.0, 0.5) + vec2(2.0 / 3.0, 0.0);
-    vec3 onMap = vec3(max(fromMiddle.x, fromMiddle.y) < 0.498 ? point.xy * nearCascadeShare : far, point.z);
+    vec2 anywhere = point.xy * farCascade.x + farCascade.yz;
+    vec2 within = clamp(anywhere, 0.002, 0.998);
+    vec2 far = within * vec2(1.0 / 3.0, 0.5) + vec2(2.0 / 3.0, 0.0);
+
+    // Beyond both cascades everything is in the sun, or the shadows at the map's edge would be drawn out in streaks.
+    float depth = within == anywhere ? point.z : 0.0;
+    vec3 onMap = vec3(max(fromMiddle.x, fromMiddle.y) < 0.498 ? point.xy * nearCascadeShare : far, depth);
 #ifdef SOFT_SHADOWS
     vec3 across = vec3(vec2(0.7, 0.3) * nearCascadeShare * shadowTexel, 0.0);
     vec3 along = vec3(vec2(-0.3, 0.7) * nearCascadeShare * shadowTexel, 0.0);

@@ -10,7 +10,7 @@ public static class ShopFronts
     private const float Pier = 0.3f;
     private const float DoorBay = 1.7f;
 
-    private static readonly Finish litGlass = new(Colour.White, 0, 0.85f) { Glow = 0.14f, NightGlow = 0.5f };
+    private static readonly Finish litGlass = new(Colour.Hex(0xFFF3E0), 0, 0.85f) { Glow = 0.12f, NightGlow = 0.16f };
 
     extension(Site site)
     {
@@ -35,7 +35,7 @@ public static class ShopFronts
                 }
             );
             Shop.Signs.Show(site, shop.Sign, new Vector3(0, Lintel + 0.6f, 0.36f), 4.2f);
-            site.Light(new Vector3(0, 2, 1.5f), reach: 6.5f, strength: 0.6f, colour: 0xFFC880);
+            site.Light(new Vector3(0, 2, 1.5f), reach: 6.5f, strength: 0.4f, colour: 0xFFC880);
             if (awnings)
                 foreach (float x in windows)
                     site.At(x, Lintel, 0.3f).Awning(bay - 0.2f, shop.Paint.Shaded(1.2f));

@@ -11,12 +11,12 @@ public sealed class Ground
     /// <summary>From the gutter up over the kerbstone. A point given twice is a sharp edge.</summary>
     private static readonly (float Ahead, float Height, Finish Finish)[] kerbSection =
     [
-        (0.4f, 0.012f, Finish.Matte(0x77777A)),
-        (0.07f, 0.012f, Finish.Matte(0x58585C)),
-        (0.07f, 0.012f, Finish.Matte(0xB6B3AB)),
-        (0, Street.KerbHeight + 0.015f, Finish.Matte(0xC8C4BB)),
-        (0, Street.KerbHeight + 0.015f, Finish.Matte(0xE4E0D6)),
-        (-0.26f, Street.KerbHeight + 0.015f, Finish.Matte(0xE4E0D6)),
+        (0.4f, 0.012f, Finish.Matte(0x626469)),
+        (0.07f, 0.012f, Finish.Matte(0x4C4D52)),
+        (0.07f, 0.012f, Finish.Matte(0xA5A29B)),
+        (0, Street.KerbHeight + 0.015f, Finish.Matte(0xBAB6AE)),
+        (0, Street.KerbHeight + 0.015f, Finish.Matte(0xCFCBC2)),
+        (-0.26f, Street.KerbHeight + 0.015f, Finish.Matte(0xCFCBC2)),
     ];
 
     private readonly List<Pose> corners = [];

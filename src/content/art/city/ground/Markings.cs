@@ -27,7 +27,7 @@ public static class Markings
                 foreach (float x in Spacing.Across(2 * Street.HalfWidth - 1, 10))
                     half.Paint(Area.Around(new Vector3(x, 0, run / 2 + 3), 0.55f, 3), Palette.RoadPaint);
                 half.At(Street.LaneWidth / 2, 0, run / 2 - 7).Arrow();
-                half.At(Street.LaneWidth / 2, 0, half.NewRandom().Between(-30, 30)).Manhole();
+                half.AddWear(run);
             }
         }
 
@@ -60,6 +60,26 @@ public static class Markings
             );
         }
 
+        /// <summary>A manhole, a mended patch, drains and a few oil stains, for the right half of a street.</summary>
+        private void AddWear(float run)
+        {
+            var random = site.NewRandom();
+            site.At(Street.LaneWidth / 2, 0, random.Between(5, 30)).Manhole();
+            var patch = Area.Around(
+                new Vector3(random.Between(1.4f, 2.3f), 0, random.Between(-35, -5)),
+                1.8f,
+                random.Between(2, 6)
+            );
+            site.Spanning(patch, 1)
+                .Draw(Batches.Asphalt, mesh => mesh.Slab(patch, Lift / 2, Cover.Road.Finish.Shaded(0.9f)));
+            foreach (float z in Spacing.Across(run, 3))
+            {
+                site.At(Street.HalfWidth - 0.65f, 0, z).Draw(Batches.Details, Drain);
+                site.At(random.Between(4.4f, 5.1f), 0, z + random.Between(3, 12))
+                    .Blot(0.9f, random.Between(1, 2.4f), 0.16f);
+            }
+        }
+
         private void Manhole() =>
             site.Draw(
                 Batches.Details,
@@ -69,5 +89,12 @@ public static class Markings
                     mesh.Turned(Finish.Matte(0x5E5B58), 12, (0.38f, Lift), (0, Lift));
                 }
             );
+    }
+
+    private static void Drain(MeshBuilder mesh)
+    {
+        mesh.Floor(Vector3.Up * Lift, 0.44f, 0.8f, Finish.Matte(0x55565A));
+        foreach (float z in Spacing.Across(0.7f, 5))
+            mesh.Floor(new Vector3(0, 2 * Lift, z), 0.32f, 0.07f, Finish.Matte(0x1C1D20));
     }
 }

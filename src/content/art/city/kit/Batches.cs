@@ -74,6 +74,16 @@ public static class Batches
             Shadow = Shadow.Fixed,
         };
 
+    /// <summary>The glow round a lamp at night.</summary>
+    public static Batch Haloes { get; } =
+        new(new Material { Shading = Shading.Additive, TwoSided = true })
+        {
+            Range = (0, MiddleRange),
+            ChunkSize = 2 * CityPlan.BlockSize,
+        };
+
+    public static Batch Hills { get; } = new(Matte(SurfaceTextures.Hillside)) { TileSize = new Vector2(420) };
+
     /// <summary>What lies beyond the city's edge.</summary>
     public static Batch Distance { get; } = new(matte) { ChunkSize = 600 };
 
@@ -85,7 +95,7 @@ public static class Batches
         new()
         {
             Texture = texture,
-            Inlay = new Finish(Colour.Hex(0xFFD596), 0.35f, smoothness) { NightGlow = 0.5f },
+            Inlay = new Finish(Colour.Hex(0xFFC470), 0.35f, smoothness) { NightGlow = 0.5f },
         };
 
     private static Batch Ground(Texture texture, float tile) =>

@@ -60,23 +60,6 @@ public static class BuildingShapes
                     mesh.Polygon([corner with { Z = -corner.Z }, new(corner.X, size.Y, 0), corner], finish);
         }
 
-        /// <summary>A frame just above the ground, dark at a footprint's edge and clear at a distance from it.</summary>
-        public void Skirt(Area footprint, float spread, float darkness)
-        {
-            var lift = Vector3.Up * 0.03f;
-            var shade = Colour.Hex(0x0C1420);
-            int[] Ring(Area area, float alpha) =>
-                [
-                    .. area.Corners.Select(corner =>
-                        mesh.AddVertex(corner + lift, Vector3.Up, new Finish(shade.WithAlpha(alpha)))
-                    ),
-                ];
-
-            var (inner, outer) = (Ring(footprint, darkness), Ring(footprint.Grown(spread), 0));
-            for (int side = 0; side < 4; side++)
-                mesh.AddQuad(outer[side], outer[(side + 1) % 4], inner[(side + 1) % 4], inner[side]);
-        }
-
         /// <summary>A level rectangle that faces up.</summary>
         public void Slab(Area area, float height, in Finish finish) =>
             mesh.Polygon([.. area.Corners.Select(corner => corner with { Y = height })], finish);

@@ -14,7 +14,7 @@ internal sealed class Chunk(Batch batch)
     {
         var shared = LazyInitializer.EnsureInitialized(ref mesh, () => Mesh.Deferred(Bounds, Draw));
         return batch.Lettering is { } sheet
-            ? new SignView(shared, sheet)
+            ? new SignView(shared, sheet) { Range = batch.Range }
             : new MeshView(shared, batch.Material) { Range = batch.Range, Shadow = batch.Shadow };
     }
 

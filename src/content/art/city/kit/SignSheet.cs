@@ -6,6 +6,8 @@ namespace Forecourt.Content.City;
 /// <summary>Several signs on one texture, lettered once for each language.</summary>
 public sealed class SignSheet
 {
+    // A sheet's resolution is chosen for the size of its signs, so it also tells how far off they can be read.
+    private const float LegibleMetresPerPixel = 0.3f;
     private const float UnitsAcross = 400;
     private const float UnitsDown = UnitsAcross / Sign.Aspect;
 
@@ -16,7 +18,7 @@ public sealed class SignSheet
     public SignSheet(int pixelsAcross, params IEnumerable<Sign> signs)
     {
         (this.pixelsAcross, this.signs) = (pixelsAcross, [.. signs]);
-        Batch = new Batch(Material.Plain) { Lettering = this };
+        Batch = new Batch(Material.Plain) { Lettering = this, Range = (0, pixelsAcross * LegibleMetresPerPixel) };
     }
 
     public Batch Batch { get; }

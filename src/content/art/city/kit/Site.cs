@@ -6,6 +6,7 @@ namespace Forecourt.Content.City;
 /// </summary>
 public readonly struct Site
 {
+    /// <summary>How far drawings and floors may reach below a site.</summary>
     private const float Depth = 3;
 
     private static readonly Bounds propExtent = new(new Vector3(-4.5f, -Depth, -4.5f), new Vector3(4.5f, 12, 4.5f));
@@ -75,6 +76,10 @@ public readonly struct Site
     /// <summary>A pool of light at night.</summary>
     public void Light(Vector3 position, float reach, float strength = 1, uint colour = 0xFFDDAA) =>
         parts.Lights.Add(new LightPool(Pose.ToWorld(position), reach, strength, Colour.Hex(colour)));
+
+    /// <summary>A soft, round patch of shade or of dirt on the ground.</summary>
+    public void Blot(float width, float length, float darkness) =>
+        Draw(Batches.Shade, mesh => mesh.Blot(width, length, darkness));
 
     /// <summary>Darkens the ground round a footprint, so that what stands there does not seem to float.</summary>
     public void Shade(Area footprint, float spread, float darkness = 0.3f) =>

@@ -3,6 +3,8 @@ namespace Forecourt.Content.City;
 /// <summary>Walls of glass and the flat roofs over them, in the dealership's colours.</summary>
 internal static class Glazing
 {
+    private static readonly Finish soffit = Finish.Matte(0xE6EEFF) with { Glow = 0.13f };
+
     extension(Site site)
     {
         /// <summary>A solid wall of panes along X.</summary>
@@ -51,21 +53,13 @@ internal static class Glazing
                 mesh =>
                 {
                     mesh.Block(Vector3.Zero, new Vector3(width, 0.7f, depth), Palette.White);
-                    mesh.Block(
-                        Vector3.Zero,
-                        new Vector3(width, 0.7f, depth),
-                        Palette.White with
-                        {
-                            Glow = 0.08f,
-                        },
-                        Faces.Bottom
-                    );
+                    mesh.Block(Vector3.Zero, new Vector3(width, 0.7f, depth), soffit, Faces.Bottom);
                     mesh.Block(
                         Vector3.Up * 0.12f,
                         new Vector3(width + 0.1f, 0.2f, depth + 0.1f),
                         Palette.Amber with
                         {
-                            NightGlow = 0.6f,
+                            NightGlow = 0.3f,
                         },
                         Faces.Sides | Faces.Bottom
                     );
@@ -75,7 +69,7 @@ internal static class Glazing
                 }
             );
             foreach (float x in Spacing.Across(width, 2))
-                roof.Light(new Vector3(x, 0, 0), reach: depth, strength: 0.9f, colour: 0xFFF2DC);
+                roof.Light(new Vector3(x, 0, 0), reach: depth, strength: 0.6f, colour: 0xFFF2DC);
         }
     }
 }

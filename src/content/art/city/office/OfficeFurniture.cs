@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Forecourt.Content.City;
 
 /// <summary>What stands in the office.</summary>
@@ -7,8 +5,6 @@ internal static class OfficeFurniture
 {
     private const float DeskHeight = 0.8f;
 
-    private static readonly Batch screen = Picture(Texture.Paint(320, 180, PaintListings), glow: 0.35f);
-    private static readonly Batch blueprint = Picture(Texture.Paint(320, 128, PaintBlueprint), glow: 0.15f);
     private static readonly Finish veneer = Palette.Timber with { Glow = 0.04f };
     private static readonly Finish laminate = Palette.White with { Glow = 0.05f };
 
@@ -19,7 +15,7 @@ internal static class OfficeFurniture
         {
             var monitor = new Vector3(0, DeskHeight + 0.48f, -0.18f);
             site.Draw(
-                screen,
+                OfficePictures.Screen,
                 mesh => mesh.Panel(monitor + Vector3.Forward * 0.035f, 0.96f, 0.54f, new Finish(Colour.White))
             );
             site.Draw(
@@ -50,6 +46,7 @@ internal static class OfficeFurniture
                 }
             );
             site.At(-1.45f, 0, 0.85f, 130).Draw(Batches.Details, Chair);
+            site.Blot(3.6f, 1.9f, 0.45f);
             site.Solid(Vector3.Zero, new Vector3(2.2f, DeskHeight, 0.9f));
         }
 
@@ -61,10 +58,20 @@ internal static class OfficeFurniture
                 mesh => mesh.Box(new Vector3(0, 0, -0.14f), new Vector3(2.9f, 1.7f, 0.1f), Palette.Graphite)
             );
             site.Draw(
-                blueprint,
+                OfficePictures.Blueprint,
                 mesh => mesh.Panel(new Vector3(0, -0.22f, -0.07f), 2.76f, 1.1f, new Finish(Colour.White))
             );
             site.At(0, 0.6f, -0.11f).WallSign(OfficeSigns.Upgrades, 1.7f);
+        }
+
+        /// <summary>A framed print of a car, by its middle.</summary>
+        public void Print()
+        {
+            site.Draw(Batches.Details, mesh => mesh.Box(Vector3.Zero, new Vector3(1.7f, 1.1f, 0.08f), laminate));
+            site.Draw(
+                OfficePictures.Print,
+                mesh => mesh.Panel(Vector3.Forward * 0.05f, 1.56f, 0.96f, new Finish(Colour.White))
+            );
         }
 
         public void Sofa()
@@ -92,6 +99,7 @@ internal static class OfficeFurniture
                     });
                 }
             );
+            site.Blot(3.4f, 1.8f, 0.45f);
             site.Solid(Vector3.Zero, new Vector3(2.2f, 0.9f, 0.9f));
         }
 
@@ -108,6 +116,7 @@ internal static class OfficeFurniture
                         mesh.Block(new Vector3(x + 0.3f, 0.9f, 0), new Vector3(0.085f, 0.33f, 0.28f), cover);
                 }
             );
+            site.Blot(2.4f, 1.2f, 0.45f);
             site.Solid(Vector3.Zero, new Vector3(1.5f, 0.9f, 0.5f));
         }
 
@@ -115,22 +124,10 @@ internal static class OfficeFurniture
         {
             site.Draw(Batches.Details, mesh => mesh.Turned(laminate, 10, (0.2f, 0), (0.3f, 0.6f), (0, 0.55f)));
             site.At(0, 0.6f, 0).Shrub(0.55f);
+            site.Blot(1.1f, 1.1f, 0.4f);
             site.Solid(Vector3.Zero, new Vector3(0.5f, 1.2f, 0.5f));
         }
     }
-
-    private static Batch Picture(Texture texture, float glow) =>
-        new(
-            new Material
-            {
-                Shading = Shading.Matte,
-                Texture = texture,
-                Glow = glow,
-            }
-        )
-        {
-            Range = Batches.Details.Range,
-        };
 
     private static void Keyboard(MeshBuilder mesh)
     {
@@ -147,46 +144,5 @@ internal static class OfficeFurniture
         mesh.Post(Vector3.Up * 0.1f, 0.36f, 0.03f, Palette.Steel);
         mesh.RoundedBox(Vector3.Up * 0.5f, new Vector3(0.52f, 0.1f, 0.52f), 0.05f, Palette.Graphite);
         mesh.RoundedBox(new Vector3(0, 0.86f, -0.26f), new Vector3(0.48f, 0.66f, 0.09f), 0.045f, Palette.Graphite);
-    }
-
-    private static void PaintListings(SKCanvas canvas)
-    {
-        canvas.Fill(0, 0, 320, 180, 0x232B38);
-        canvas.Fill(0, 0, 320, 24, Palette.Amber.Colour);
-        for (int row = 0; row < 3; row++)
-        {
-            float top = 34 + 48 * row;
-            canvas.Fill(10, top, 300, 40, 0x39445A, radius: 6);
-            PaintCar(canvas, 20, top + 8, Palette.Brights[row].Colour);
-            canvas.Fill(92, top + 9, 110 - 18 * row, 8, 0xF2F4F7, radius: 4);
-            canvas.Fill(92, top + 24, 60, 6, 0x9AA5B4, radius: 3);
-            canvas.Fill(244, top + 10, 56, 20, 0x3DDC84, radius: 10);
-        }
-    }
-
-    private static void PaintBlueprint(SKCanvas canvas)
-    {
-        canvas.Fill(0, 0, 320, 128, 0x2463A8);
-        for (int line = 0; line < 320; line += 16)
-        {
-            canvas.Fill(line, 0, 1, 128, Colour.White.WithAlpha(0.15f));
-            canvas.Fill(0, line, 320, 1, Colour.White.WithAlpha(0.15f));
-        }
-        foreach (var (left, roof, posts) in new[] { (14, 52, 1), (170, 28, 4) })
-        {
-            canvas.Fill(left, roof, 136, 8, Colour.White);
-            canvas.Fill(left, 106, 136, 2, Colour.White);
-            foreach (float x in Spacing.Edges(124, posts))
-                canvas.Fill(left + 67 + x, roof, 2, 106 - roof, Colour.White);
-            PaintCar(canvas, left + 40, 80, Palette.Amber.Colour);
-        }
-    }
-
-    private static void PaintCar(SKCanvas canvas, float left, float top, Colour paint)
-    {
-        canvas.Fill(left + 12, top, 30, 16, paint, radius: 7);
-        canvas.Fill(left, top + 9, 56, 12, paint, radius: 5);
-        foreach (float axle in new[] { 13, 43 })
-            canvas.Disc(left + axle, top + 21, 5, Colour.White);
     }
 }

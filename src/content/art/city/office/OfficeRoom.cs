@@ -14,7 +14,7 @@ internal static class OfficeRoom
         var middle = world.At(room.Centre).Spanning(room.Width + 4, 8, room.Depth + 4);
         middle.Draw(
             Batches.Boards,
-            mesh => mesh.Floor(Vector3.Up * 0.02f, room.Width, room.Depth, Finish.Matte(0xD9B184) with { Glow = 0.07f })
+            mesh => mesh.Floor(Vector3.Up * 0.02f, room.Width, room.Depth, Finish.Matte(0xD8A670) with { Glow = 0.07f })
         );
         middle.At(0, Height, 0).FlyingRoof(room.Width + 2.4f, room.Depth + 2.4f);
         middle.Shade(Area.Around(Vector3.Zero, room.Width, room.Depth), 0.8f);
@@ -27,8 +27,9 @@ internal static class OfficeRoom
 
         world.At(OfficePlan.Desk).Desk();
         world.At(OfficePlan.UpgradeBoard.Pose).PlanBoard();
+        world.At(room.East - 0.22f, 1.9f, 86.8f, -90).Print();
         world.At(393.6f, 0, 85.2f).Sofa();
-        world.At(395.3f, 0, 87.4f, -90).Cabinet();
+        world.At(395.5f, 0, 86.8f, -90).Cabinet();
         world.At(384.4f, 0, 85.2f, 60).Cabinet();
         foreach (var corner in new Vector3[] { new(395, 0, 93.1f), new(388.2f, 0, 93.1f), new(386.2f, 0, 84.8f) })
             world.At(corner).PotPlant();
@@ -70,7 +71,7 @@ internal static class OfficeRoom
 
         var size = new Vector3(0.4f, Height, room.Depth + 0.6f);
         var wall = world.At(room.East, 0, room.Centre.Z).Spanning(1, Height, size.Z);
-        wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.White with { Glow = 0.06f }));
+        wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2] with { Glow = 0.1f }));
         wall.Solid(Vector3.Zero, size);
     }
 
@@ -78,7 +79,7 @@ internal static class OfficeRoom
     private static void NameBoard(MeshBuilder mesh, Vector3 face)
     {
         mesh.Box(new Vector3(0, 0, -0.2f), face with { Z = 0.3f }, Palette.Graphite);
-        mesh.Box(new Vector3(0, 0, -0.24f), face + new Vector3(0.3f), Palette.Amber with { NightGlow = 0.5f });
+        mesh.Box(new Vector3(0, 0, -0.24f), face + new Vector3(0.3f), Palette.Amber with { NightGlow = 0.15f });
         mesh.BothSides(() =>
             mesh.Box(new Vector3(face.X / 3, -1, -0.24f), new Vector3(0.2f, 0.4f, 0.2f), Palette.Graphite)
         );

@@ -3,7 +3,7 @@ namespace Forecourt.Content.City;
 /// <summary>Hedges, shrubs and flowers. Rows run along X.</summary>
 public static class Planting
 {
-    private static readonly Finish hedge = Finish.Matte(0x5E9E42);
+    private static readonly Finish hedge = Finish.Matte(0x558F42);
     private static readonly Crown shrub = new(
         0x2F6B33,
         0x86BE4A,

@@ -36,7 +36,8 @@ public static class Lights
                 }
             );
             site.Solid(Vector3.Zero, new Vector3(0.26f, 5, 0.26f));
-            site.Light(lantern + Vector3.Forward, reach: 15);
+            site.Halo(lantern + Vector3.Up * 0.1f, radius: 1.3f);
+            site.Light(lantern + Vector3.Forward, reach: 15, colour: 0xFFD394);
         }
 
         /// <summary>A globe on a short post, for parks and the promenade.</summary>
@@ -55,8 +56,30 @@ public static class Lights
                 }
             );
             site.Solid(Vector3.Zero, new Vector3(0.22f, 3, 0.22f));
+            site.Halo(Vector3.Up * 3.56f, radius: 1.1f);
             site.Light(Vector3.Up * 3.5f, reach: 11, strength: 0.8f);
         }
+
+        /// <summary>Two crossed discs that fade towards their rims, and so glow from every side.</summary>
+        public void Halo(Vector3 centre, float radius) =>
+            site.Draw(
+                Batches.Haloes,
+                mesh =>
+                {
+                    const int Sides = 8;
+                    int Point(Vector3 at, float alpha) =>
+                        mesh.AddVertex(at, Vector3.Up, new Finish(Colour.Hex(0xFFC070, alpha)) { NightGlow = 1 });
+
+                    foreach (float yaw in new[] { 45, 135 })
+                    {
+                        using var frame = mesh.At(new Pose(centre, Quaternion.FromAngles(90, yaw)));
+                        int middle = Point(Vector3.Zero, 0.4f);
+                        int[] rim = [.. Spacing.Round(Sides).Select(turn => Point(Spacing.Towards(turn, radius), 0))];
+                        for (int side = 0; side < Sides; side++)
+                            mesh.AddTriangle(middle, rim[side], rim[(side + 1) % Sides]);
+                    }
+                }
+            );
 
         /// <summary>A mast with a bar of white lamps, which light the ground ahead.</summary>
         public void Floodlight(float height = 9)

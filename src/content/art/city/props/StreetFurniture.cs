@@ -28,6 +28,7 @@ public static class StreetFurniture
                     });
                 }
             );
+            site.Blot(2.8f, 1.2f, 0.25f);
             site.Solid(Vector3.Zero, new Vector3(1.8f, 0.85f, 0.6f));
         }
 

@@ -12,7 +12,7 @@ public static class SurfaceTextures
         Texture.Generate(
             512,
             512,
-            (u, v) => Grey(Bond(u, v, 4, 6, joint: 0.02f, 0.78f, 0.07f) - 0.03f * Grain(u, v, 512))
+            (u, v) => Grey(Bond(u, v, 4, 6, joint: 0.025f, 0.74f, 0.1f) - 0.03f * Grain(u, v, 512))
         );
 
     public static Texture Bricks { get; } =
@@ -38,6 +38,9 @@ public static class SurfaceTextures
     public static Texture RoofTiles { get; } = Texture.Generate(256, 256, RoofTile);
 
     public static Texture Grass { get; } = Texture.Generate(512, 512, Turf);
+
+    /// <summary>Woods and meadows, as seen on a far hillside.</summary>
+    public static Texture Hillside { get; } = Texture.Generate(256, 256, Woodland);
 
     public static Texture CurtainWall { get; } =
         Texture.Paint(
@@ -76,9 +79,17 @@ public static class SurfaceTextures
         return Grey((0.72f + 0.28f * barrel) * overlap * (1 - 0.14f * Noise.Cell((int)across, (int)course % 6)));
     }
 
+    private static Colour Woodland(float u, float v)
+    {
+        float treetops = Noise.Smooth(u, v, 80, seed: 3);
+        float wooded = Maths.SmoothStep(0.44f, 0.48f, Noise.Layered(u, v, 5, 3) + 0.14f * (treetops - 0.4f));
+        var meadow = Colour.Lerp(Colour.Hex(0x6F9A48), Colour.Hex(0xB0B067), Noise.Smooth(u, v, 11, seed: 7));
+        return Colour.Lerp(meadow, Colour.Lerp(Colour.Hex(0x1E4A30), Colour.Hex(0x4C823E), treetops), wooded);
+    }
+
     private static Colour Turf(float u, float v)
     {
-        var patch = Colour.Lerp(Colour.Hex(0x5C9440), Colour.Hex(0x8DB851), Noise.Layered(u, v, 3, 3));
+        var patch = Colour.Lerp(Colour.Hex(0x4F843C), Colour.Hex(0x80A84C), Noise.Layered(u, v, 3, 3));
         return patch.Shaded(0.86f + 0.12f * Noise.Smooth(u, v, 128) + 0.12f * Grain(u, v, 512));
     }
 }

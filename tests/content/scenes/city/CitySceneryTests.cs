@@ -1,0 +1,123 @@
+using Forecourt.Content.City;
+
+namespace Forecourt.Tests.Content.Scenes.City;
+
+public sealed class CitySceneryTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InEmptyScenes();
+    private readonly SceneObject city;
+
+    public CitySceneryTests()
+    {
+        city = CityScenery.Build().Spawn();
+        city.Add(OfficeScenery.Canopy.Build());
+        city.Add(OfficeScenery.Showroom.Build());
+        game.Step(2);
+    }
+
+    private static IEnumerable<Pose> SellersCars =>
+        [CityPlaces.FirstCar, CityPlaces.MarketTutorialCar, .. CityPlaces.StreetCars, .. CityPlaces.SaleDayCars];
+
+    private static IEnumerable<Pose> OfficeCars =>
+        [
+            OfficePlan.GiftCar,
+            .. OfficePlan.CarRescue,
+            .. OfficePlan
+                .TowPoints.Concat(OfficePlan.SaleZones.SelectMany(zone => zone.Places))
+                .Select(box => box.Foot),
+        ];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_place_for_a_car_is_empty_level_and_off_the_road()
+    {
+        Assert.Equal((24, 32), (CityPlaces.StreetCars.Count, CityPlaces.SaleDayCars.Count));
+        Assert.All(
+            SellersCars.Concat(OfficeCars),
+            place =>
+            {
+                // Low enough to meet a kerb.
+                Assert.Empty(Probe.Box(place.ToWorld(new Pose(0, 1.05f, 0)), new Vector3(1, 1, 2.7f)));
+                Assert.Contains(CityLots.All, lot => lot.Area.Contains(place.Position));
+            }
+        );
+    }
+
+    [Fact]
+    public void Every_place_for_a_person_can_be_walked_to()
+    {
+        Vector3[] places =
+        [
+            .. SellersCars.Select(car => car.ToWorld(new Vector3(-2, 0, 1))),
+            .. OfficeCars.Select(car => car.ToWorld(new Vector3(-1.5f, 0, 0))),
+            .. CityPlan.BusStops.Select(stop => stop.Arrival.Position),
+            .. CityPlan.Districts.Select(district => district.Entrance),
+            .. OfficePlan.BuyerPoints.Concat(OfficePlan.RustPatches).Select(point => point.Position),
+            OfficePlan.AfterTow.Position,
+            OfficePlan.PlayerRescue.Position,
+            OfficePlan.Desk.ToWorld(Vector3.Forward * 1.5f),
+            OfficePlan.UpgradeBoard.Pose.ToWorld(Vector3.Forward * 1.5f),
+        ];
+        var footpaths = NavigationSurface.For(NavigationSurface.Humanoid)!;
+
+        Assert.All(
+            places,
+            place =>
+                Assert.True(
+                    footpaths.Mesh.Contains(place) && footpaths.TryFindPath(CityPlaces.PlayerStart.Position, place, [])
+                )
+        );
+    }
+
+    [Fact]
+    public void Every_lot_can_be_driven_to()
+    {
+        var roads = NavigationSurface.For(NavigationSurface.Vehicle)!;
+        var start = OfficePlan.TowPoints[0].Foot.Position;
+
+        Assert.All(
+            CityLots.All.SelectMany(lot => lot.Driveways).Select(driveway => driveway.Centre),
+            goal => Assert.True(roads.Mesh.Contains(goal) && roads.TryFindPath(start, goal, []))
+        );
+    }
+
+    [Fact]
+    public void There_is_ground_in_every_direction_until_a_wall_that_cannot_be_jumped()
+    {
+        var pier = CityLots.Quay.Area;
+        Vector3[] lookouts = [.. CityPlan.Grid.Corners, pier.Centre, new(380, 0, -74)];
+        foreach (var lookout in lookouts)
+        foreach (float yaw in Spacing.Round(90))
+        {
+            var ray = new Ray(lookout with { Y = 20 }, Spacing.Towards(yaw, 1));
+            Assert.True(Probe.Ray(ray, 700, out var wall), $"The way is open from {lookout} at {yaw}°.");
+            Assert.True(
+                Probe.Ray(new Ray(ray.At(wall.Distance - 0.1f), -Vector3.Up), 20.1f, out _),
+                $"There is a drop from {lookout} at {yaw}°."
+            );
+        }
+    }
+
+    [Fact]
+    public void Meshes_stay_within_the_bounds_by_which_they_are_culled()
+    {
+        foreach (var mesh in city.AllBeneath<MeshView>().Select(view => view.Mesh))
+        foreach (var vertex in mesh.Vertices)
+        {
+            if (mesh.Bounds.DistanceTo(vertex.Position) > 0.1f)
+                Assert.Fail($"{vertex.Position} lies outside {mesh.Bounds}.");
+        }
+    }
+
+    [Fact]
+    public void Signs_are_lettered_again_when_the_language_changes()
+    {
+        var sign = city.AllBeneath<SignView>().First();
+        var english = sign.Material;
+
+        Terms.Language = TermLanguage.Russian;
+
+        Assert.NotEqual(english.Texture!.RenderPixels(), sign.Material.Texture!.RenderPixels());
+    }
+}
