@@ -40,6 +40,14 @@ public partial class Element : Component
         return child;
     }
 
+    /// <summary>Destroys the children. They leave the layout at once.</summary>
+    public void Clear()
+    {
+        foreach (var child in Owner.Children)
+            child.Active = false;
+        Owner.DestroyChildren();
+    }
+
     internal override void OnChildrenRearranged()
     {
         shownIsStale = true;

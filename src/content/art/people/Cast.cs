@@ -38,7 +38,7 @@ public static class Cast
         var people = new PeopleManager { MansName = Terms.Text("MansName"), GirlNames = Terms.Text("GirlNames") };
         people.GetNamesEditor();
         people.GetResourcesEditor();
-        root.Add("People").Add(people);
+        root.Add(people);
     }
 
     /// <summary>He walks by his navigation agent and the animator's flag "Walk", and works while "Work" is set.</summary>

@@ -18,6 +18,8 @@ public static class GameScene
         CityClock.AddTo,
         StreetTrade.AddTo,
         TowPoints.AddTo,
+        OfficeComputer.AddTo,
+        RewardOffers.AddTo,
         ShopSign.AddTo,
         RustPatches.AddTo,
         Guidance.AddTo,

@@ -20,7 +20,6 @@ public sealed class Hud
             .Floating(Theme.Round)
             .Named("Pause")
             .Set(button => button.Key = Key.Escape);
-        var tow = new TowPanel();
         Play.Containing(
             Layer().Named("Look").With(new LookPad()),
             OnFoot,
@@ -30,7 +29,7 @@ public sealed class Hud
             actions,
             Row(TopButtons, pause).Pin(Anchors.TopRight, Margin, Margin)
         );
-        Panels.Add(tow.Root);
+        Panels.Add(Tow.Root);
         Canvas.Containing(
             Play.With(new HiddenBehindPanels()),
             Row(Pill(Icons.Money, Theme.Money, out var money), Pill(Icons.TowTruck, Theme.Accent, out var towPoints))
@@ -55,14 +54,15 @@ public sealed class Hud
                     .Floating(Theme.ControlRadius)
                     .Pin(Anchors.Bottom, y: Margin)
             ),
-            evacuationPanel = tow.Root.Owner,
-            evacuateCarInPanel = tow.Confirm,
+            evacuationPanel = Tow.Root.Owner,
+            evacuateCarInPanel = Tow.Confirm,
             NotEnoughMoneyPanel = notEnoughMoney.Owner,
         };
     }
 
     public Canvas Canvas { get; } = new("Play screen");
     public UiManager Manager { get; }
+    public TowPanel Tow { get; } = new();
 
     /// <summary>A column of the pause menu.</summary>
     public Element PauseEntries { get; } = Column().Spaced(Theme.Gap);

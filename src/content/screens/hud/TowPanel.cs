@@ -1,10 +1,11 @@
+using Game.Economy;
 using Game.Scripts;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
 
 /// <summary>Asks before the car in front of the player is towed to the office.</summary>
-internal sealed class TowPanel
+public sealed class TowPanel
 {
     public TowPanel()
     {
@@ -13,14 +14,21 @@ internal sealed class TowPanel
             .Primary()
             .WithKey(Key.T)
             .With(new EvacuatorButtonInPanel { _countMinusText = cost.Owner });
+        Cancel = CloseButton(Close);
         Root = Dimmer(
-                Panel(Header(Title(Term("TowTitle")), CloseButton(Close)), Label(Term("TowHint")), Confirm).Width(420)
+                Panel(Header(Title(Term("TowTitle")), Cancel), Label(Term("TowHint")), Confirm, Reward).Width(440)
             )
             .Hidden();
     }
 
     public Element Root { get; }
     public Button Confirm { get; }
+    public Button Cancel { get; }
+    public Button Reward { get; } = RewardButton().WithKey(Key.V);
+
+    /// <summary>Offers tow points for a video.</summary>
+    internal static Button RewardButton() =>
+        Button(Icons.Video, Term("WatchForTowPoints", AdMapController.TowPointsPerVideo));
 
     private void Close() => Root.Owner.Active = false;
 }

@@ -45,6 +45,9 @@ public sealed partial class CarSellManager : Component
 
     public void AddExpansive(int price) => expensesMy += price;
 
+    /// <summary>What a sale at this price leaves, after the purchase and the expenses.</summary>
+    public int ProfitAt(int price) => int.CreateSaturating((long)price - Maths.Truncate(buyPrice) - expensesMy);
+
     public int GetCountDamagesDetails() => parts.Count(panel => panel.damage);
 
     public List<CarPart> GetDamagedParts() => parts.FindAll(panel => panel.damage);

@@ -19,5 +19,7 @@ public sealed partial class SellManager : Component
 
     public bool IsHaveCar() => myCars.Count > 0;
 
+    public CarSellManager? GetFirstCar() => myCars.FirstOrDefault();
+
     protected override void OnWake() => Singleton<SellManager>.Register(this);
 }

@@ -5,6 +5,10 @@ public sealed partial class SpawnCarPeople : GameSystemBase
 {
     private const int MostStreetCars = 15;
     private const int AffordableStreetCars = 5;
+    private const int MostNightCars = 4;
+    private const float NightReach = 150;
+
+    private static readonly Vector3 nightCentre = new(377, -24, 107);
 
     public required IReadOnlyList<Pose> spawnsCar;
     public required IReadOnlyList<Pose> spawnsAuctionDay;
@@ -14,6 +18,8 @@ public sealed partial class SpawnCarPeople : GameSystemBase
     private readonly List<CarSellManager> _carSaleDay = [];
 
     public static SpawnCarPeople instance => Singleton<SpawnCarPeople>.Instance;
+
+    private static CarAllList Catalogue => CarAllList.instance;
 
     public override void Run() => CarSpawn(saleDay: false, auction: false);
 
@@ -26,10 +32,21 @@ public sealed partial class SpawnCarPeople : GameSystemBase
         if (saleDay)
             SpawnSaleCar();
 
-        var catalogue = CarAllList.instance;
-        var affordable = catalogue.TierFor(MoneySystem.instance.currentMoney);
+        var affordable = Catalogue.TierFor(MoneySystem.instance.currentMoney);
         foreach (var (index, place) in DrawPlaces(spawnsCar, MostStreetCars, oddsInTen: 7).Index())
-            CarAllList.Place(Dice.Pick(index < AffordableStreetCars ? affordable : catalogue.Cars), place);
+            PlaceOneOf(index < AffordableStreetCars ? affordable : Catalogue.Cars, place);
+        readyNewCar = false;
+    }
+
+    /// <summary>Replaces every car on offer by a new street lot, without regard to the player's means.</summary>
+    public void CarSpawnPrinud()
+    {
+        if (!readyNewCar)
+            return;
+
+        CarDestroy();
+        foreach (var place in DrawPlaces(spawnsCar, spawnsCar.Count, oddsInTen: 5))
+            PlaceOneOf(Catalogue.Cars, place);
         readyNewCar = false;
     }
 
@@ -43,12 +60,24 @@ public sealed partial class SpawnCarPeople : GameSystemBase
         UiManager.instance.aucionPanel.todayCarMarketDay.Active = true;
         Debugger.Log("<color=green>Car Sale DAY</color>");
         foreach (var place in DrawPlaces(spawnsAuctionDay, most: Dice.Roll(10, 20), oddsInTen: 6))
-            _carSaleDay.Add(CarAllList.Place(Dice.Pick(CarAllList.instance.Cars), place));
+            _carSaleDay.Add(PlaceOneOf(Catalogue.Cars, place));
         readyNewSaleCar = false;
     }
 
     /// <summary>Takes away every car that is not the player's.</summary>
     public void CarDestroy() => Stage.All<CarSellManager>().ForEach(TakeAwayUnlessOwned);
+
+    /// <summary>Leaves only a few cars on offer, which the player can afford and which stand near the office.</summary>
+    public void CarDestroyForNight()
+    {
+        var onOffer = Stage.All<CarSellManager>().FindAll(car => !car.myCar);
+        var kept = onOffer
+            .Where(car => MoneySystem.instance.CanPurchase(car.sellerPrice))
+            .Where(car => Vector3.Distance(car.Owner.Position, nightCentre) <= NightReach)
+            .Take(MostNightCars);
+        foreach (var car in onOffer.Except(kept))
+            TakeAwayUnlessOwned(car);
+    }
 
     public void DestroySaleCar()
     {
@@ -57,6 +86,9 @@ public sealed partial class SpawnCarPeople : GameSystemBase
     }
 
     protected override void OnWake() => Singleton<SpawnCarPeople>.Register(this);
+
+    private static CarSellManager PlaceOneOf(IReadOnlyList<string> models, Pose place) =>
+        CarAllList.Place(Dice.Pick(models), place);
 
     private static IEnumerable<Pose> DrawPlaces(IReadOnlyList<Pose> places, int most, int oddsInTen)
     {

@@ -63,6 +63,8 @@ public sealed partial class UiManager : Component
         HandleBalanceChanged(wallet.currentMoney);
         HadleEvacuationBalanceChanger(wallet.evacuationCurrency);
 
+        StartHaggling();
+        StartComputer();
         StartShopName();
     }
 
@@ -75,8 +77,4 @@ public sealed partial class UiManager : Component
     /// <summary>For a part that its feature hands over while the scene is being built.</summary>
     private static T Wired<T>(T? part, [CallerMemberName] string name = "")
         where T : class => part ?? throw new InvalidOperationException($"The play screen was given no {name}.");
-
-    private void RaiseCarMovedForSale() => OnCarMovedForSale?.Invoke();
-
-    private void RaiseCarSold() => OnCarSold?.Invoke();
 }

@@ -138,7 +138,7 @@ public sealed partial class DayNightCycle
     {
         _changeEventButton.Owner.Active = false;
         Street.CarDestroy();
-        UiManager.instance.buyPanel.Abandon();
+        UiManager.instance.AbandonDialogue();
         sleepButton.Active = true;
         Listeners.SaleDayEnded?.Invoke();
         Notices.todayCarMarketDay.Active = false;

@@ -1,0 +1,23 @@
+namespace Game.Economy;
+
+/// <summary>Tells, for a few seconds, what came of a deal.</summary>
+public sealed record DealNotice(SceneObject Notice, Label Headline, Label Detail)
+{
+    public void ShowPurchase(CarSellManager car, int price) =>
+        Show(Terms.Format("CarBought", car.name, TradeTexts.Price(price)), Terms.Text("CarBoughtHint"));
+
+    public void ShowSale(CarSellManager car, int price) =>
+        Show(
+            Terms.Format("CarSold", car.name, TradeTexts.Price(price)),
+            Terms.Format("ProfitMade", TradeTexts.Profit(car.ProfitAt(price)))
+        );
+
+    private void Show(string headline, string detail)
+    {
+        (Headline.Text, Detail.Text) = (headline, detail);
+
+        // Switching it off first gives a second deal its full time.
+        Notice.Active = false;
+        Notice.Active = true;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Game.Economy;
+
+/// <summary>A field for a price. It takes any text, so that "45.50" is refused whole and never read as 4550.</summary>
+public sealed class MyInputField : TextField
+{
+    public MyInputField() => Focused += () => PerRun<State>.Value.Selected = this;
+
+    /// <summary>The field that was last given the caret.</summary>
+    public static MyInputField? Selected => PerRun<State>.Value.Selected;
+
+    /// <summary>Null while the text is empty, not a whole number or too large.</summary>
+    public int? Price => int.TryParse(Text, CultureInfo.InvariantCulture, out int price) ? price : null;
+
+    public void Propose(int price) => Text = price.ToString(CultureInfo.InvariantCulture);
+
+    private sealed class State
+    {
+        public MyInputField? Selected;
+    }
+}
