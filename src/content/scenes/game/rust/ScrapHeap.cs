@@ -35,12 +35,15 @@ internal static class ScrapHeap
 
     private static void AddStain(MeshBuilder mesh, Random random, float radius, float height, Finish finish)
     {
-        const int Corners = 20;
+        const int Corners = 64;
+        int seed = random.Next(1000);
         var outline = Enumerable
             .Range(0, Corners)
-            .Select(corner => Quaternion.FromYaw(360f * corner / Corners).Turn(Vector3.Forward))
-            .Select(outwards => outwards * radius * random.Between(0.8f, 1.05f) + Vector3.Up * height);
+            .Select(corner => (float)corner / Corners)
+            .Select(turn => Quaternion.FromYaw(turn * 360).Turn(new Vector3(0, height, Reach(turn))));
         mesh.Polygon([.. outline], finish);
+
+        float Reach(float turn) => radius * float.Lerp(0.7f, 1.1f, Noise.Smooth(turn, 0, cells: 9, seed));
     }
 
     private static void AddDrum(MeshBuilder mesh, Pose pose, Finish paint)
