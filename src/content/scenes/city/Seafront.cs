@@ -61,7 +61,7 @@ internal static class Seafront
     private static void AddSea(Site water, Area land)
     {
         var open = new Area(land.Centre.X - 1600, land.South - 1600, land.Centre.X + 1600, land.South);
-        water.Spanning(open, 1).Draw(Batches.Water, mesh => mesh.Slab(open, 0, sea));
+        water.Covering(open).Draw(Batches.Water, mesh => mesh.Slab(open, 0, sea));
 
         // Each closes the view down one of the two streets that run from the hills to the sea.
         water.At(320, 0, land.South - 45).BigWheel(toShore: 44.4f);

@@ -88,7 +88,7 @@ public static class Roofs
 
         public void Chimney(float height, Finish finish) =>
             site.Draw(
-                Batches.Structure,
+                Batches.Trim,
                 mesh =>
                 {
                     mesh.Block(Vector3.Zero, new Vector3(1, height, 0.7f), finish.Shaded(0.92f), Faces.Sides);

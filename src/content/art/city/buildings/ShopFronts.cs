@@ -19,7 +19,7 @@ public static class ShopFronts
             float front = width - 0.9f;
             float bay = (front - DoorBay) / 2;
             float[] windows = [-(DoorBay + bay) / 2, (DoorBay + bay) / 2];
-            site.Draw(Batches.Structure, mesh => Joinery(mesh, shop.Paint, front));
+            site.Draw(Batches.Trim, mesh => Joinery(mesh, shop.Paint, front));
             site.Draw(
                 Batches.Fittings,
                 mesh =>

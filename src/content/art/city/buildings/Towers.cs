@@ -84,7 +84,7 @@ public static class Towers
                     }
                 );
                 face.Draw(
-                    Batches.Structure,
+                    Batches.Trim,
                     mesh =>
                     {
                         foreach (float x in Spacing.Edges(width, (int)(width / Bay.X)).Skip(1))

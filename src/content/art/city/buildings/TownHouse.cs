@@ -63,7 +63,7 @@ public sealed class TownHouse
         float[] bays = [.. Spacing.Every(BayWidth, length - 0.8f)];
         var band = new Vector3(length, 0.24f, shop is null ? 0.2f : 0.45f);
         facade.Draw(
-            Batches.Structure,
+            Batches.Trim,
             mesh =>
                 mesh.Block(
                     new Vector3(0, ShopFronts.Height - 0.1f, band.Z / 2),
@@ -92,7 +92,7 @@ public sealed class TownHouse
     private void AddDwelling(Site facade, float length, float[] bays, bool dressed)
     {
         facade.Draw(
-            Batches.Structure,
+            Batches.Trim,
             mesh =>
                 mesh.Block(
                     Vector3.Zero,

@@ -64,7 +64,7 @@ public sealed class Villa
         );
         wing.Draw(Batches.RoofTiles, mesh => mesh.Roof(top + Vector3.Up * (0.26f - drop), roof, hip: 0, tiles));
         wing.Draw(
-            Batches.Structure,
+            Batches.Trim,
             mesh =>
             {
                 Vector3 Edge(float z, float lift) =>
@@ -121,7 +121,7 @@ public sealed class Villa
                 )
         );
         porch.Draw(
-            Batches.Structure,
+            Batches.Trim,
             mesh =>
             {
                 mesh.Block(new Vector3(0, 0, Reach / 2), new Vector3(width, 0.08f, Reach), Palette.Timber);
@@ -180,8 +180,8 @@ public sealed class Villa
                 run.Fence(Railings.Pattern.Pickets, to - from, 0.95f, Palette.White);
         }
 
-        plot.At(HouseX, 0, -Setback / 2 + 0.9f)
-            .Draw(Batches.Setts, mesh => mesh.Floor(Vector3.Up * 0.02f, 1.4f, Setback - 1.8f, Cover.Square.Finish));
+        var path = new Area(HouseX - 0.7f, 1.8f - Setback, HouseX + 0.7f, 0);
+        plot.Covering(path).Draw(Batches.Setts, mesh => mesh.Slab(path, 0.02f, Cover.Square.Finish));
         plot.At(HouseX + 2.9f, 0, -4.4f).FlowerBed(3, 1.1f);
         plot.At(-9, 0, -6.6f).Shrub(1.2f);
         plot.At(-7.4f, 0, -3.4f)

@@ -16,7 +16,7 @@ public static class Warehouses
             var batch = brick ? Batches.Brick : Batches.Corrugated;
             shed.Draw(batch, mesh => mesh.Walls(Vector3.Zero, size, cladding));
             shed.Draw(
-                Batches.Structure,
+                Batches.Trim,
                 mesh =>
                 {
                     mesh.Block(Vector3.Zero, new Vector3(size.X + 0.16f, 1.1f, depth + 0.16f), Palette.Concrete);
@@ -140,7 +140,7 @@ public static class Warehouses
             foreach (float x in Spacing.Across(6, 3))
                 site.At(x, 5.4f, 0).Window(Fittings.Cottage);
             site.Draw(
-                Batches.Structure,
+                Batches.Trim,
                 mesh =>
                 {
                     mesh.Block(

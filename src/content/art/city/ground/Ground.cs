@@ -53,7 +53,7 @@ public sealed class Ground
     {
         foreach (var (area, cover) in patches)
         {
-            world.Spanning(area, 1).Draw(cover.Batch, mesh => mesh.Slab(area, cover.Height, cover.Finish));
+            world.Covering(area).Draw(cover.Batch, mesh => mesh.Slab(area, cover.Height, cover.Finish));
             if (cover.Height > 0)
                 world.Floor(area, cover.Height, cover.Surface);
         }
@@ -67,7 +67,7 @@ public sealed class Ground
             AddKerbBetween(world, high, beside);
 
         foreach (var corner in corners)
-            AddCorner(world.At(corner));
+            AddCorner(world.At(corner).Covering(new Area(0, 0, Street.PavementWidth, Street.PavementWidth).Grown(1)));
     }
 
     private static void AddKerbBetween(Site world, Area high, Area low)
@@ -86,7 +86,7 @@ public sealed class Ground
         var outwards = (shared.Width > shared.Depth ? apart with { X = 0 } : apart with { Z = 0 }).Unit;
         var half = Vector3.Cross(outwards, Vector3.Up) * length / 2;
         world
-            .Spanning(shared.Grown(1), 1)
+            .Covering(shared.Grown(1))
             .Draw(
                 Batches.Markings,
                 mesh => Kerb(mesh, [(shared.Centre - half, outwards), (shared.Centre + half, outwards)])

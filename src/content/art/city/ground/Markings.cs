@@ -11,7 +11,7 @@ public static class Markings
     extension(Site site)
     {
         public void Paint(Area area, Finish finish) =>
-            site.Spanning(area, 1).Draw(Batches.Markings, mesh => mesh.Slab(area, Lift, finish));
+            site.Covering(area).Draw(Batches.Markings, mesh => mesh.Slab(area, Lift, finish));
 
         /// <summary>Lines, stop lines and zebras for a street that runs along Z through the site.</summary>
         public void MarkStreet(float length)
@@ -54,10 +54,11 @@ public static class Markings
                 (0.11f, 0.3f),
                 (0.11f, -1.6f),
             ];
-            site.Draw(
-                Batches.Markings,
-                mesh => mesh.Polygon([.. outline.Select(at => new Vector3(at.X, Lift, at.Z))], Palette.RoadPaint)
-            );
+            site.Covering(new Area(-1, -2, 1, 2))
+                .Draw(
+                    Batches.Markings,
+                    mesh => mesh.Polygon([.. outline.Select(at => new Vector3(at.X, Lift, at.Z))], Palette.RoadPaint)
+                );
         }
 
         /// <summary>A manhole, a mended patch, drains and a few oil stains, for the right half of a street.</summary>
@@ -70,7 +71,7 @@ public static class Markings
                 1.8f,
                 random.Between(2, 6)
             );
-            site.Spanning(patch, 1)
+            site.Covering(patch)
                 .Draw(Batches.Asphalt, mesh => mesh.Slab(patch, Lift / 2, Cover.Road.Finish.Shaded(0.9f)));
             foreach (float z in Spacing.Across(run, 3))
             {

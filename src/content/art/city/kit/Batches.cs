@@ -3,9 +3,10 @@ namespace Forecourt.Content.City;
 /// <summary>The batches that the city is drawn in.</summary>
 public static class Batches
 {
-    private const float CloseRange = 60;
-    private const float CloseChunk = 40;
-    private const float MiddleRange = 190;
+    private const float CloseRange = 46;
+    private const float CloseChunk = 60;
+    private const float MiddleRange = 130;
+    private const float TreeRange = 240;
 
     private static readonly Material matte = new() { Shading = Shading.Matte };
     private static readonly Material foliage = Matte(PlantTextures.Foliage);
@@ -32,19 +33,22 @@ public static class Batches
     /// <summary>Plain colour, seen from any distance.</summary>
     public static Batch Structure { get; } = new(matte) { Shadow = Shadow.Fixed };
 
-    /// <summary>Plain colour with highlights, seen from a block or two away.</summary>
+    /// <summary>Plain colour for the mouldings of buildings, which are not missed from afar.</summary>
+    public static Batch Trim { get; } = new(matte) { Shadow = Shadow.Fixed, Range = (0, MiddleRange) };
+
+    /// <summary>Plain colour with highlights, seen from up to a block away.</summary>
     public static Batch Fixtures { get; } =
         new(Material.Plain)
         {
             Shadow = Shadow.Fixed,
-            Range = (0, 130),
+            Range = (0, 90),
             ChunkSize = 60,
         };
 
     /// <summary>Plain colour, seen only from close by.</summary>
     public static Batch Details { get; } = Close(matte);
 
-    public static Batch Glass { get; } = new(new Material { Shading = Shading.Glass }) { Range = (0, MiddleRange) };
+    public static Batch Glass { get; } = new(new Material { Shading = Shading.Glass }) { Range = (0, 2 * CloseRange) };
 
     /// <summary>Windows, doors and shop displays.</summary>
     public static Batch Fittings { get; } = new(Glazed(City.Fittings.Sheet, smoothness: 0.9f));
@@ -57,20 +61,27 @@ public static class Batches
             TileSize = new Vector2(3, 3.6f),
         };
 
-    public static Batch Railings { get; } = new(Cutout(City.Railings.Sheet)) { Range = (0, 110), ChunkSize = 60 };
+    public static Batch Railings { get; } = new(Cutout(City.Railings.Sheet)) { Range = (0, 75), ChunkSize = 60 };
 
-    public static Batch Hedges { get; } = new(foliage) { Shadow = Shadow.Fixed, TileSize = new Vector2(1.6f) };
+    public static Batch Hedges { get; } =
+        new(foliage)
+        {
+            Shadow = Shadow.Fixed,
+            Range = (0, MiddleRange),
+            TileSize = new Vector2(1.6f),
+        };
     public static Batch NearCrowns { get; } = Close(foliage);
     public static Batch Leaves { get; } = Close(Cutout(PlantTextures.Sprigs));
 
-    public static Batch Fronds { get; } = new(Cutout(PlantTextures.Frond)) { Shadow = Shadow.Fixed };
+    public static Batch Fronds { get; } =
+        new(Cutout(PlantTextures.Frond)) { Shadow = Shadow.Fixed, Range = (0, TreeRange) };
 
     /// <summary>Stands in for the near crowns and the leaves, and casts their shadow.</summary>
     public static Batch FarCrowns { get; } =
         new(matte)
         {
             ChunkSize = CloseChunk,
-            Range = (CloseRange, float.PositiveInfinity),
+            Range = (CloseRange, TreeRange),
             Shadow = Shadow.Fixed,
         };
 

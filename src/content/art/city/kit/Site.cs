@@ -56,6 +56,9 @@ public readonly struct Site
     public Site Spanning(float width, float height, float depth) =>
         Spanning(Area.Around(Vector3.Zero, width, depth), height);
 
+    /// <summary>Promises that drawings lie flat, so that they are drawn after what hides them.</summary>
+    public Site Covering(Area ground) => Spanning(ground, 0.15f);
+
     /// <summary>The drawing is made later, on any thread or never: it may not use a shared <see cref="Random"/>.</summary>
     public void Draw(Batch batch, Action<MeshBuilder> drawing) =>
         parts.ChunkFor(batch, extent ?? propExtent.Transformed(Pose.Matrix)).Add(Pose, drawing);
@@ -79,9 +82,10 @@ public readonly struct Site
 
     /// <summary>A soft, round patch of shade or of dirt on the ground.</summary>
     public void Blot(float width, float length, float darkness) =>
-        Draw(Batches.Shade, mesh => mesh.Blot(width, length, darkness));
+        Covering(Area.Around(Vector3.Zero, width, length))
+            .Draw(Batches.Shade, mesh => mesh.Blot(width, length, darkness));
 
     /// <summary>Darkens the ground round a footprint, so that what stands there does not seem to float.</summary>
     public void Shade(Area footprint, float spread, float darkness = 0.3f) =>
-        Draw(Batches.Shade, mesh => mesh.Skirt(footprint, spread, darkness));
+        Covering(footprint.Grown(spread)).Draw(Batches.Shade, mesh => mesh.Skirt(footprint, spread, darkness));
 }

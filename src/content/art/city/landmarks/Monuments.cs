@@ -4,7 +4,7 @@ namespace Forecourt.Content.City;
 public static class Monuments
 {
     private static readonly Finish copper = Finish.Matte(0x5FB5A0);
-    private static readonly Finish pool = new(Colour.Hex(0x3FA6C4), 0, 0.92f);
+    private static readonly Finish pool = new(Colour.Hex(0x2A7F98), 0, 0.92f);
 
     extension(Site site)
     {

@@ -17,7 +17,7 @@ public static class Trees
             float girth = species.Girth * scale;
             species.Crown.Grow(tree, scale);
             tree.Draw(
-                Batches.Structure,
+                Batches.Trim,
                 mesh =>
                     mesh.Tube(Vector3.Zero, fork * 1.3f, girth * 1.15f, Palette.Bark, 5, girth * 0.7f, closed: false)
             );

@@ -43,10 +43,10 @@ internal static class OfficeBlock
 
     private static void DressFirstZone(Site zone)
     {
-        const float PoleHeight = 5.6f;
+        const float PoleHeight = 6.4f;
         zone.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
         var behind = zone.At(0, 0, -SaleZone.Length / 2 - 1.8f);
-        behind.StandingSign(OfficeSigns.ForSale, 5.6f, height: 3.1f);
+        behind.StandingSign(OfficeSigns.ForSale, 5.6f, height: 2.9f);
         behind.FlowerBed(6, 1, height: 0.5f);
 
         var end = new Vector3(SaleZone.Width / 2 + 0.9f, PoleHeight, 0);

@@ -19,7 +19,7 @@ internal static class OuterBlocks
         foreach (var (index, z) in Spacing.Across(24, 3).Index())
             land.At(296 + 4 * (index % 2), 0, 28 + z).Tree(Species.Pine);
 
-        land.At(210, 0, 6, -90).Terrace(88, (1, 2), shops: 0.4f, Faces.Right | Faces.Back);
+        land.At(210, 0, 6, -90).Terrace(88, (1, 2), shops: 0.4f);
         land.At(310, 0, -13, 90).Terrace(50, (2, 3), shops: 1, Faces.Left | Faces.Back);
         land.At(268, 0, -50, 180).Terrace(84, (2, 3), shops: 0.8f);
     }
