@@ -2,6 +2,7 @@ namespace Forecourt.Desktop.Rendering;
 
 /// <summary>What a quality level means to the renderer.</summary>
 /// <param name="Reach">Stretches every view's range.</param>
+/// <param name="SoftensEdges">Whether jagged edges are blurred afterwards, which is cheaper than more samples.</param>
 /// <param name="ShadowSize">The texels across the near cascade, or 0 for no shadows.</param>
 /// <param name="MovingShadowReach">How far from the camera cars and people cast shadows, in metres.</param>
 /// <param name="SunStep">The degrees that the sun moves before the kept shadows follow.</param>
@@ -10,17 +11,19 @@ internal sealed record QualityProfile(
     float Reach,
     uint Samples,
     ShaderFeatures Features,
+    bool SoftensEdges = false,
     int ShadowSize = 0,
     float MovingShadowReach = 0,
     float SunStep = 0,
     int ShadowTriangles = 0
 )
 {
-    private static readonly QualityProfile low = new(Reach: 0.65f, Samples: 0, ShaderFeatures.None);
+    private static readonly QualityProfile low = new(Reach: 0.55f, Samples: 0, ShaderFeatures.None);
     private static readonly QualityProfile medium = new(
         Reach: 1,
         Samples: 0,
         ShaderFeatures.Shadows,
+        SoftensEdges: true,
         ShadowSize: 2048,
         MovingShadowReach: 28,
         SunStep: 0.6f,

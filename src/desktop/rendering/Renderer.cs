@@ -48,7 +48,7 @@ public sealed class Renderer : IDisposable
     {
         var quality = QualityProfile.Current;
         var size = Vector2.Round(target.Size * (GraphicsSettings.Resolution / GraphicsSettings.NativeResolution));
-        var scaled = size == target.Size ? target : Fit(ref view, size, samples: 0);
+        var scaled = size == target.Size && !quality.SoftensEdges ? target : Fit(ref view, size, samples: 0);
         var first = quality.Samples == 0 ? scaled : Fit(ref smoothView, size, quality.Samples);
 
         gpu.BeginFrame();
@@ -58,6 +58,8 @@ public sealed class Renderer : IDisposable
             first.StretchOnto(scaled);
         if (scaled != target)
             scaled.StretchOnto(target);
+        if (quality.SoftensEdges && scaled.Picture is { } picture)
+            EdgePass.Soften(gpu, picture, target);
         overlay.Draw(target);
     }
 

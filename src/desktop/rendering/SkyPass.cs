@@ -1,15 +1,9 @@
-using Silk.NET.OpenGL;
-using Texture = Forecourt.Platform.Graphics.Texture;
-
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>Fills whatever nothing solid has covered with the sky, its clouds and its sun.</summary>
 internal sealed class SkyPass(Gpu gpu)
 {
     private static readonly Texture clouds = Texture.Generate(256, 256, CloudAt);
-
-    // The triangle's corners come from their indices, but GL wants a layout all the same.
-    private readonly uint noVertices = gpu.Gl.GenVertexArray();
 
     public void Draw(Camera camera, ShaderFeatures lighting)
     {
@@ -21,8 +15,7 @@ internal sealed class SkyPass(Gpu gpu)
         var program = gpu.Use("sky", lighting & ShaderFeatures.Night);
         gpu.Set(program.Projection, toRay);
         gpu.Bind(clouds);
-        gpu.Gl.BindVertexArray(noVertices);
-        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.CoverTarget();
     }
 
     private static Colour CloudAt(float u, float v)
@@ -30,7 +23,7 @@ internal sealed class SkyPass(Gpu gpu)
         const float towardsSun = 0.012f;
         float density = Density(u, v);
         float sunlit = 0.62f + (density - Density(u - towardsSun, v - towardsSun)) * 5 - (density - 0.62f) * 1.6f;
-        return new Colour(density, sunlit, 0);
+        return new Colour(Maths.Progress(0.54f, 0.72f, density), sunlit, 0);
 
         static float Density(float u, float v) => Noise.Layered(u, v, cells: 7, layers: 5, seed: 11);
     }

@@ -6,20 +6,26 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
 internal sealed unsafe class Gpu
 {
+    // Software GL works out vertices on our thread, and starts its own threads on the pixels only at a flush.
+    private const int TrianglesBetweenFlushes = 8000;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
     private readonly Matrix4x4[] joints = new Matrix4x4[Skeleton.MostJoints];
+    private readonly uint noVertices;
+    private readonly bool isSoftware;
     private ShaderProgram? inUse;
     private int collectionsSeen;
+    private int flushedAt;
 
     public Gpu(GL gl)
     {
-        Gl = gl;
+        (Gl, noVertices) = (gl, gl.GenVertexArray());
 
         // On the processor, fine filtering costs more than all the lighting.
         string renderer = gl.GetStringS(StringName.Renderer);
-        bool isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
+        isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
         bool filtersFinely = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         meshes = new(mesh => new GpuMesh(gl, mesh));
         textures = new(texture => GpuTexture.ForSurface(gl, texture, filtersFinely));
@@ -31,7 +37,7 @@ internal sealed unsafe class Gpu
     /// <summary>Starts from a known state, whatever the interface's drawing has left behind.</summary>
     public void BeginFrame()
     {
-        (inUse, Drawn) = (null, default);
+        (inUse, Drawn, flushedAt) = (null, default, 0);
         foreach (
             var slot in (ReadOnlySpan<TextureSlot>)[TextureSlot.Surface, TextureSlot.ShadowMap, TextureSlot.LampMap]
         )
@@ -92,6 +98,18 @@ internal sealed unsafe class Gpu
 
         meshes[view.Mesh].Draw();
         Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + view.Mesh.TriangleCount);
+        if (isSoftware && Drawn.Triangles >= flushedAt + TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
+            flushedAt = Drawn.Triangles;
+        }
+    }
+
+    /// <summary>Draws one triangle over the whole target. Its corners come from their indices.</summary>
+    public void CoverTarget()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     /// <summary>Draws only the shape of a view, with the holes of a cut-out.</summary>

@@ -40,6 +40,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    public static GpuTexture ForDrawingInto(GL gl, int width, int height)
+    {
+        var texture = new GpuTexture(gl, TextureSlot.Surface, GLEnum.Linear, GLEnum.ClampToEdge);
+        texture.Fill(width, height, pixels: default);
+        return texture;
+    }
+
     public static GpuTexture ForShadows(GL gl, uint width, uint height)
     {
         var texture = new GpuTexture(gl, TextureSlot.ShadowMap, GLEnum.Linear, GLEnum.ClampToEdge);

@@ -7,22 +7,33 @@ namespace Forecourt.Desktop.Rendering;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
-    private readonly uint[] buffers = [];
+    private readonly List<uint> buffers = [];
 
     public RenderTarget(GL gl, Vector2 size, uint samples = 0)
     {
         (this.gl, Size, Handle) = (gl, size, gl.GenFramebuffer());
         Bind();
-        buffers =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples),
-            Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples),
-        ];
+        Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
+        if (samples > 0)
+            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
+        else
+        {
+            Picture = GpuTexture.ForDrawingInto(gl, Width, Height);
+            gl.FramebufferTexture(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                Picture.Handle,
+                0
+            );
+        }
     }
 
     private RenderTarget(GL gl) => this.gl = gl;
 
     public uint Handle { get; }
+
+    /// <summary>What has been drawn, unless this is the window or has several samples to a pixel.</summary>
+    public GpuTexture? Picture { get; }
     public Vector2 Size { get; private init; }
     public int Width => (int)Size.X;
     public int Height => (int)Size.Y;
@@ -74,16 +85,17 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
-        gl.DeleteRenderbuffers(buffers);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+        Picture?.Dispose();
     }
 
-    private uint Attach(InternalFormat format, FramebufferAttachment attachment, uint samples)
+    private void Attach(InternalFormat format, FramebufferAttachment attachment, uint samples)
     {
         const RenderbufferTarget kind = RenderbufferTarget.Renderbuffer;
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(kind, buffer);
         gl.RenderbufferStorageMultisample(kind, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, kind, buffer);
-        return buffer;
+        buffers.Add(buffer);
     }
 }

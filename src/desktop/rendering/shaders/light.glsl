@@ -4,18 +4,17 @@ uniform sampler2D lampMap;
 
 // The near cascade takes the left two thirds of the map; the far one lies beside it.
 const vec2 nearCascadeShare = vec2(2.0 / 3.0, 1.0);
+const vec2 farCascadeShare = vec2(1.0 / 3.0, 0.5);
+const vec2 blankSpot = vec2(0.9, 0.9);
 
 float sunReaching(vec3 point)
 {
 #ifdef SHADOWS
     vec2 fromMiddle = abs(point.xy - 0.5);
-    vec2 anywhere = point.xy * farCascade.x + farCascade.yz;
-    vec2 within = clamp(anywhere, 0.002, 0.998);
-    vec2 far = within * vec2(1.0 / 3.0, 0.5) + vec2(2.0 / 3.0, 0.0);
-
-    // Beyond both cascades everything is in the sun, or the shadows at the map's edge would be drawn out in streaks.
-    float depth = within == anywhere ? point.z : 0.0;
-    vec3 onMap = vec3(max(fromMiddle.x, fromMiddle.y) < 0.498 ? point.xy * nearCascadeShare : far, depth);
+    vec2 far = point.xy * farCascade.x + farCascade.yz;
+    vec2 farFromMiddle = abs(far - 0.5);
+    far = max(farFromMiddle.x, farFromMiddle.y) < 0.498 ? far * farCascadeShare + vec2(2.0 / 3.0, 0.0) : blankSpot;
+    vec3 onMap = vec3(max(fromMiddle.x, fromMiddle.y) < 0.498 ? point.xy * nearCascadeShare : far, point.z);
 #ifdef SOFT_SHADOWS
     vec3 across = vec3(vec2(0.7, 0.3) * nearCascadeShare * shadowTexel, 0.0);
     vec3 along = vec3(vec2(-0.3, 0.7) * nearCascadeShare * shadowTexel, 0.0);

@@ -25,7 +25,7 @@ void main()
 #endif
 
     vec2 cloud = textureLod(surfaceTexture, overhead * 0.17 + time * 0.0012, 0.0).rg;
-    float cover = smoothstep(0.57, 0.69, cloud.r) * cloudCover * min(1.0, height * 7.0);
+    float cover = smoothstep(0.22, 0.7, cloud.r) * cloudCover * min(1.0, height * 7.0);
     vec3 lit = mix(mix(horizon, cloudLight, 0.35) * 0.85, cloudLight * 2.2, cloud.g);
     pixel = vec4(toDisplay(mix(light, lit, cover)), 1.0);
 }

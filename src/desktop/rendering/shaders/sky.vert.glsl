@@ -1,5 +1,4 @@
-// One triangle that covers the view, as far away as can be.
-#include frame
+#include cover
 
 uniform mat4 projection; // from clip space to a direction in the world
 
@@ -7,7 +6,6 @@ out vec3 ray;
 
 void main()
 {
-    vec2 corner = vec2(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0);
-    ray = (projection * vec4(corner, 1.0, 1.0)).xyz;
-    gl_Position = vec4(corner, 1.0, 1.0);
+    gl_Position = vec4(coverCorner(), 1.0, 1.0); // as far away as can be
+    ray = (projection * gl_Position).xyz;
 }
