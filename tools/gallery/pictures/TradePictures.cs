@@ -13,8 +13,11 @@ public static class TradePictures
 
     private static void Trade(Shoot shoot, TermLanguage language)
     {
-        using var game = TestGame.InCity(money: 12_840, minute: 9 * 60);
-        Terms.Language = language;
+        using var game = TestGame.InCity(
+            money: 12_840,
+            minute: 9 * 60,
+            options: new RunOptions { Prepare = () => Terms.Language = language }
+        );
         game.UseComputer();
         Take("computer-empty");
         game.Press(Key.Escape);
@@ -31,6 +34,7 @@ public static class TradePictures
         var listed = game.GiveCarInSaleZone(place: 1);
         var waiting = game.GiveCarInSaleZone(place: 2, "Amborghini Laventador", paid: 184_500);
         waiting.PaintCar(5, damage: true, null);
+        (listed.killometrage, waiting.killometrage) = (128_400, 36_250);
         waiting.AddExpansive(2400);
         game.PutOnSale(listed, 5400);
         game.UseComputer();

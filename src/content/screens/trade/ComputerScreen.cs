@@ -31,6 +31,9 @@ internal static class ComputerScreen
         };
     }
 
+    /// <summary>For what opens over the list. The list is as dark as any panel, and would not let one stand out.</summary>
+    public static Element Veil() => Dimmer().Coloured(Colour.Black.WithAlpha(0.72f)).Hidden();
+
     private static Element NoCars() =>
         Column(
                 Icon(Icons.CarSide, 56).Coloured(Theme.Edge),
@@ -42,11 +45,10 @@ internal static class ComputerScreen
 
     private static CarSellUI Entry()
     {
-        // A pale plate, on which even a black car can be made out.
-        var plate = Stack(Icon(Icons.Car, 28).As(out var picture))
+        var plate = Stack(Icon(Icons.Car, 28).As(out var glyph))
             .Sized(56, Theme.ControlHeight)
             .Rounded(Theme.ControlRadius)
-            .Coloured(Theme.Muted.WithAlpha(0.45f));
+            .Bordered(Theme.Edge, 2);
         var row = ListRow(
             plate,
             Column(
@@ -67,7 +69,7 @@ internal static class ComputerScreen
         return row.Owner.Add(
             new CarSellUI
             {
-                picture = picture,
+                showPaint = paint => (plate.Colour, glyph.Colour) = (paint, IsPale(paint) ? Theme.Ink : Theme.Text),
                 name = name,
                 status = status,
                 priceBuy = paid,
@@ -78,6 +80,8 @@ internal static class ComputerScreen
             }
         );
     }
+
+    private static bool IsPale(Colour paint) => 0.3f * paint.R + 0.6f * paint.G + 0.1f * paint.B > 0.55f;
 
     private static Element Figure(string term, Colour colour, out Label value) =>
         Column(Caption(Term(term)).OneLine(), Label(out value).Bold().Coloured(colour).OneLine())

@@ -75,7 +75,8 @@ internal static class DialogueScreen
         };
     }
 
-    private static Button SendButton() => Button(Term("MakeOffer")).Primary().WithKey(Key.Enter);
+    private static Button SendButton() =>
+        Button(Term("MakeOffer")).Primary().WithKey(Key.Enter).Set(button => button.IsRigid = true);
 
     // Not E, which opens the dialogue: one press too many would close a deal.
     private static Button DealButton() => Button("").Bright(Theme.Money).WithKey(Key.Y).Grow(2.1f);

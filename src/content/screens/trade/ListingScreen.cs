@@ -19,11 +19,13 @@ internal static class ListingScreen
             Column(Caption(Term("AskingPriceHint")), price, Label(out var profit).Bold().OneLine()),
             Button(Icons.Tag, Term("PutOnSale")).Primary().WithKey(Key.Enter).As(out var sell)
         );
-        var root = Dimmer(Row(panel.Width(480), Keypad.For(price)).Aligning(Align.End).Spaced(Theme.Gap));
+        var root = ComputerScreen
+            .Veil()
+            .Containing(Row(panel.Width(480), Keypad.For(price)).Aligning(Align.End).Spaced(Theme.Gap));
 
         return new ComputerSellPanel
         {
-            panelSellCar = hud.Panels.Add(root.Hidden()).Owner,
+            panelSellCar = hud.Panels.Add(root).Owner,
             nameCar = name,
             buyPrice = paid,
             expenses = expenses,

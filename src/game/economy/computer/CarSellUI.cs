@@ -6,8 +6,7 @@ public sealed class CarSellUI : Component
     // Anything nearer is quicker driven than towed.
     private const float LeastTowDistance = 50;
 
-    /// <summary>A glyph that takes the car's colour.</summary>
-    public required Image picture;
+    public required Action<Colour> showPaint;
     public required Label name;
     public required Label priceBuy;
     public required Label priceSell;
@@ -26,7 +25,7 @@ public sealed class CarSellUI : Component
     public void AddSettingsCar(CarSellManager car)
     {
         this.car = car;
-        picture.Colour = car.carColor;
+        showPaint(car.carColor);
         name.Text = car.name;
         priceBuy.Text = UiManager.Money(Maths.Truncate(car.buyPrice));
         priceSell.Text = UiManager.Money(car.mySellPrice);

@@ -15,6 +15,9 @@ public sealed class MyInputField : TextField
 
     public void Propose(int price) => Text = price.ToString(CultureInfo.InvariantCulture);
 
+    // No price has a letter in it, so the buttons round the field keep theirs.
+    protected override bool Takes(Key key) => key is not (>= Key.A and <= Key.Z) && base.Takes(key);
+
     private sealed class State
     {
         public MyInputField? Selected;

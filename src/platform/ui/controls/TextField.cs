@@ -48,8 +48,6 @@ public partial class TextField : Control
     public bool IsMasked { get; set; }
     public bool IsFocused => IsRunning && UserInterface.Keys.Typing == this;
 
-    internal bool TakesEnter => Submitted is not null;
-
     public void Focus()
     {
         if (!IsRunning || !Interactable)
@@ -105,6 +103,9 @@ public partial class TextField : Control
                 break;
         }
     }
+
+    /// <summary>Whether a key is the field's while it has the caret. Any other goes to the button that carries it.</summary>
+    protected internal virtual bool Takes(Key key) => key != Key.Enter || Submitted is not null;
 
     protected override void OnDisable()
     {

@@ -36,7 +36,7 @@ internal sealed class KeyRouter
     {
         if (down.Key == Key.Escape)
             return !down.IsRepeat && GoBack();
-        if (Listening is { } field && (down.Key != Key.Enter || field.TakesEnter))
+        if (Listening is { } field && field.Takes(down.Key))
         {
             field.Edit(down.Key);
             return down.Key != Key.F11;

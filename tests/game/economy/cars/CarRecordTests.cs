@@ -29,7 +29,7 @@ public sealed class CarRecordTests : IDisposable
         (car.idealPrice, car.auctionCar) = (10_000, true);
         int[] panels = [.. Enumerable.Range(0, Panels).Select(panel => panel < damaged ? 3 : 4)];
         int[] discount = damaged > 0 ? [4, admission] : [];
-        Dice.Source = new Script([4, 3, .. panels, 200_000, gearbox, 0, 110, wear, 4, .. discount, 90, 5]);
+        Dice.Source = new ScriptedDice([4, 3, .. panels, 200_000, gearbox, 0, 110, wear, 4, .. discount, 90, 5]);
 
         car.GenerateCar();
 
@@ -158,16 +158,5 @@ public sealed class CarRecordTests : IDisposable
             showroom.allCars.SelectMany(car => car.parts),
             panel => Assert.Null(panel.goWithMat.Material.Texture)
         );
-    }
-
-    private sealed class Script(int[] draws) : Random
-    {
-        private int next;
-
-        public override int Next(int minValue, int maxValue)
-        {
-            Assert.InRange(draws[next], minValue, maxValue - 1);
-            return draws[next++];
-        }
     }
 }

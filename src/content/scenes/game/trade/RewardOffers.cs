@@ -46,7 +46,7 @@ internal static class RewardOffers
 
     private static Element TowPointsPanel(AdMapController offers)
     {
-        var root = Dimmer().Hidden();
+        var root = ComputerScreen.Veil();
         var watch = TowPanel.RewardButton().Primary().WithKey(Key.V);
         watch.Clicked += Close;
         watch.Clicked += offers.ShowRewardForEvacuations;

@@ -1,0 +1,19 @@
+namespace Forecourt.Tests;
+
+/// <summary>Gives out the listed draws in order, and fails when one is asked for in a range that does not hold it.</summary>
+/// <param name="draws">The whole numbers.</param>
+/// <param name="share">What every draw between 0 and 1 gives.</param>
+internal sealed class ScriptedDice(int[] draws, float share = 0) : Random
+{
+    private int next;
+
+    public bool IsSpent => next == draws.Length;
+
+    public override int Next(int minValue, int maxValue)
+    {
+        Assert.InRange(draws[next], minValue, maxValue - 1);
+        return draws[next++];
+    }
+
+    public override float NextSingle() => share;
+}
