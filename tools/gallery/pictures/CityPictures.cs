@@ -11,12 +11,13 @@ public static class CityPictures
 
     private static readonly (string Name, Vector3 From, Vector3 Towards, float Minute)[] views =
     [
-        ("start", new(246.6f, 1.8f, 67.4f), new(290, 3, 90), Morning),
+        ("start", new(246.6f, 1.8f, 67.4f), new(290, 3, 87), Morning),
         ("residential", new(268, 2.6f, 57), new(252, 5, 90), Morning),
-        ("office", new(362, 2.6f, 60), new(380, 3, 100), Morning),
+        ("office", new(364, 2.6f, 55), new(380, 3, 100), Morning),
+        ("office-drive", new(368, 2.6f, 78), new(376, 2, 107), Morning),
         ("office-yard", new(374, 1.7f, 109), new(389, 2, 90), Morning),
         ("office-room", new(385.8f, 1.7f, 92.5f), new(392, 1.2f, 87), Morning),
-        ("office-upgrades", new(384, 1.7f, 99), new(346, 3, 97), Morning),
+        ("office-upgrades", new(374, 2.6f, 97), new(346, 3, 97), Morning),
         ("high-street", new(374, 1.8f, 63), new(380, 9, 10), 16 * 60),
         ("shops", new(322, 2.6f, 44), new(323, 4, -20), 12 * 60),
         ("market", new(372, 2.6f, 175), new(381, 6, 220), Morning),
@@ -27,10 +28,11 @@ public static class CityPictures
         ("raceway", new(250, 2.6f, 60), new(262, 7, 5), 17 * 60),
         ("promenade", new(412, 1.8f, -72), new(340, 6, -95), Morning),
         ("aerial", new(330, 90, -130), new(380, 0, 100), Morning),
+        ("dawn", new(400, 1.8f, -73), new(470, 8, -100), 6 * 60 + 50),
         ("dusk", new(412, 1.8f, -72), new(340, 6, -85), Evening),
         ("dusk-street", new(425, 2.6f, 62), new(340, 4, 64), Evening + 25),
         ("night", new(322, 2.6f, 44), new(323, 4, -20), Night),
-        ("night-office", new(362, 2.6f, 60), new(380, 3, 100), Night),
+        ("night-office", new(364, 2.6f, 55), new(380, 3, 100), Night),
     ];
 
     [Pictures("city")]

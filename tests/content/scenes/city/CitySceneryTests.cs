@@ -71,6 +71,16 @@ public sealed class CitySceneryTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_stands_in_a_street() =>
+        Assert.All(
+            CityPlan.Streets.Select(street => street.Carriageway.Grown(-0.1f)),
+            road =>
+                Assert.Empty(
+                    Probe.Box(new Pose(road.Centre with { Y = 2.05f }), new Vector3(road.Width, 4, road.Depth) / 2)
+                )
+        );
+
+    [Fact]
     public void Every_lot_can_be_driven_to()
     {
         var roads = NavigationSurface.For(NavigationSurface.Vehicle)!;

@@ -140,6 +140,7 @@ public sealed class Villa
                     );
             }
         );
+        porch.Solid(Vector3.Forward * Reach / 2, new Vector3(width, Height, Reach));
         porch.Light(new Vector3(1, 2, 1.5f), reach: 7, strength: 0.7f);
     }
 
@@ -190,11 +191,15 @@ public sealed class Villa
                 size: 0.8f
             );
         plot.At(1.2f, 0, -1.8f).Draw(Batches.Details, Letterbox);
+        plot.Solid(new Vector3(1.2f, 0, -1.8f), new Vector3(0.3f, 1.3f, 0.45f));
     }
 
     private void Letterbox(MeshBuilder mesh)
     {
         mesh.Block(Vector3.Zero, new Vector3(0.08f, 1.1f, 0.08f), Palette.White, Faces.Sides);
-        mesh.RoundedBox(Vector3.Up * 1.2f, new Vector3(0.26f, 0.26f, 0.46f), 0.08f, joinery);
+        mesh.Block(Vector3.Up * 1.05f, new Vector3(0.22f, 0.13f, 0.43f), joinery, Faces.Sides | Faces.Bottom);
+        mesh.Tube(new Vector3(0, 1.18f, -0.21f), new Vector3(0, 1.18f, 0.21f), 0.11f, joinery, 10);
+        mesh.Block(new Vector3(0.12f, 1.15f, 0), new Vector3(0.01f, 0.26f, 0.025f), Palette.Red);
+        mesh.Block(new Vector3(0.12f, 1.33f, -0.05f), new Vector3(0.012f, 0.08f, 0.1f), Palette.Red);
     }
 }

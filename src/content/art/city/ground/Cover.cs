@@ -4,11 +4,11 @@ namespace Forecourt.Content.City;
 public sealed record Cover(Batch Batch, Finish Finish, float Height = Street.KerbHeight)
 {
     public static Cover Road { get; } = new(Batches.Asphalt, Finish.Matte(0x6C6F76), Height: 0);
-    public static Cover Tarmac { get; } = new(Batches.Asphalt, Finish.Matte(0x7A7D84), Height: 0);
-    public static Cover Apron { get; } = new(Batches.Paving, Finish.Matte(0xA8A398), Height: 0);
+    public static Cover Tarmac { get; } = new(Batches.Asphalt, Finish.Matte(0x72757C), Height: 0);
+    public static Cover Apron { get; } = new(Batches.Paving, Finish.Matte(0x969288), Height: 0);
     public static Cover Drive { get; } = new(Batches.Setts, Finish.Matte(0xB5937A), Height: 0);
-    public static Cover Pavement { get; } = new(Batches.Paving, Finish.Matte(0xBFB5A3));
-    public static Cover Square { get; } = new(Batches.Setts, Finish.Matte(0xC9A382));
+    public static Cover Pavement { get; } = new(Batches.Paving, Finish.Matte(0xAEA595));
+    public static Cover Square { get; } = new(Batches.Setts, Finish.Matte(0xBA9678));
     public static Cover Gravel { get; } = new(Batches.Asphalt, Finish.Matte(0xDEC79C));
     public static Cover Lawn { get; } = new(Batches.Grass, new Finish(Colour.White)) { Surface = Surface.Grass };
 

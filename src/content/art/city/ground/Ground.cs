@@ -15,8 +15,8 @@ public sealed class Ground
         (0.07f, 0.012f, Finish.Matte(0x4C4D52)),
         (0.07f, 0.012f, Finish.Matte(0xA5A29B)),
         (0, Street.KerbHeight + 0.015f, Finish.Matte(0xBAB6AE)),
-        (0, Street.KerbHeight + 0.015f, Finish.Matte(0xCFCBC2)),
-        (-0.26f, Street.KerbHeight + 0.015f, Finish.Matte(0xCFCBC2)),
+        (0, Street.KerbHeight + 0.015f, Finish.Matte(0xC2BEB5)),
+        (-0.26f, Street.KerbHeight + 0.015f, Finish.Matte(0xC2BEB5)),
     ];
 
     private readonly List<Pose> corners = [];

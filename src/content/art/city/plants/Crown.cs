@@ -105,11 +105,8 @@ public sealed class Crown
         float light = Maths.Clamp01(
             0.75f * Maths.Progress(bounds.Min.Y, bounds.Max.Y, point.Y) + 0.2f * outwards.Y + 0.15f
         );
-        var finish = new Finish(Colour.Lerp(colours.Low, colours.High, light).Shaded(tone))
-        {
-            Occlusion = 0.2f * (1 - light),
-        };
-        var normal = outwards + ((point - bounds.Centre) / bounds.Extents).Unit + Vector3.Up * 0.7f;
+        var finish = new Finish(Colour.Lerp(colours.Low, colours.High, light).Shaded(tone));
+        var normal = outwards + ((point - bounds.Centre) / bounds.Extents).Unit + Vector3.Up * 1.1f;
         return mesh.AddVertex(point, normal, finish, texturePoint);
     }
 }

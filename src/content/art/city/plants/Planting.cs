@@ -5,7 +5,7 @@ public static class Planting
 {
     private static readonly Finish hedge = Finish.Matte(0x558F42);
     private static readonly Crown shrub = new(
-        0x2F6B33,
+        0x407C3C,
         0x86BE4A,
         (new Vector3(0, 0.55f, 0), new Vector3(0.8f, 0.7f, 0.8f))
     );
@@ -34,6 +34,16 @@ public static class Planting
                         Vector3.Right * length,
                         hedge
                     );
+                }
+            );
+            row.Draw(
+                Batches.Leaves,
+                mesh =>
+                {
+                    var random = site.NewRandom();
+                    foreach (float x in Spacing.Every(0.42f, length))
+                    foreach (float z in (ReadOnlySpan<float>)[-0.26f, 0.26f])
+                        Sprig(mesh, random, new Vector3(x, height - 0.1f, z), 0.66f, hedge, PlantTextures.Spray);
                 }
             );
             row.Shade(Area.Around(Vector3.Zero, length, Thickness), 0.5f, 0.4f);

@@ -4,21 +4,21 @@ namespace Forecourt.Content.City;
 /// <param name="Fork">The height at which the trunk parts into boughs.</param>
 public sealed record Species(Crown Crown, float Fork, float Girth = 0.2f)
 {
-    public static Species Plane { get; } = new(Broad(0x2F6B33, 0x8FC64A), Fork: 2.7f);
-    public static Species Lime { get; } = new(Upright(0x477D2C, 0xC0D850), Fork: 2.6f, Girth: 0.17f);
-    public static Species Cherry { get; } = new(Broad(0xC9668E, 0xFFD0DE), Fork: 2.5f, Girth: 0.17f);
-    public static Species Maple { get; } = new(Upright(0xB4502A, 0xFFBB4A), Fork: 2.6f, Girth: 0.17f);
+    public static Species Plane { get; } = new(Broad(0x478443, 0x8CC04E), Fork: 2.7f);
+    public static Species Lime { get; } = new(Upright(0x5A9038, 0xB4D050), Fork: 2.6f, Girth: 0.17f);
+    public static Species Cherry { get; } = new(Broad(0xDB86A6, 0xFFD0DE), Fork: 2.5f, Girth: 0.17f);
+    public static Species Maple { get; } = new(Upright(0xCC6A34, 0xFFBB4A), Fork: 2.6f, Girth: 0.17f);
 
     public static Species Pine { get; } =
         new(
-            new Crown(0x235238, 0x62A046, [Lump(0, 7.7f, 0, 2, 1.2f), .. Ring(4, 1.8f, 7, 1.5f, 0.95f)]),
+            new Crown(0x3A6E48, 0x62A046, [Lump(0, 7.7f, 0, 2, 1.2f), .. Ring(4, 1.8f, 7, 1.5f, 0.95f)]),
             Fork: 5,
             Girth: 0.24f
         );
 
     public static Species Cypress { get; } =
         new(
-            new Crown(0x1F4A32, 0x4F8C45, Lump(0, 2.5f, 0, 0.95f, 2), Lump(0, 4.7f, 0, 0.66f, 2.2f)),
+            new Crown(0x2F6040, 0x4F8C45, Lump(0, 2.5f, 0, 0.95f, 2), Lump(0, 4.7f, 0, 0.66f, 2.2f)),
             Fork: 0.8f,
             Girth: 0.12f
         );

@@ -11,6 +11,8 @@ internal static class MarketBlock
         var (lot, land) = (CityLots.Market.Area, world.Raised);
         ground.Lay(new Area(330, 190, 418, 252), Cover.Lawn);
         ground.Lay(CityLots.Market, Cover.Tarmac);
+        ground.Lay(Area.Around(lot.Centre, 10, lot.Depth), Cover.Drive);
+        ground.Lay(lot with { North = lot.South + 9 }, Cover.Drive);
         foreach (
             var row in CityPlaces.SaleDayCars.GroupBy(place =>
                 (place.Position.Z, IsEast: place.Position.X > lot.Centre.X)

@@ -8,6 +8,7 @@ internal static class OfficeBlock
         ground.Lay(new Area(330, 70, 418, 129), Cover.Lawn);
         ground.Lay(OfficePlan.Forecourt, Cover.Tarmac);
         ground.Lay(OfficePlan.Room.Grown(2.5f), Cover.Drive);
+        ground.Lay(new Area(384.3f, 96.5f, 386.7f, 104), Cover.Drive);
         foreach (var zone in OfficePlan.SaleZones)
             ground.Lay(Area.Around(zone.Middle.Position, SaleZone.Width + 1.2f, SaleZone.Length + 1.2f), Cover.Apron);
 
@@ -15,6 +16,7 @@ internal static class OfficeBlock
         MarkYard(world);
         DressFirstZone(world.At(OfficePlan.SaleZones[0].Middle));
         PlantFrontage(world.Raised, ground);
+        PlantIslands(world.Raised, ground);
         AddBackdrop(world.Raised);
     }
 
@@ -24,6 +26,16 @@ internal static class OfficeBlock
         var middle = world.At((bays[0].Foot.Position + bays[^1].Foot.Position) / 2, yaw: -90);
         middle.MarkBays(bays.Count, 4, 6, Palette.RoadPaint);
         middle.At(0, 0, -5.6f).StandingSign(OfficeSigns.Deliveries, 4.4f, height: 3.2f);
+        var gate = OfficePlan.Forecourt.Driveways[0];
+        world
+            .At(gate.Centre.X, 0, gate.North + 1)
+            .DistrictSign(CityPlan.Office, width: 7.5f, clearance: 4.8f, span: gate.Width + 3);
+        foreach (var bay in bays)
+            world.At(bay.Foot).At(0, 0, 1).Blot(1, 1.5f, 0.22f);
+        foreach (float z in Spacing.Across(16, 4))
+            world.Paint(Area.Around(new Vector3(368, 0, 81 + z), 0.14f, 2), Palette.RoadPaint);
+        foreach (float x in Spacing.Across(28, 7))
+            world.Paint(Area.Around(new Vector3(347 + x, 0, 95), 2, 0.14f), Palette.RoadPaint);
         world.At(370.5f, 0, 77).Arrow();
         world.At(365.5f, 0, 77, 180).Arrow();
         world.At(338, 0, 92.5f, 90).Arrow();
@@ -35,7 +47,7 @@ internal static class OfficeBlock
                 new(392, 0, 122.8f, 190),
                 new(405, 0, 97, -90),
                 new(331, 0, 103, 110),
-                new(360, 0, 71, 20),
+                new(382, 0, 76.3f, -70),
             }
         )
             world.At(mast).Floodlight();
@@ -71,8 +83,7 @@ internal static class OfficeBlock
         )
             ground.Lay(lawn, Cover.Lawn);
 
-        land.At(394, 0, 73.5f, 180).DistrictSign(CityPlan.Office, width: 7, clearance: 1.4f);
-        land.At(394, 0, 72, 180).FlowerBed(7, 1.2f);
+        land.At(394, 0, 73, 180).FlowerBed(8, 1.6f);
         foreach (float x in Spacing.Across(28, 5))
             land.At(345 + x, 0, 71.5f).Flag((int)(x / 5) % 2 == 0 ? Palette.Amber : Palette.Graphite);
         foreach (float x in Spacing.Across(22.4f, 4))
@@ -91,6 +102,24 @@ internal static class OfficeBlock
             land.At(spot).Palm();
         foreach (float x in Spacing.Across(14, 6))
             land.At(392 + x, 0, 80.3f).Shrub(0.8f);
+    }
+
+    /// <summary>Greenery that parts the yard into its drive, its aisle and its zones.</summary>
+    private static void PlantIslands(Site land, Ground ground)
+    {
+        foreach (var island in new Area[] { new(357.8f, 73, 361, 87), new(376.5f, 72.5f, 380.5f, 91) })
+        {
+            ground.Lay(island, Cover.Lawn);
+            var middle = land.At(island.Centre);
+            middle.At(0, 0, -1.5f, 90).FlowerBed(7, 1.2f);
+            middle.At(0, 0, island.Depth / 2 - 1.8f).Tree(Species.Cherry, 0.75f);
+            middle.At(0, 0, 3.2f).GlobeLamp();
+        }
+
+        var green = new Area(368, 113.5f, 386, 122);
+        ground.Lay(green, Cover.Lawn);
+        foreach (float x in Spacing.Across(green.Width + 4, 2))
+            land.At(green.Centre).At(x, 0, -1).Palm();
     }
 
     private static void AddBackdrop(Site land)

@@ -13,7 +13,8 @@ internal static class ResidentialBlock
         foreach (var (index, plot) in CityLots.Houses.Index())
         {
             ground.Lay(plot.Drive, Cover.Drive);
-            new Villa(land.At(plot.Frontage), Palette.Walls[index * 3 % Palette.Walls.Count]).PutUp();
+            ground.Lay(plot.GarageFloor, Cover.Drive with { IsKerbed = false });
+            new Villa(land.At(plot.Frontage), Palette.Walls[(index * 3 + 4) % Palette.Walls.Count]).PutUp();
         }
 
         var green = land.At(district.Land.Centre);

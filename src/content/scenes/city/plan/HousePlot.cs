@@ -19,5 +19,8 @@ public sealed record HousePlot(Pose Frontage)
             Area.From(Frontage, DriveOffset - DriveWidth / 2, DriveOffset + DriveWidth / 2, 0, Street.PavementWidth)
         );
 
+    /// <summary>The drive goes on under the garage's door.</summary>
+    public Area GarageFloor => Area.From(Frontage, 2, 8.3f, -DriveLength - 1, -DriveLength);
+
     public Pose CarPlace => Frontage.ToWorld(new Pose(DriveOffset + 1, 0, -DriveLength / 2));
 }

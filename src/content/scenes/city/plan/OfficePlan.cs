@@ -47,7 +47,7 @@ public static class OfficePlan
 
     /// <summary>Where cars that fell out of the world are put back.</summary>
     public static IReadOnlyList<Pose> CarRescue { get; } =
-    [new(365, 0, 116, yaw: 180), new(361, 0, 116, yaw: 180), new(378, 0, 80, yaw: 0)];
+    [new(365, 0, 116, yaw: 180), new(361, 0, 116, yaw: 180), new(362, 0, 107, yaw: 180)];
 
     public static Pose PlayerRescue { get; } = new(380, 0, 97, yaw: 143);
 }
