@@ -24,8 +24,7 @@ public sealed class BusyCity : IDisposable
 
     public BusyCity()
     {
-        var traffic = new RunOptions { Prepare = () => Preferences.SetInt(GamePlayManager.TrafficPreference, 1) };
-        Game = TestGame.InCity(minute: DayNightCycle.Morning - 1, options: traffic);
+        Game = TestGame.InCity(minute: DayNightCycle.Morning - 1, traffic: true);
         Game.Pass(3);
         ParkCars();
 

@@ -1,6 +1,7 @@
 using Ambler;
 using Game.Economy;
 using Game.Interface;
+using Game.UI;
 using Game.World;
 
 namespace Forecourt.Harness;
@@ -9,6 +10,8 @@ namespace Forecourt.Harness;
 public sealed partial class TestGame
 {
     private const int TutorialCompleted = 100;
+
+    private bool hasTraffic;
 
     public PlayerManager Player => Reach<PlayerManager>();
     public UiManager Ui => Reach<UiManager>();
@@ -21,15 +24,26 @@ public sealed partial class TestGame
     /// <param name="minute">The time of day.</param>
     /// <param name="dayEvent">Odd for a sale day, even for an auction day.</param>
     /// <param name="options">Its <see cref="RunOptions.Prepare"/> runs after the save has been written.</param>
-    public static TestGame InCity(int money = 7500, int minute = 8 * 60, int dayEvent = 1, RunOptions? options = null)
+    /// <param name="traffic">Whether there are cars on the roads.</param>
+    public static TestGame InCity(
+        int money = 7500,
+        int minute = 8 * 60,
+        int dayEvent = 1,
+        RunOptions? options = null,
+        bool traffic = false
+    )
     {
-        var game = new TestGame((options ?? new RunOptions()) with { Prepare = WriteSave + options?.Prepare });
+        var game = new TestGame((options ?? new RunOptions()) with { Prepare = WriteSave + options?.Prepare })
+        {
+            hasTraffic = traffic,
+        };
         game.Continue();
         return game;
 
         void WriteSave()
         {
             Preferences.SetInt(MenuManager.KEY_TUTORIAL_STEP, TutorialCompleted);
+            DailyRewardController.SaveLoginNow();
             SaveStore.Save(SaveKeys.SystemId, "test");
             SaveStore.Save(SaveKeys.Money, money);
             SaveStore.Save(SaveKeys.Time, (float)minute);
@@ -41,6 +55,7 @@ public sealed partial class TestGame
     public void Continue()
     {
         this.PassUntilIn(MenuManager.SceneName);
+        SettingsManager.Instance.SetTraffic(hasTraffic ? 1 : 0);
         this.SwitchTo(GamePlayManager.SceneName);
     }
 

@@ -7,9 +7,7 @@ public sealed partial class TestGame
     /// <summary>A game in the city, once the traffic has been loaded.</summary>
     public static TestGame InTraffic()
     {
-        var game = InCity(
-            options: new RunOptions { Prepare = () => Preferences.SetInt(GamePlayManager.TrafficPreference, 1) }
-        );
+        var game = InCity(traffic: true);
         game.PassUntil(() => Stage.OpenScenes.Any(scene => scene.Name == GamePlayManager.TrafficScene));
         return game;
     }

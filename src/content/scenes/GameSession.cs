@@ -1,3 +1,4 @@
+using Game.Interface;
 using Game.World;
 
 namespace Forecourt.Content.Scenes;
@@ -16,5 +17,5 @@ internal static class GameSession
     }
 
     private static SceneObject BuildGameManager() =>
-        new SceneObject(GameManager.TemplateName).With(new GameManager(), new SaveNotices());
+        new SceneObject(GameManager.TemplateName).With(new GameManager(), new SettingsManager(), new SaveNotices());
 }

@@ -48,6 +48,9 @@ public static class CityScenery
         )
     );
 
+    /// <summary>The ground that buildings, walls and props stand on, each at the height of its top.</summary>
+    public static IEnumerable<Footprint> Obstacles => city.Obstacles;
+
     public static SceneObject Build()
     {
         // Baking takes most of a second, which would be felt if it were left to the first walker.

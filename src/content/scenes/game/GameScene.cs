@@ -24,7 +24,10 @@ public static class GameScene
         RustPatches.AddTo,
         Guidance.AddTo,
         RescueVolumes.AddTo,
+        RatePrompt.AddTo,
+        DailyRewards.AddTo,
         Maps.AddTo,
+        PauseSettings.AddTo,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

@@ -15,6 +15,9 @@ public static class MenuScene
         yield return 0.9f;
 
         var screen = new MenuScreen();
+        var settings = new SettingsScreen(screen.Manager);
+        screen.Entries.Add(settings.Opener());
+        screen.Panels.Add(settings.Root);
         root.Add(screen.Canvas.Owner);
     }
 }

@@ -10,17 +10,17 @@ internal sealed class CityChart(Painter painter)
     private static readonly Colour country = Colour.Hex(0x1D2B2B);
     private static readonly Colour sea = Colour.Hex(0x16395A);
     private static readonly Colour shallows = Colour.Hex(0x1C4970);
-    private static readonly Colour pavement = Colour.Hex(0x364052);
+    private static readonly Colour pavement = Colour.Hex(0x2E3746);
     private static readonly Colour road = Colour.Hex(0x5D6A82);
     private static readonly Colour marking = Colour.Hex(0x8793A9);
-    private static readonly Colour land = Colour.Hex(0x232A37);
+    private static readonly Colour land = Colour.Hex(0x212834);
     private static readonly Colour grass = Colour.Hex(0x23453A);
     private static readonly Colour tree = Colour.Hex(0x2F6449);
-    private static readonly Colour roof = Colour.Hex(0x3A455A);
+    private static readonly Colour roof = Colour.Hex(0x434A60);
 
     private readonly Random random = new(7);
 
-    /// <summary>The ground that neither trees nor buildings may be drawn on.</summary>
+    /// <summary>The ground that no tree may be drawn on.</summary>
     private readonly List<Area> taken = [.. CityLots.All.Select(lot => lot.Area)];
 
     public static MapSheet Sheet { get; } = new(RectOf(Bounds), painter => new CityChart(painter).Paint());
@@ -37,9 +37,10 @@ internal sealed class CityChart(Painter painter)
             PaintLand(district);
         foreach (var lot in CityLots.All)
             PaintLot(lot);
-        PaintLandmarks();
-        foreach (var district in CityPlan.Districts)
-            FillIn(district);
+        PaintBays();
+        PaintBuildings();
+        foreach (var district in CityPlan.Districts.Where(IsGreen))
+            PlantTrees(district.Land.Grown(-4), count: 150, tree);
     }
 
     private void PaintCoast()
@@ -93,38 +94,33 @@ internal sealed class CityChart(Painter painter)
             painter.Outline(RectOf(lot.Area), district.Colour.WithAlpha(0.7f), 1, radius: 1.5f);
     }
 
-    private void PaintLandmarks()
+    private void PaintBays()
     {
-        Building(OfficePlan.Room, CityPlan.Office.Colour.Shaded(0.8f));
         foreach (var zone in OfficePlan.SaleZones)
-            painter.Outline(RectOf(Area.Around(zone.Middle.Position, 20, 8)), Theme.Accent.WithAlpha(0.6f), 0.8f, 1);
+        {
+            var row = Area.Around(zone.Middle.Position, SaleZone.Width, SaleZone.Length);
+            painter.Outline(RectOf(row), Theme.Accent.WithAlpha(0.6f), 0.8f, radius: 1);
+        }
         foreach (var place in CityPlaces.SaleDayCars)
             Fill(Area.Around(place.Position, 2.6f, 5.4f), CityPlan.AutoMarket.Colour.WithAlpha(0.6f), radius: 0.8f);
-        foreach (var house in CityLots.Houses)
-            Building(Area.From(house.Frontage, -8, 1, -16, -6), Colour.Hex(0x7A5F57));
     }
 
-    private void FillIn(District district)
+    private void PaintBuildings()
     {
-        if (IsGreen(district))
-            PlantTrees(district.Land.Grown(-4), count: 150, tree);
-        else
-            LineWithBuildings(district.Land);
-    }
-
-    private void LineWithBuildings(Area block)
-    {
-        const int PlotsToASide = 5;
-        float side = block.Width / PlotsToASide;
-        for (int plot = 0; plot < PlotsToASide * PlotsToASide; plot++)
+        const float NarrowestBuilding = 2.3f;
+        const float TallBuilding = 30;
+        foreach (var solid in CityScenery.Obstacles)
         {
-            var (row, column) = Math.DivRem(plot, PlotsToASide);
-            var centre = new Vector3(block.West + (column + 0.5f) * side, 0, block.South + (row + 0.5f) * side);
-            var footprint = Area.Around(centre, side - random.Next(2, 5), side - random.Next(2, 5));
-            bool facesStreet = row % (PlotsToASide - 1) == 0 || column % (PlotsToASide - 1) == 0;
-            if (facesStreet && !taken.Exists(footprint.Overlaps))
-                Building(footprint, roof.Shaded(0.85f + 0.3f * random.NextSingle()));
+            var footprint = Area.Between(OnGround(solid.Corners[0]), OnGround(solid.Corners[2]));
+            if (
+                Math.Min(footprint.Width, footprint.Depth) > NarrowestBuilding
+                && CityPlan.Grid.Contains(footprint.Centre)
+            )
+                Building(footprint.Grown(-0.3f), roof.Shaded(1 + 0.5f * Maths.Progress(0, TallBuilding, solid.Height)));
         }
+        Building(OfficePlan.Room, CityPlan.Office.Colour.Shaded(0.8f));
+
+        static Vector3 OnGround(Vector2 corner) => new(corner.X, 0, corner.Y);
     }
 
     private void PlantTrees(Area area, int count, Colour colour)

@@ -26,9 +26,8 @@ internal static class MapBadges
             painter.Fill(whole.Grown(-Rim), colour, radius - Rim);
 
             var glyph = new Vector2(54, 48);
-            painter.Tint = ink;
             painter.Save(Matrix3x2.CreateTranslation(middle - glyph / 2));
-            icon.Paint(painter, glyph);
+            icon.Tinted(ink).Paint(painter, glyph);
             painter.Restore();
         });
 

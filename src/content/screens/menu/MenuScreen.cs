@@ -33,6 +33,7 @@ public sealed class MenuScreen
             menu.Spaced(Theme.Gap).Width(ColumnWidth).Pin(Anchors.TopLeft, Left, 104),
             Caption("").As(out var version).Pin(Anchors.BottomLeft, Left, 26),
             Corner,
+            WhatsNew.Build(),
             Panels.Containing(question)
         );
 

@@ -5,6 +5,7 @@ namespace Game.Interface;
 // The dialogue with a seller.
 public sealed partial class UiManager
 {
+    private const int PurchasesBeforeRating = 3;
     private const float ShareNeededToHaggle = 0.25f;
     private const int LowMileage = 150_000;
 
@@ -84,6 +85,8 @@ public sealed partial class UiManager
         CloseDialogue();
         car.BuyCar(price);
         wallet.PurchaseItem(price);
+        if (SaveStore.Load(CarSellManager.KEY_BUY_CAR, 0) == PurchasesBeforeRating)
+            _rateUsController.ShowRateUs();
         bool hasCar = SellManager.instance.IsHaveCar();
         AnalyticsManager.SpentMoneyEvent("BuyCar", "City", "cash", price, wallet.currentMoney, hasCar);
         dealNotice.ShowPurchase(car, price);

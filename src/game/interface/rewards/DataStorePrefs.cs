@@ -8,6 +8,12 @@ public static class DataStorePrefs
 
     private const int FlaggedDays = 10;
 
+    public static void SaveClampedDayIndex(int dayIndex) => Preferences.SetInt(CLAMPED_DAY_INDEX + dayIndex, 1);
+
+    public static bool GetClampedDayIndex(int dayIndex) => Preferences.GetInt(CLAMPED_DAY_INDEX + dayIndex) == 1;
+
+    public static int GetRewardDay() => Math.Max(0, Preferences.GetInt(CURRENT_REWARD_DAY));
+
     public static void SaveRewardDay(int day) => Preferences.SetInt(CURRENT_REWARD_DAY, day);
 
     public static void ClearClampedDayIndex()

@@ -57,6 +57,7 @@ public sealed partial class PlayerManager
         entered.DriverPoint.Add(_driver);
         vehicleCamera.Target = vehicle;
         SetDriving(true);
+        Screen.DailyRewardController.HideDailyRewardButton();
         cameraFocus = Run(VehicleCameraAutoFocus(vehicle));
         _cheackActionItem.HideAllOutline();
         PerRun<State>.Value.OnSitInCar?.Invoke();
@@ -76,6 +77,8 @@ public sealed partial class PlayerManager
         StandAt(new Pose(playerObj.Position, vehicle.Owner.Rotation.Yaw));
         Owner.Add(_driver);
         SetDriving(false);
+        if (TutorialUI.instance.IsCompleted)
+            Screen.DailyRewardController.ShowDailyRewardButton();
     }
 
     /// <summary>Puts the walking player by a car's left door.</summary>

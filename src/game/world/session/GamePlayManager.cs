@@ -14,6 +14,8 @@ public sealed partial class GamePlayManager : Component
     public required TutorialUI _tutorial { private get; init; }
     public required IReadOnlyList<GameSystemBase> _gameSystems { private get; init; }
 
+    private static bool WantsTraffic => Preferences.GetInt(TrafficPreference) == 1;
+
     public void StartGame()
     {
         foreach (var system in _gameSystems)
@@ -36,17 +38,23 @@ public sealed partial class GamePlayManager : Component
             StartGame();
         else
             _tutorial.Run(StartGame);
-        Run(AddTraffic());
+        Run(FollowTrafficSetting());
         SaveSystem.instance.saveGame += Save;
     }
 
     protected override void OnDestroy() => SaveSystem.instance.saveGame -= Save;
 
-    private static IEnumerator<Wait> AddTraffic()
+    private static IEnumerator<Wait> FollowTrafficSetting()
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        if (Preferences.GetInt(TrafficPreference) == 1)
-            Stage.Load(TrafficScene, additive: true);
+        while (true)
+        {
+            yield return Wait.Until(() => WantsTraffic);
+            var load = Stage.Load(TrafficScene, additive: true);
+            yield return Wait.Until(() => load.IsDone && !WantsTraffic);
+            Stage.Unload(TrafficScene);
+            yield return Wait.NextFrame;
+        }
     }
 }

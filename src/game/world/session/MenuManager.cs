@@ -1,3 +1,4 @@
+using Game.UI;
 using QEX;
 
 namespace Game.World;
@@ -8,7 +9,6 @@ public sealed class MenuManager : Component
     public const string SceneName = "Menu";
     public const string KEY_TUTORIAL_STEP = "tutorial";
     public const string IS_Click_Evacuator = " IS_Click_Evacuator";
-    public const string LastLoginPreference = "LastLoginDate";
 
     public required Label sellsCar;
     public required Label buyCars;
@@ -47,7 +47,7 @@ public sealed class MenuManager : Component
 
         Preferences.Delete(KEY_TUTORIAL_STEP);
         Preferences.Delete(IS_Click_Evacuator);
-        Preferences.Delete(LastLoginPreference);
+        Preferences.Delete(DailyRewardController.LastLoginKey);
         DataStorePrefs.ClearClampedDayIndex();
         DataStorePrefs.SaveRewardDay(0);
         LoadGame();

@@ -29,5 +29,16 @@ public sealed class Sprite(Action<Painter, Vector2> paint)
         );
     }
 
+    public Sprite Tinted(Colour colour) =>
+        new(
+            (painter, size) =>
+            {
+                var outer = painter.Tint;
+                painter.Tint = outer.Tinted(colour);
+                paint(painter, size);
+                painter.Tint = outer;
+            }
+        );
+
     public void Paint(Painter painter, Vector2 size) => paint(painter, size);
 }

@@ -1,0 +1,10 @@
+namespace Game.UI;
+
+public enum RewardType
+{
+    Money,
+
+    /// <summary>Tow points.</summary>
+    Evacuator,
+    Car,
+}
