@@ -17,6 +17,7 @@ public static class CityScenery
         OuterBlocks.LayOutRaceway,
         OuterBlocks.LayOutPort,
         OuterBlocks.LayOutService,
+        WorkshopYard.LayOut,
         OuterBlocks.LayOutAuction,
         Seafront.LayOut,
     ];

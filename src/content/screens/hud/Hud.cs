@@ -13,6 +13,7 @@ public sealed class Hud
     private const float SecondRow = 72;
 
     private readonly Element actions = Row().Named("Actions").Pin(Anchors.Bottom, y: 104);
+    private readonly Element passingNotices = Column().Aligning(Align.Centre).Pin(Anchors.Top, y: 160);
 
     public Hud()
     {
@@ -35,7 +36,7 @@ public sealed class Hud
             Row(Pill(Icons.Money, Theme.Money, out var money), Pill(Icons.TowTruck, Theme.Accent, out var towPoints))
                 .Pin(Anchors.TopLeft, Margin, Margin),
             Panels,
-            NotEnoughMoney().As(out var notEnoughMoney),
+            passingNotices,
             Overlay,
             PauseMenu()
         );
@@ -56,7 +57,7 @@ public sealed class Hud
             ),
             evacuationPanel = Tow.Root.Owner,
             evacuateCarInPanel = Tow.Confirm,
-            NotEnoughMoneyPanel = notEnoughMoney.Owner,
+            NotEnoughMoneyPanel = AddNotice(Icons.Warning, Term("NotEnoughMoneyNotice"), Theme.Danger),
         };
     }
 
@@ -97,15 +98,17 @@ public sealed class Hud
     public Button AddAction(Sprite icon, Words caption) =>
         actions.Add(Button(icon, caption).Primary().WithKey(Key.E).Shadowed().Hidden());
 
+    /// <summary>Adds a hidden notice in front of the panels, which goes again a moment after it is switched on.</summary>
+    public SceneObject AddNotice(Sprite icon, Words text, Colour colour) =>
+        passingNotices
+            .Add(Pill(Icon(icon).Coloured(colour), Label(text).Font(18).Bold().OneLine()))
+            .Padded(22, 14)
+            .Bordered(colour)
+            .With(new PassingNotice())
+            .Hidden()
+            .Owner;
+
     // Escape goes through the pause button instead, so that locking the button locks the key.
     private Element PauseMenu() =>
         PauseScreen.Build(PauseEntries, LeaveButton).Set(menu => menu.Owner.Get<PausePanel>().show_on_esc = false);
-
-    private static Element NotEnoughMoney() =>
-        Pill(Icon(Icons.Warning).Coloured(Theme.Danger), Label(Term("NotEnoughMoneyNotice")).Font(18).Bold().OneLine())
-            .Padded(22, 14)
-            .Bordered(Theme.Danger)
-            .Pin(Anchors.Top, y: 160)
-            .With(new PassingNotice())
-            .Hidden();
 }

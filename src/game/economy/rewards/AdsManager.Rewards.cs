@@ -19,6 +19,9 @@ public sealed partial class AdsManager
             case TowPointsReward:
                 AdMapController.instance.GetRewardWithEvacuations();
                 break;
+            case RepairReward:
+                AdMapController.instance.GetRewardForRepair();
+                break;
         }
     }
 

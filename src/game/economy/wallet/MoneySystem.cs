@@ -48,6 +48,10 @@ public sealed class MoneySystem : Component
     /// <summary>Takes the value even where that leaves a debt.</summary>
     public void SubtractMoney(int value) => SetBalance((long)currentMoney - value);
 
+    /// <summary>Tells analytics of a payment, with the balance and the fleet as they are now.</summary>
+    public void ReportSpending(string type, string place, string currency, int amount) =>
+        AnalyticsManager.SpentMoneyEvent(type, place, currency, amount, currentMoney, SellManager.instance.IsHaveCar());
+
     public void AddMoney() => AddMoney(moneyPerClick);
 
     public void AddMoney(int value)

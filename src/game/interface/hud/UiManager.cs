@@ -51,6 +51,8 @@ public sealed partial class UiManager : Component
     public void HadleEvacuationBalanceChanger(int value) =>
         evacuationBalanceText.Text = value.ToString(CultureInfo.InvariantCulture);
 
+    public void ShowMoneyWarning() => NotEnoughMoneyPanel.Active = true;
+
     public void WaitScreen() => QEX.SceneLoader.SimulateTransition(null, show_ads: true, override_duration: 0.5f);
 
     protected override void OnWake() => Singleton<UiManager>.Register(this);
@@ -63,6 +65,7 @@ public sealed partial class UiManager : Component
         HandleBalanceChanged(wallet.currentMoney);
         HadleEvacuationBalanceChanger(wallet.evacuationCurrency);
 
+        BusPanel.Initialize();
         StartHaggling();
         StartComputer();
         StartShopName();

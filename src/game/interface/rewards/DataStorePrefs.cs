@@ -1,7 +1,7 @@
 namespace Game.Interface;
 
 /// <summary>The preferences of the reward calendar.</summary>
-public static class DataStorePrefs
+public static partial class DataStorePrefs
 {
     public const string CURRENT_REWARD_DAY = "CURRENT_REWARD_DAY";
     public const string CLAMPED_DAY_INDEX = "CLAMPED_DAY_INDEX";

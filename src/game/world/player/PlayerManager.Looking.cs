@@ -50,6 +50,7 @@ public sealed partial class PlayerManager
         var seen = enterCar ? null : LookAhead();
         foreach (var (button, isOffered) in contextButtons)
             button.Active = seen is not null && isOffered(seen);
+        NoticeBusStop(seen);
     }
 
     private Collider? LookAhead()

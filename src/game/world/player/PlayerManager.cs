@@ -49,6 +49,7 @@ public sealed partial class PlayerManager : Component
         StartLooking();
         StartDriving();
         StartQuests();
+        StartBus();
 
         playerObj.Position = SaveStore.Load(SaveKeys.PlayerPosition, playerObj.Position);
         playerObj.Active = true;

@@ -25,7 +25,7 @@ public sealed class InteractSystem : Component, IWithinReach
         var wallet = MoneySystem.instance;
         if (!wallet.CanPurchase(priceStartEvent))
         {
-            UiManager.instance.NotEnoughMoneyPanel.Active = true;
+            UiManager.instance.ShowMoneyWarning();
             return;
         }
 
@@ -35,14 +35,7 @@ public sealed class InteractSystem : Component, IWithinReach
 
         // What an earlier game left there must not shorten this job.
         Preferences.Delete(TimeLeftPreference);
-        AnalyticsManager.SpentMoneyEvent(
-            "Waste",
-            "",
-            "cash",
-            priceStartEvent,
-            wallet.currentMoney,
-            SellManager.instance.IsHaveCar()
-        );
+        wallet.ReportSpending("Waste", "", "cash", priceStartEvent);
     }
 
     public void StartTimer()

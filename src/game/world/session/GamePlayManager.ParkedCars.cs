@@ -20,7 +20,11 @@ public sealed partial class GamePlayManager
             .All<CarSellManager>()
             .FindAll(car => car is { sellToAi: false, controll.vehicleController: not null });
         foreach (var (index, car) in parked.Index())
-            SaveStore.Save(SaveKeys.Car(index), GenSave(car));
+        {
+            var record = GenSave(car);
+            Singleton<TuningManager>.Find()?.LeaveOutUnpaid(car, record);
+            SaveStore.Save(SaveKeys.Car(index), record);
+        }
         if (parked.Count > 0)
             SaveStore.Save(SaveKeys.CarCount, parked.Count);
     }

@@ -26,6 +26,9 @@ public sealed class ScrollView : Element
     /// <summary>Whether the view goes to the end when the content grows, as a chat does.</summary>
     public bool FollowsEnd { get; set; }
 
+    /// <summary>Whether the player is kept from scrolling.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>How far the content has been moved up.</summary>
     public float Scrolled
     {
@@ -47,7 +50,7 @@ public sealed class ScrollView : Element
         Scrolled += Math.Min(top, Math.Max(0, bottom - Extent.Y));
     }
 
-    internal void Wheel(float notches) => Scrolled -= notches * UnitsPerNotch;
+    internal void Wheel(float notches) => Scrolled -= IsLocked ? 0 : notches * UnitsPerNotch;
 
     protected override void ArrangeContent(Rect room)
     {
@@ -72,6 +75,9 @@ public sealed class ScrollView : Element
 
     private void FollowDrag(PointerEvent pointer)
     {
+        if (IsLocked)
+            return;
+
         float moved = ToLocal(pointer.Position).Y - ToLocal(pointer.Position - pointer.Movement).Y;
         Scrolled += holdsBar ? moved * range / Math.Max(1, Box.Size.Y - BarLength) : -moved;
     }
@@ -79,6 +85,6 @@ public sealed class ScrollView : Element
     private void MoveTo(float distance)
     {
         scrolled = Math.Clamp(distance, 0, range);
-        Content.Offset = new Vector2(0, -scrolled);
+        Content.Offset = Content.Offset with { Y = -scrolled };
     }
 }

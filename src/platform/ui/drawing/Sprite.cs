@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Forecourt.Platform.Ui;
@@ -15,6 +16,16 @@ public sealed class Sprite(Action<Painter, Vector2> paint)
                 painter.Picture(image, new Rect((size - fitted) / 2, fitted));
             }
         );
+
+    /// <summary>A texture's pixels, which are made when they are first painted.</summary>
+    public static Sprite Of(Texture texture)
+    {
+        var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new Lazy<Sprite>(() =>
+            Of(SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(texture.RenderPixels().AsSpan())))
+        );
+        return new Sprite((painter, size) => pixels.Value.Paint(painter, size));
+    }
 
     /// <summary>A white glyph of the icon font.</summary>
     public static Sprite Icon(char glyph)

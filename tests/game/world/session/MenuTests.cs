@@ -28,13 +28,15 @@ public class MenuTests
     {
         using var game = TestGame.InCity(money: 123);
         game.GiveCar();
+        game.OpenUpgradeBoard();
+        game.TypeInto(game.Ui.shopDecor.inputName, "Lot 9");
+        Assert.Equal("Lot 9", game.Ui.shopDecor.textShopName[0].Text);
+        game.Press(Key.Escape);
         game.StandAt(new Pose(320, 0, 120));
 
         game.Press(Key.Escape);
         game.Pass(0.5f);
         Assert.Equal(0, Clock.Scale);
-        game.TypeInto(game.Ui.shopDecor.inputName, "Lot 9");
-        Assert.Equal("Lot 9", game.Ui.shopDecor.textShopName[0].Text);
         game.Click("Save and go to the menu");
         game.PassUntilIn(MenuManager.SceneName);
         Assert.True(game.Shows("Lot 9"));

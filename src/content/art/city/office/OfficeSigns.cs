@@ -7,8 +7,9 @@ internal static class OfficeSigns
     public static Sign Deliveries { get; } = Of("SignDeliveries", '\uf63b');
     public static Sign Showroom { get; } = Of("SignShowroom", '\uf005');
     public static Sign Upgrades { get; } = Of("SignUpgrades", '\uf6e3');
+    public static Sign Plot { get; } = Of("SignPlot", '\uf807');
 
-    private static readonly SignSheet sheet = new(512, ForSale, Deliveries, Showroom, Upgrades);
+    private static readonly SignSheet sheet = new(512, ForSale, Deliveries, Showroom, Upgrades, Plot);
 
     extension(Site site)
     {

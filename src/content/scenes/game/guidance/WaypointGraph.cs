@@ -29,9 +29,10 @@ internal sealed class WaypointGraph
         Link(new(380, 0, 60), new(368, 0, 72));
         Office = points[saleZone];
 
-        var lift = CityLots.Workshop.Area.Centre;
-        Link(new(440, 0, 80), new(456, 0, 82), lift);
-        Link(new(480, 0, 60), new(476, 0, 74), lift);
+        var lift = WorkshopPlan.Lift.Position;
+        var apron = lift with { Z = 87 };
+        Link(new(440, 0, 80), new(456, 0, 82), apron, lift);
+        Link(new(480, 0, 60), new(476, 0, 74), apron);
         Workshop = points[lift];
     }
 

@@ -4,16 +4,16 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Scenes;
 
-/// <summary>The shop's name on the office roof, and the field of the pause menu in which it is changed.</summary>
+/// <summary>The shop's name on the office roof, and the field in which it is changed.</summary>
 internal static class ShopSign
 {
     private const int LongestName = 16;
 
-    public static void AddTo(GameParts game)
+    public static TextField AddTo(GameParts game)
     {
         var name = Field(Term("ShopName")).Set(field => field.MaxLength = LongestName);
-        game.Hud.PauseEntries.Add(Column(Caption(Term("ShopName")), name).Spaced(4));
         game.Ui.shopDecor = new ShopDecor(name, [.. OfficePlan.ShopNameSigns.Select(face => AddFace(game.Root, face))]);
+        return name;
     }
 
     private static WorldText AddFace(SceneObject root, Zone face) =>

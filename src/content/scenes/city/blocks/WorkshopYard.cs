@@ -1,0 +1,48 @@
+namespace Forecourt.Content.City;
+
+/// <summary>The workshop's lot: the spares shop, the repair hall and the tuning hall in a row behind an open yard.</summary>
+internal static class WorkshopYard
+{
+    private const float FacingSouth = 180;
+
+    public static void LayOut(Site world, Ground ground)
+    {
+        ground.Lay(new Area(450, 70, 500, 92), Cover.Tarmac);
+        world.At(WorkshopPlan.RepairHall.Centre, FacingSouth).RepairHall(WorkshopPlan.RepairHall);
+        world.At(WorkshopPlan.TuningHall.Centre, FacingSouth).TuningHall(WorkshopPlan.TuningHall);
+        world.At(457.9f, 0, 103.5f, FacingSouth).SparesShop();
+
+        MarkLane(world.At(WorkshopPlan.Lift.Position with { Z = 88 }), WorkshopColours.Orange);
+        MarkLane(world.At(WorkshopPlan.TuningRing.Position with { Z = 86 }), WorkshopColours.Violet);
+        world.At(457, 0, 79.5f, 90).Arrow();
+        world.At(457, 0, 84.5f, -90).Arrow();
+        world.At(479, 0, 74).Arrow();
+        world.At(473, 0, 74, 180).Arrow();
+
+        PlantFrontage(world.Raised, ground);
+        world.At(451, 0, 91, 120).Floodlight();
+        world.At(499.4f, 0, 82, -80).Floodlight();
+    }
+
+    private static void MarkLane(Site lane, Finish paint)
+    {
+        const float Length = 13;
+        lane.Arrow();
+        foreach (float x in Spacing.Edges(4.6f, 1))
+        foreach (float z in Spacing.Across(Length, 6))
+            lane.Paint(Area.Around(new Vector3(x, 0, z), 0.24f, 1.3f), paint);
+    }
+
+    private static void PlantFrontage(Site land, Ground ground)
+    {
+        foreach (var lawn in new Area[] { new(450, 70, 465, 74), new(487, 70, 500, 74) })
+        {
+            ground.Lay(lawn, Cover.Lawn);
+            foreach (float x in Spacing.Every(4.4f, lawn.Width))
+                land.At(lawn.Centre).At(x, 0, 0.6f).FlowerBed(3.2f, 1.2f);
+        }
+        foreach (var (index, x) in Spacing.Across(12, 3).Index())
+            land.At(493.5f + x, 0, 70.9f).Flag(index % 2 == 0 ? WorkshopColours.Violet : WorkshopColours.Orange);
+        land.At(475, 0, 114).Hedge(49, height: 1.4f);
+    }
+}

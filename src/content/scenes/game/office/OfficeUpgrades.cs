@@ -1,0 +1,88 @@
+using Forecourt.Content.City;
+using Forecourt.Content.Screens;
+using Game.Economy;
+using Game.Interface;
+using Game.World;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>
+/// The board in the office at which the shop is named and built up. While its panel is open the forecourt is seen from
+/// the air, so that the player watches both happen.
+/// </summary>
+internal static class OfficeUpgrades
+{
+    private static readonly Offer[] offers = DataFiles.Read<Offer[]>("office-upgrades.json");
+    private static readonly Scenery[] buildings = [OfficeScenery.Canopy, OfficeScenery.Showroom];
+
+    public static void AddTo(GameParts game)
+    {
+        var rows = Column();
+        var office = game.Managers.Add(
+            new OfficeManager
+            {
+                upgrades = [.. offers.Select((offer, id) => AddUpgrade(game, rows, offer, id))],
+                rustsOnZone = game.Root.AllBeneath<InteractSystem>().ConvertAll(patch => patch.Owner),
+                rustNotif = RustNotice().As(out var rustNotice).Owner,
+            }
+        );
+        foreach (var (id, upgrade) in office.upgrades.Index())
+            upgrade.but.Clicked += () => office.PurchaseOffice(id);
+
+        var root = game.Hud.Panels.Add(Layer().Modal().With(new Companion(AddAerialCamera(game.Root))).Hidden());
+        root.Add(
+            Panel(
+                    Header(Title(Term("OfficeTitle")), CloseButton(() => root.Owner.Active = false)),
+                    Column(Caption(Term("ShopName")), ShopSign.AddTo(game)).Spaced(4),
+                    rustNotice,
+                    rows
+                )
+                .Width(400)
+                .Pin(Anchors.TopRight, Hud.Margin, Hud.Margin)
+        );
+
+        var board = game.Root.Add(OfficePlan.UpgradeBoard.Target("Upgrade board"));
+        var open = game.Hud.AddAction(Icons.Shop, Term("ManageOffice"));
+        game.Player.Offer(open, seen => seen.Owner == board);
+        open.Clicked += office.OpenPurchasePanel;
+        open.Clicked += () => root.Owner.Active = true;
+    }
+
+    private static UpgradesOffice AddUpgrade(GameParts game, Element rows, Offer offer, int id)
+    {
+        var plot = game.Root.Add(BuildingPlots.All[id].Build());
+        var building = game
+            .Root.Add(new SceneObject(offer.Name) { Active = false })
+            .With(new OfficeNode { offObj = plot });
+        building.Add(buildings[id].Build());
+        if ((id == 0 ? game.Fleet.sellZona1 : game.Fleet.sellZona2) is { } saleZone)
+            building.Add(new Companion(saleZone));
+
+        var buy = Button(new Words(() => Terms.Format("BuildFor", UiManager.Money(offer.Price)))).Primary();
+        var next = Status("UpgradeNext", Theme.Information);
+        var built = Status("UpgradeBuilt", Theme.Money);
+        rows.Add(
+            Card(
+                    Row(Label(Term($"Upgrade{offer.Name}")).Font(18).Bold().OneLine().Grow(), next, built),
+                    Caption(Term($"Upgrade{offer.Name}Gives")),
+                    buy
+                )
+                .Padded(14)
+        );
+        return new UpgradesOffice(building, buy, next.Owner, built.Owner, offer.Price);
+    }
+
+    private static Element Status(string term, Colour colour) =>
+        Caption(Term(term)).Bold().OneLine().Coloured(colour).Hidden();
+
+    private static Element RustNotice() =>
+        ListRow(Icon(Icons.Warning, 22).Coloured(Theme.Accent), Label(Term("ClearRustFirst")).Grow()).Hidden();
+
+    private static SceneObject AddAerialCamera(SceneObject world) =>
+        world
+            .Add(new SceneObject("Forecourt camera") { Active = false }.At(OfficePlan.AerialView))
+            .With(new Camera { Priority = 1 });
+
+    private sealed record Offer(string Name, int Price);
+}

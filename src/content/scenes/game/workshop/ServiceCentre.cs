@@ -1,0 +1,71 @@
+using Forecourt.Content.Art.People;
+using Forecourt.Content.City;
+using Game.Economy;
+using Game.Interface;
+using Game.World;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>The lift, the mechanic and his offer.</summary>
+internal static class ServiceCentre
+{
+    private const float LiftSpeed = 0.9f;
+
+    /// <summary>Small enough that a car which touches it is within the lift's reach, and higher than the lift goes.</summary>
+    private static readonly Vector3 volume = new(2.2f, 4, 1.2f);
+
+    private static readonly Vector3 mechanicsHands = new(0.5f, 1.5f, 0);
+
+    public static void AddTo(GameParts game)
+    {
+        var mechanic = game.Root.Add(Cast.Mechanic().At(WorkshopPlan.Mechanic));
+        var centre = new CarServiceCentre
+        {
+            _carMaster = mechanic.Add(new CarRepairMaster()),
+            botAgent = mechanic.Get<NavigationAgent>(),
+            botAnimator = mechanic.Get<Animator>(),
+            effect = mechanic.Add(Sparks.Build().At(mechanicsHands)),
+            lapi = game.Root.Add(CarLift.Build().At(WorkshopPlan.Lift)),
+            moveSpeed = LiftSpeed,
+            EmptyLiftNotice = game.Hud.AddNotice(Icons.Wrench, Term("LiftIsEmpty"), Theme.Accent),
+        };
+        var bay = game.Root.Add(new Zone(WorkshopPlan.Lift, volume).Volume("Service centre")).With(centre);
+        bay.Get<Collider>().Centre = Vector3.Up * volume.Y / 2;
+
+        var talk = game.Ui.serviceOpenDialog = game.Hud.AddAction(Icons.Wrench, Term("Repair"));
+        talk.Clicked += centre.OpenRepairPanel;
+        game.Player.Offer(talk, seen => seen.Owner.Find<CarRepairMaster>() is { IsWorkNow: false });
+        game.Ui.repairPanel = game.Hud.Panels.Add(RepairPanel(game.Ui, centre)).Owner;
+    }
+
+    private static Element RepairPanel(UiManager ui, CarServiceCentre centre)
+    {
+        var panel = Panel(
+            Header(
+                Column(Title(Term("RepairTitle")), Caption("").OneLine().As(out var model)).Spaced(0),
+                CloseButton(() => ui.repairPanel.Active = false)
+            ),
+            Grid(
+                3,
+                StatTile(Term("DamagedPanels"), out var panels),
+                StatTile(Term("PricePerPanel"), out var each),
+                StatTile(Term("RepairTime"), out var time)
+            ),
+            Label(out var price).Font(20).Bold(),
+            Row(
+                Button(Term("PayForRepair"), centre.RepairCurrentCar).Primary().WithKey(Key.E),
+                Button(Icons.Video, Term("RepairForVideo"), centre.ShowRewardRepairCar)
+            )
+        );
+        ui.repairPrice = price;
+        centre.Quoted += car =>
+        {
+            model.Text = car.name;
+            panels.Text = $"{car.GetCountDamagesDetails()} / {car.parts.Count}";
+            each.Text = UiManager.Money(centre.costRepairPart);
+            time.Text = Terms.Format("RepairSeconds", Maths.Truncate(centre.repairTime));
+        };
+        return Dimmer(panel.Width(540)).Hidden();
+    }
+}

@@ -1,0 +1,30 @@
+using Forecourt.Content.City;
+using Forecourt.Content.Screens;
+using Game.Economy;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>The tuning bay, with its panel and the camera that shows the car beside it.</summary>
+internal static class TuningBay
+{
+    private const float WallClearance = 1.4f;
+
+    public static void AddTo(GameParts game)
+    {
+        var tuning = game.Managers.Add(new TuningManager { colorPicker = new ColourPicker() });
+        game.Root.Add(WorkshopPlan.TuningBay.Volume("Tuning bay")).Add(new TuningTrigger { tuningManager = tuning });
+
+        var panel = new TuningPanel(game.Ui, tuning);
+        var rig = game.Root.Add(new SceneObject("Tuning camera") { Active = false });
+        var camera = rig.Add(
+            new TuningCamera
+            {
+                Camera = rig.Add(new Camera { Priority = 1 }),
+                Room = WorkshopPlan.TuningHall.Grown(-WallClearance),
+                Panel = panel.Sheet,
+            }
+        );
+        panel.Backdrop.Dragged += camera.Turn;
+        game.Hud.Panels.Add(panel.Root.With(new Companion(rig)));
+    }
+}

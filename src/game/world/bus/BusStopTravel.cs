@@ -1,0 +1,10 @@
+namespace Game.Scripts;
+
+/// <summary>A bus stop. Looking at its collider offers the ride.</summary>
+public sealed class BusStopTravel : Component, IWithinReach
+{
+    public required int ID { get; init; }
+
+    /// <summary>Where a passenger arrives, and which way he faces.</summary>
+    public required SceneObject Spawn { get; init; }
+}

@@ -1,0 +1,65 @@
+using Forecourt.Content.City;
+using Game.Scripts;
+using QEX.SceneManagement;
+
+namespace Forecourt.Tests.Game.World;
+
+public class BusTravelTests
+{
+    [Fact]
+    public void The_bus_goes_from_every_stop_to_the_next_and_counts_the_rides()
+    {
+        using var game = TestGame.InCity();
+        var stops = CityPlan.BusStops;
+        List<BusStopTravel> arrivals = [];
+        game.Player.OnPlayerTeleportedToBusTravel += arrivals.Add;
+
+        foreach (var stop in stops)
+        {
+            var next = stops[(stop.Id + 1) % stops.Count];
+            game.OpenBusPanel(stop.District);
+            Assert.Equal(
+                [stop.Id],
+                game.Ui.BusPanel.Buttons.Where(button => !button.Active).Select(button => button.Station.ID)
+            );
+
+            var button = game.Ui.BusPanel.Buttons[next.Id].Owner.Get<Button>().ScreenRect.Centre;
+            game.ClickAt(button);
+            game.ClickAt(button);
+            game.PassUntil(() => arrivals.Count > stop.Id && !SceneLoaderBase.IsLoadingLevel());
+            game.Pass(1);
+
+            Assert.InRange(Vector3.Distance(game.Player.PlayerPosition, next.Arrival.Position), 0, 0.2f);
+            Assert.InRange(
+                Vector3.Dot(game.Player.playerCamera.Owner.Forward, next.Arrival.Rotation.Turn(Vector3.Forward)),
+                0.999f,
+                1.001f
+            );
+        }
+
+        Assert.Equal(["1", "2", "3", "4", "5", "6"], game.Reported("Station_Choise").Select(ride => ride["Count"]));
+        Assert.Equal("Residential", Assert.Single(game.Reported("Station_Second_Try"))["Station"]);
+    }
+
+    [Fact]
+    public void The_panel_refuses_the_present_stop_and_closes_on_Escape()
+    {
+        using var game = TestGame.InCity();
+        var panel = game.Ui.BusPanel;
+        int closings = 0;
+        panel.OnClosed += () => closings++;
+        game.OpenBusPanel(CityPlan.Office);
+        game.CheckTextsFit();
+
+        var before = panel.Buttons[0].Owner.Get<Button>().ScreenPosition;
+        panel.MoveContent(-250);
+        Assert.Equal(before - new Vector2(250, 0), panel.Buttons[0].Owner.Get<Button>().ScreenPosition);
+        panel.MoveContent(0);
+
+        game.Press(Key.Digit1);
+        Assert.True(panel.IsOpen);
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1), (panel.IsOpen, closings));
+        Assert.Empty(game.Reported("Station_Choise"));
+    }
+}
