@@ -14,8 +14,9 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
     private float time;
     private int nextEvent;
     private bool heldByPlay;
+    private bool hasMoved;
 
-    /// <summary>Further than this from the camera nothing is moved, though time passes and events are called.</summary>
+    /// <summary>Further than this from the camera the last pose is kept, though time passes and events are called.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
     public IReadOnlyList<AnimationState> States => states;
@@ -62,7 +63,7 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
         var wanted = heldByPlay && time < state.Length ? state : ChosenByFlags();
         if (!ReferenceEquals(wanted, state) || time >= state.Length)
             Enter(wanted);
-        if (IsInRange)
+        if (IsInRange || !hasMoved)
             Move();
     }
 
@@ -93,5 +94,6 @@ public sealed class Animator(int channelCount, Action<ReadOnlySpan<float>> apply
                 channels[channel] = float.Lerp(fadingOut[channel], channels[channel], share);
         }
         apply(channels);
+        hasMoved = true;
     }
 }

@@ -51,8 +51,18 @@ public static class Cast
     public static SceneObject Driver()
     {
         var driver = new SceneObject("Driver");
-        figures.Value.Driver.SeatOn(driver);
+        figures.Value.Driver.SeatOn(driver, Manner.Drive);
         return driver;
+    }
+
+    /// <summary>One of the townspeople on a chair, placed like the driver.</summary>
+    public static SceneObject Spectator(int number)
+    {
+        const float SecondsApart = 3.7f;
+        var (spectator, townspeople) = (new SceneObject("Spectator"), figures.Value.Townspeople);
+        townspeople[number % townspeople.Length]
+            .SeatOn(spectator, (time, posture) => Manner.Watch(time + number * SecondsApart, posture));
+        return spectator;
     }
 
     private static SceneObject Trader(Figure figure)

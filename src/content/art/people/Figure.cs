@@ -44,11 +44,11 @@ internal sealed class Figure
     }
 
     /// <summary>Seats the figure on an object, facing its +Z.</summary>
-    public void SeatOn(SceneObject seat) =>
+    public void SeatOn(SceneObject seat, Action<float, Posture> manner) =>
         Animate(
             seat,
             AddTo(seat, yaw: 0).Rig,
-            new AnimationState("Drive", (time, _, channels) => Manner.Drive(time, new Posture(channels)))
+            new AnimationState("Sit", (time, _, channels) => manner(time, new Posture(channels)))
         );
 
     private static void Animate(SceneObject person, Rig rig, params AnimationState[] states) =>

@@ -19,7 +19,9 @@ public static class CityScenery
         OuterBlocks.LayOutService,
         WorkshopYard.LayOut,
         OuterBlocks.LayOutAuction,
+        AuctionGrounds.LayOut,
         Seafront.LayOut,
+        QuayYard.LayOut,
     ];
 
     private static readonly Scenery city = new("City", LayOut);

@@ -1,10 +1,9 @@
-using Game.Economy;
 using Game.World;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Scenes;
 
-/// <summary>The clock, with its read-out, the markers of the day's event and the night's offer of sleep.</summary>
+/// <summary>The clock, with its read-out, the swap of the day's event and the night's offer of sleep.</summary>
 internal static class CityClock
 {
     private const int FirstMinute = 8 * 60;
@@ -17,11 +16,6 @@ internal static class CityClock
         );
         time.MinWidth(52);
 
-        game.Ui.aucionPanel = new CarAuctionPanel
-        {
-            todayCarMarketDay = hud.Notices.Add(DayMarker(Icons.Tag, "MarketDay")).Owner,
-            todayAuctionNotificated = hud.Notices.Add(DayMarker(Icons.Gavel, "AuctionDay")).Owner,
-        };
         hud.Play.Add(SleepPrompt(out var sleep).As(out var prompt));
 
         var clock = game.AddSystem(
@@ -37,11 +31,6 @@ internal static class CityClock
         sleep.Clicked += clock.Sleep;
         game.Managers.Add(new ClockSky(clock, game.Managers.Add(new Lighting())));
     }
-
-    private static Element DayMarker(Sprite icon, string term) =>
-        Pill(Icon(icon, 15).Coloured(Theme.Accent), Label(Term(term)).Font(Theme.CaptionSize).Bold().OneLine())
-            .Padded(14, 8)
-            .Hidden();
 
     private static Button SwapButton() =>
         Button(

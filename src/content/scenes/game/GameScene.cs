@@ -15,6 +15,7 @@ public static class GameScene
     /// <summary>They are added in this order, which is also the order of their buttons and of their game systems.</summary>
     private static readonly Action<GameParts>[] features =
     [
+        CityAuction.AddTo,
         CityClock.AddTo,
         StreetTrade.AddTo,
         TowPoints.AddTo,
@@ -25,6 +26,7 @@ public static class GameScene
         BusRoutes.AddTo,
         ServiceCentre.AddTo,
         TuningBay.AddTo,
+        PortContainers.AddTo,
         Guidance.AddTo,
         RescueVolumes.AddTo,
         RatePrompt.AddTo,

@@ -5,6 +5,7 @@ public sealed class CarControllerParam : Component
 {
     public const string ControllerTemplate = "carControll";
 
+    private const float WheelRadius = 0.35f;
     private const float MountLift = 0.1f;
     private const float FallenHeight = -50;
     private const int RescueScatter = 5;
@@ -61,6 +62,21 @@ public sealed class CarControllerParam : Component
     }
 
     public void SetMoveCar() => vehicleController?.AcceptsControl = true;
+
+    /// <summary>Puts the vehicle at a place, at rest.</summary>
+    public void SetDown(Pose place)
+    {
+        vehicleController?.Owner.Pose = place;
+        vehicleController?.Body.Stop();
+    }
+
+    /// <summary>Turns the wheels of a body that is moved without a vehicle.</summary>
+    public void ShowWheelsRolled(float distance) =>
+        FLwheels.LocalRotation =
+            FRwheels.LocalRotation =
+            RLWheel.LocalRotation =
+            RRWheel.LocalRotation =
+                Quaternion.FromAngles(float.RadiansToDegrees(distance / WheelRadius), 0);
 
     public void GetResName() => Owner.Get<CarSellManager>().name = resName = Owner.Name;
 

@@ -22,6 +22,10 @@ public sealed partial class AdsManager
             case RepairReward:
                 AdMapController.instance.GetRewardForRepair();
                 break;
+            case ContainerReward:
+                ContainerSystem.instance.WatchedVideoContainer();
+                AnalyticsManager.ReportEvent("ContainerADS");
+                break;
         }
     }
 

@@ -16,9 +16,10 @@ public sealed partial class GamePlayManager
             SaveStore.Delete(SaveKeys.Car(index));
         SaveStore.Delete(SaveKeys.CarCount);
 
-        var parked = Stage
-            .All<CarSellManager>()
-            .FindAll(car => car is { sellToAi: false, controll.vehicleController: not null });
+        // The fleet also knows a car that is out of sight, in its container.
+        var parked = SellManager.instance.myCars.FindAll(car =>
+            car is { IsAlive: true, sellToAi: false, controll.vehicleController: not null }
+        );
         foreach (var (index, car) in parked.Index())
         {
             var record = GenSave(car);

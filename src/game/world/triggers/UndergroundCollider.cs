@@ -9,10 +9,7 @@ public sealed class UndergroundCollider : Component
 
     private void Rescue(Collider other)
     {
-        if (other.Owner.FindAbove<CarSellManager>()?.controll.vehicleController is not { } vehicle)
-            return;
-
-        vehicle.Owner.Pose = Dice.Pick(_carPos);
-        vehicle.Body.Stop();
+        if (other.Owner.FindAbove<CarSellManager>() is { controll: { vehicleController: not null } car })
+            car.SetDown(Dice.Pick(_carPos));
     }
 }

@@ -21,11 +21,7 @@ public sealed class WorldText : Component
     public string Text
     {
         get => words.ToString();
-        set
-        {
-            words = value;
-            Letter();
-        }
+        set => Say(value);
     }
 
     /// <summary>The font's size in metres.</summary>
@@ -38,6 +34,12 @@ public sealed class WorldText : Component
 
     /// <summary>Shows tags as they are written: for text that a player has typed.</summary>
     public bool IsLiteral { get; init; }
+
+    public void Say(Words said)
+    {
+        words = said;
+        Letter();
+    }
 
     protected override void OnWake() => Owner.Add("Lettering").Add(view);
 

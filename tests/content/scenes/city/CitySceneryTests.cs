@@ -54,6 +54,11 @@ public sealed class CitySceneryTests : IDisposable
             .. CityPlan.BusStops.Select(stop => stop.Arrival.Position),
             .. CityPlan.Districts.Select(district => district.Entrance),
             .. OfficePlan.BuyerPoints.Concat(OfficePlan.RustPatches).Select(point => point.Position),
+            AuctionPlan.TicketBooth.ToWorld(Vector3.Forward * 2),
+            AuctionPlan.Chair.ToWorld(-Vector3.Forward),
+            AuctionPlan.FirstBay.Position,
+            PortPlan.Counter.Foot.Position,
+            PortPlan.LadderFoot.ToWorld(-Vector3.Forward),
             OfficePlan.AfterTow.Position,
             OfficePlan.PlayerRescue.Position,
             OfficePlan.Desk.ToWorld(Vector3.Forward * 1.5f),
@@ -87,7 +92,10 @@ public sealed class CitySceneryTests : IDisposable
         var start = OfficePlan.TowPoints[0].Foot.Position;
 
         Assert.All(
-            CityLots.All.SelectMany(lot => lot.Driveways).Select(driveway => driveway.Centre),
+            CityLots
+                .All.SelectMany(lot => lot.Driveways)
+                .Select(driveway => driveway.Centre)
+                .Concat([AuctionPlan.FirstBay.Position, PortPlan.Landing.Position]),
             goal => Assert.True(roads.Mesh.Contains(goal) && roads.TryFindPath(start, goal, []))
         );
     }

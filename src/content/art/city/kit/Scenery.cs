@@ -29,5 +29,7 @@ public sealed class Scenery(string name, Action<Site> layOut)
     }
 
     private IEnumerable<Footprint> Footprints(bool floors) =>
-        parts.Value.Solids.Where(solid => solid.IsFloor == floors).Select(solid => solid.Footprint);
+        parts
+            .Value.Solids.Where(solid => solid.IsFloor == floors && !solid.IsOverhead)
+            .Select(solid => solid.Footprint);
 }

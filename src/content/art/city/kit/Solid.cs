@@ -3,6 +3,11 @@ namespace Forecourt.Content.City;
 /// <summary>A box of scenery, by its middle, that is either walked on or walked round.</summary>
 internal readonly record struct Solid(Pose Pose, Vector3 Size, Surface Surface, bool IsFloor)
 {
+    private const float Headroom = 3;
+
+    /// <summary>Whether it is so high above the ground that paths lead under it.</summary>
+    public bool IsOverhead => Pose.Position.Y - Size.Y / 2 > Headroom;
+
     public Footprint Footprint => Footprint.Box(Pose, Size);
 
     public SceneObject Build() =>

@@ -32,6 +32,22 @@ public static class Festoons
                 );
         }
 
+        public void StringOfLights(Vector3 from, Vector3 to)
+        {
+            float length = Vector3.Distance(from, to);
+            var wire = Sagging(from, to, sag: 0.04f * length, spans: (int)(length / 0.8f));
+            site.Spanning(Area.Between(from, to).Grown(1), MathF.Max(from.Y, to.Y) + 1)
+                .Draw(
+                    Batches.Fixtures,
+                    mesh =>
+                    {
+                        mesh.Cord(wire, 0.012f, Palette.Iron);
+                        foreach (var socket in wire)
+                            mesh.Ellipsoid(socket - Vector3.Up * 0.08f, new Vector3(0.07f), Palette.LampLight, 4);
+                    }
+                );
+        }
+
         public void Pole(float height)
         {
             site.Draw(
@@ -63,6 +79,21 @@ public static class Festoons
                 }
             );
         }
+    }
+
+    /// <summary>The ends of so many spans of a line that hangs between two points.</summary>
+    public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag, int spans) =>
+        [
+            .. Spacing
+                .Edges(1, spans)
+                .Select(off => Vector3.Lerp(from, to, off + 0.5f) - Vector3.Up * sag * (1 - 4 * off * off)),
+        ];
+
+    /// <summary>A thin line through some points.</summary>
+    public static void Cord(this MeshBuilder mesh, Vector3[] points, float radius, Finish finish)
+    {
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            mesh.Tube(from, to, radius, finish, 4, closed: false);
     }
 
     private static Vector3 Ripple(float fly, float rise) =>

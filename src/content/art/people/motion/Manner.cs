@@ -52,6 +52,19 @@ internal sealed class Manner(SceneObject figure, Look look)
         }
     }
 
+    /// <summary>Sits upright on a chair with the hands in the lap, and looks about.</summary>
+    public static void Watch(float time, Posture posture)
+    {
+        posture.Shift(Vector3.Up * (0.09f - Physique.HipLevel));
+        posture.Turn(Joint.Chest, 2 + Maths.Sin(time / BreathSeconds * 360));
+        posture.Turn(Joint.Head, 0, 18 * Maths.Sin(time * 23));
+        for (int side = -1; side <= 1; side += 2)
+        {
+            posture.Leg(side, 84, 80, 0);
+            posture.Reach(side, new Vector3(-0.05f, -0.41f, 0.24f), new Vector3(0.4f, 0, -1));
+        }
+    }
+
     private static void RestWeight(float weight, Posture posture)
     {
         const float Tilt = 2.2f;

@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Game.Economy;
+
+// The bidding for one car, from its starting price to the fall of the hammer.
+public sealed partial class AuctionManager
+{
+    /// <summary>Fills with the time since the last bid.</summary>
+    public required Image bidTime;
+
+    private byte myBidValue;
+    private int myBidX;
+    private bool bid;
+
+    public bool bidInProgress { get; private set; }
+
+    /// <summary>Bids at the next tick: so many steps, which discourage the rivals so many times.</summary>
+    public void srtMyBid(int bidValue, int xBid)
+    {
+        if (!bidInProgress)
+            return;
+
+        (myBidValue, myBidX, bid) = ((byte)bidValue, xBid, true);
+        InteractButton(interact: false, price: 0, bid: 0, balance: 0);
+    }
+
+    /// <summary>Lets the player press those bid buttons whose total he could pay.</summary>
+    public void InteractButton(bool interact, int price, int bid, int balance)
+    {
+        foreach (var choice in Screen.Bids)
+            choice.Button.Interactable = interact && balance >= price + choice.Steps * bid;
+    }
+
+    public void SetPriceButton(int price)
+    {
+        foreach (var choice in Screen.Bids)
+            choice.Text.Say(price == 0 ? "" : new Words(() => Sum(choice.Steps * price)));
+    }
+
+    /// <summary>Shows a car's figures, or without one that they are awaited.</summary>
+    public void SetCarInfo(CarSellManager? car)
+    {
+        Show(Screen.stat1, "NameCar", lot => lot.name);
+        Show(Screen.stat2, "Killometrage", TradeTexts.Mileage);
+        Show(Screen.stat3, "Power", lot => TradeTexts.Coloured("red", $"{lot.controll.power}"));
+
+        void Show(Label label, string term, Func<CarSellManager, string> figure) =>
+            label.Say(car is null ? Kit.Term("wait") : new Words(() => $"{Terms.Text(term)}: {figure(car)}"));
+    }
+
+    private static string Sum(int amount) => $"{UiManager.AddSpacesToNumber(amount)}$";
+
+    private static void Announce(string term, int price) =>
+        Screen.started.Say(new Words(() => Terms.Format(term, UiManager.Money(price))));
+
+    private static void SellToPlayer(CarSellManager car, int price)
+    {
+        var wallet = MoneySystem.instance;
+        if (!wallet.CanPurchase(price))
+        {
+            UiManager.instance.ShowMoneyWarning();
+            Announce("AuctionUnpaid", price);
+            return;
+        }
+
+        car.BuyCar(price);
+        wallet.ReportSpending("BuyCar", "Auction", "cash", price);
+        wallet.PurchaseItem(price);
+        AnalyticsManager.ReportEvent("BuyCarAuction", car.name, price.ToString(CultureInfo.InvariantCulture));
+        Announce("AuctionSoldToYou", price);
+    }
+
+    private void StartBidding()
+    {
+        foreach (var choice in Screen.Bids)
+            choice.Button.Clicked += () => srtMyBid(choice.Discouragement, choice.Steps);
+        SetCarInfo(null);
+    }
+
+    private IEnumerator<Wait> TakeBids(CarSellManager car, WorldText board)
+    {
+        var bidding = new Bidding(car.sellerPrice);
+        OpenBidding(bidding, car, board);
+        while (bidding.IsOpen)
+        {
+            yield return Wait.Seconds(Bidding.TickSeconds);
+            bidding.Tick();
+            if (bid)
+                TakePlayersBid(bidding, board);
+            else if (bidding.IsRivalDue)
+                TakeRivalsBid(bidding, board);
+            bidTime.Fill = bidding.Urgency;
+        }
+        CloseBidding(bidding, car, board);
+    }
+
+    private void OpenBidding(Bidding bidding, CarSellManager car, WorldText board)
+    {
+        int price = bidding.Price;
+        (bidInProgress, bid) = (true, false);
+        Screen.bidPanel.Active = true;
+        Screen.started.Say(Kit.Term("AuctionLot", carsSpawned.Count, gate.Count));
+        Screen.nowBidName.Text = "";
+        Screen.startPrice.Say(
+            new Words(() => $"<color=white>{Terms.Text("AuctionStartPrice")} - </color>{UiManager.Money(price)}")
+        );
+        board.Text = Sum(car.sellerPrice);
+        SetPriceButton(bidding.stepBidPrice);
+        InteractButton(interact: true, car.sellerPrice, bidding.stepBidPrice, MoneySystem.instance.currentMoney);
+        SetCarInfo(car);
+    }
+
+    private void TakePlayersBid(Bidding bidding, WorldText board)
+    {
+        bidding.RaiseForPlayer(myBidX, myBidValue);
+        (myBidValue, bid) = (0, false);
+        board.Text = Sum(bidding.Price);
+        Screen.nowBidName.Text = $"<color=white>{Terms.Text("AuctionYouBid")}</color> - {board.Text}";
+    }
+
+    private void TakeRivalsBid(Bidding bidding, WorldText board)
+    {
+        bidding.RaiseForRival();
+        string rival = PeopleManager.instance.GetRandomName(Dice.Roll(0, 10) > 5);
+        board.Text = Sum(bidding.Price);
+        Screen.nowBidName.Text =
+            $"<color=white>{Terms.Text("AuctionBidFor")} </color><color=red>{rival}</color> - {board.Text}";
+        InteractButton(interact: true, bidding.Price, bidding.stepBidPrice, MoneySystem.instance.currentMoney);
+    }
+
+    private void CloseBidding(Bidding bidding, CarSellManager car, WorldText board)
+    {
+        board.Say(new Words(() => $"<color=red>{Terms.Text("AuctionEnd")}</color>\n{Sum(bidding.Price)}"));
+        bidTime.Fill = 0;
+        bidInProgress = Screen.bidPanel.Active = false;
+        if (bidding.myBidLast)
+            SellToPlayer(car, bidding.Price);
+        else
+            Announce("AuctionSoldToRival", bidding.Price);
+        SetCarInfo(null);
+    }
+}

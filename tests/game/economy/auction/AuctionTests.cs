@@ -1,0 +1,145 @@
+using Forecourt.Content.City;
+using Game.Economy;
+using Game.World;
+
+namespace Forecourt.Tests.Economy;
+
+public sealed class AuctionTests
+{
+    private const int AuctionDay = 2;
+    private const int Fortune = 400_000;
+    private const int AfterTicket = Fortune - AuctionManager.TicketPrice;
+
+    [Theory]
+    [InlineData(500, AuctionDay, 0, true, "")]
+    [InlineData(499, AuctionDay, 499, false, "Not enough money")]
+    [InlineData(500, AuctionDay + 1, 500, false, "No more bidding today")]
+    public void Only_a_ticket_that_is_paid_for_opens_the_chair(int money, int day, int left, bool sold, string shown)
+    {
+        using var game = TestGame.InCity(money, dayEvent: day);
+        game.AskForTicket();
+        game.CheckTextsFit();
+
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+
+        Assert.Equal((left, sold), (game.Wallet.currentMoney, game.Auction.buyedTicket));
+        Assert.True(game.Shows(shown));
+        game.Ui.aucionPanel.panelTicket.Active = false;
+        game.ApproachAuctionChair();
+        Assert.Equal(sold, game.Ui.aucionPanel.sitAucion.Owner.Active);
+    }
+
+    [Fact]
+    public void Of_four_lots_the_player_gets_the_two_he_won_and_pays_for_nothing_else()
+    {
+        using var game = Seated();
+        var first = game.OutbidEveryone();
+        int firstPrice = PriceOnBoard(game, gate: 0);
+        game.CheckTextsFit();
+        game.PassUntil(() => game.Auction.carsSpawned.Count == 2, 1, "the second lot came");
+        var second = game.OutbidEveryone();
+        int secondPrice = PriceOnBoard(game, gate: 1);
+        game.PassUntil(() => game.Auction.carsSpawned.Count == 3, 1, "the third lot came");
+        game.PassUntil(() => game.Auction.bidInProgress, 10, "its bidding opened");
+        game.Press(Key.Digit1);
+        game.Pass(0.1f);
+        Assert.True(game.Shows("Your bid"));
+
+        PassUntilOver(game);
+
+        Assert.Equal([first, second], game.MyCars);
+        Assert.Equal([firstPrice, secondPrice], game.MyCars.Select(car => (int)car.buyPrice));
+        Assert.Equal(AfterTicket - firstPrice - secondPrice, game.Wallet.currentMoney);
+        Assert.Equal([true, true, false, false], game.Auction.carsSpawned.Select(car => car.IsAlive));
+        Assert.Contains(game.Auction.carsSpawned[3].name, CarAllList.instance.CarsExclusiveRes);
+        Assert.Equal($"{firstPrice}", game.Reported("BuyCarAuction")[0][first.name]);
+        Assert.Equal(
+            (false, false, true),
+            (game.Auction.buyedTicket, game.Player.enterCar, game.Player.playerObj.Active)
+        );
+        game.Reload();
+        Assert.Equal(
+            [0, 2],
+            game.MyCars.Select(car => MathF.Round(car.Owner.Position.X - AuctionPlan.FirstBay.Position.X))
+        );
+    }
+
+    [Fact]
+    public void A_last_bid_that_cannot_be_paid_buys_nothing()
+    {
+        using var game = Seated();
+        var car = game.OutbidEveryone();
+        int tooLittle = PriceOnBoard(game, gate: 0) - 1;
+        game.Wallet.SubtractMoney(AfterTicket - tooLittle);
+
+        game.Pass(0.3f);
+
+        Assert.True(game.Shows("Not enough money"));
+        Assert.Equal((tooLittle, 0, false), (game.Wallet.currentMoney, game.MyCars.Count, car.myCar));
+    }
+
+    [Fact]
+    public void A_car_won_just_before_quitting_is_kept_and_is_moved_aside_for_the_next_auction()
+    {
+        using var game = Seated();
+        var won = game.OutbidEveryone();
+        var (name, price) = (won.name, PriceOnBoard(game, gate: 0));
+        game.Pass(0.3f);
+
+        game.Reload();
+
+        var kept = Assert.Single(game.MyCars);
+        Assert.Equal((name, price, AfterTicket - price), (kept.name, (int)kept.buyPrice, game.Wallet.currentMoney));
+        var earlier = game.GiveCar(AuctionPlan.FirstBay);
+        game.Auction.Run();
+        game.Pass(5);
+        Assert.Equal(AuctionPlan.BayWidth, Vector3.Distance(kept.Owner.Position, earlier.Owner.Position), 0.1f);
+        game.Approach(kept.Owner.Position + Vector3.Up * 0.7f, kept.Owner.Forward, distance: 4);
+        game.Press(Key.E);
+        new Chauffeur(game, [new(519, 0, 200), new(508, 0, 196), new(503, 0, 183)], speed: 15).Drive(30);
+    }
+
+    [Fact]
+    public void A_bid_button_works_only_when_its_total_can_be_paid()
+    {
+        using var game = TestGame.InCity();
+
+        game.Auction.InteractButton(interact: true, price: 10_000, bid: 100, balance: 10_200);
+
+        Assert.Equal([true, true, false, false], game.Ui.aucionPanel.Bids.Select(bid => bid.Button.Interactable));
+    }
+
+    [Fact]
+    public void Bidding_opens_at_three_fifths_and_the_hammer_falls_at_the_81st_tick_after_a_bid()
+    {
+        using var engine = new TestEngine();
+        var bidding = new Bidding(sellerPrice: 10_000);
+        Assert.Equal(6000, bidding.Price);
+        Assert.Contains(bidding.stepBidPrice, (int[])[66, 100, 133, 166, 200]);
+
+        bidding.Tick();
+        bidding.RaiseForPlayer(steps: 3, discouragement: 4);
+        int ticks = 0;
+        for (; bidding.IsOpen; ticks++)
+            bidding.Tick();
+
+        Assert.Equal((81, 6000 + 3 * bidding.stepBidPrice), (ticks, bidding.Price));
+    }
+
+    private static TestGame Seated()
+    {
+        var game = TestGame.InCity(Fortune, DayNightCycle.Noon - 4, AuctionDay);
+        game.JoinAuction();
+        return game;
+    }
+
+    private static int PriceOnBoard(TestGame game, int gate) =>
+        int.Parse(string.Concat(game.Auction.infoPrice[gate].Text.Where(char.IsDigit)));
+
+    private static void PassUntilOver(TestGame game)
+    {
+        game.PassUntil(() => !game.Auction.auctionInProgress, 200, "the auction ended");
+        game.Step();
+    }
+}
