@@ -54,7 +54,14 @@ public sealed class MapView(MapSheet sheet, SceneObject focus, float scale) : El
         for (int index = 1; index < line.Points.Count; index++)
         {
             var (from, to) = (OffsetOf(line.Points[index - 1]), OffsetOf(line.Points[index]));
-            painter.Line(Box.Centre + from, Box.Centre + to, line.Colour, line.Width);
+            var way = to - from;
+
+            // A turned box with round ends is drawn several times faster than a stroke with them.
+            painter.Save(
+                Matrix3x2.CreateRotation(MathF.Atan2(way.Y, way.X)) * Matrix3x2.CreateTranslation(Box.Centre + from)
+            );
+            painter.Fill(new Rect(0, 0, way.Length(), 0).Grown(line.Width / 2), line.Colour, Theme.Round);
+            painter.Restore();
         }
     }
 

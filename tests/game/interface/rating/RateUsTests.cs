@@ -4,6 +4,21 @@ public sealed class RateUsTests
 {
     private const string Question = "Enjoying Forecourt?";
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_third_purchase_asks_for_a_rating(int boughtBefore, bool asks)
+    {
+        using var game = TestGame.InCity(money: 500_000);
+        SaveStore.Save("buyCars", boughtBefore);
+        var car = game.TalkToNearestSeller();
+
+        game.Offer(car.sellerMinPrice);
+
+        Assert.True(car.myCar);
+        Assert.Equal(asks, game.Shows(Question));
+    }
+
     [Fact]
     public void Prompt_is_shown_three_times_at_most()
     {
