@@ -1,3 +1,4 @@
+using Forecourt.Content.City;
 using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.Scripts.Tutorials;
@@ -40,6 +41,7 @@ internal static class DailyRewards
             _playerManager = game.Player,
             _tutorial = game.Managers.Get<TutorialUI>(),
             _rateUS = game.Ui._rateUsController,
+            Overflow = new ParkingRow(OfficePlan.BesideGiftCar, Pitch: 3, Count: 4),
         };
         close.Clicked += rewards.Clouse;
         game.Ui.DailyRewardController = game.Managers.Add(rewards);

@@ -1,4 +1,3 @@
-using Game.Interface;
 using RateUS;
 using static Forecourt.Platform.Ui.Kit;
 
@@ -32,7 +31,7 @@ internal static class RatePrompt
             {
                 _starsController = starRow.Owner.Add(new StarsController { _stars = stars }),
                 _starsBlock = starRow.Owner,
-                _thanksText = game.Hud.Overlay.Add(Thanks()).Owner,
+                _thanksText = game.Hud.AddNotice(Icons.Star, Term("RateUsThanks"), Theme.Accent),
                 _clouseButton = close,
                 _rateUsButton = rate,
                 _rateUsPanel = prompt.Owner,
@@ -48,11 +47,4 @@ internal static class RatePrompt
             .Sized(68, 64)
             .Padded(0)
             .Coloured(Theme.Raised.Shaded(0.8f));
-
-    private static Element Thanks() =>
-        Pill(Icon(Icons.Star).Coloured(Theme.Accent), Label(Term("RateUsThanks")).Font(18).Bold().OneLine())
-            .Padded(22, 14)
-            .Pin(Anchors.Top, y: 160)
-            .With(new PassingNotice())
-            .Hidden();
 }

@@ -23,6 +23,9 @@ public sealed class DailyRewardController : Component
     public required TutorialUI _tutorial { private get; init; }
     public required RateUsController _rateUS { private get; init; }
 
+    /// <summary>For a car that has been left where the gift appears.</summary>
+    public required ParkingRow Overflow { private get; init; }
+
     private bool IsNewDate => _lastLoginDate.Date < Clock.Now.Date;
 
     public static void SaveLoginNow() =>
@@ -155,7 +158,9 @@ public sealed class DailyRewardController : Component
 
     private void SpawnRewardCar(DailyRewardButton.Reward reward)
     {
-        var car = CarAllList.Place(reward.CarResName, _playerManager.PresentCarSpawnPoint.Pose);
+        var place = _playerManager.PresentCarSpawnPoint.Pose;
+        Overflow.MakeRoomAt(place);
+        var car = CarAllList.Place(reward.CarResName, place);
         car.peopleSell?.Destroy();
         car.SetPresentCar(reward.carColorMaterial ?? CarAllList.instance.colorsMaterials[0]);
     }

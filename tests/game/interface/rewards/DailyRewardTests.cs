@@ -56,6 +56,19 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_car_left_on_the_gifts_place_is_moved_aside()
+    {
+        using var game = AfterDays(7);
+        var left = game.GiveCar(game.Player.PresentCarSpawnPoint.Pose);
+
+        game.Claim(7);
+        game.Pass(1);
+
+        Assert.InRange(Vector3.Distance(left.Owner.Position, game.MyCars[1].Owner.Position), 3, 8);
+        Assert.All(game.MyCars, car => Assert.InRange(car.Owner.Position.Y, -0.5f, 0.5f));
+    }
+
+    [Fact]
     public void First_day_counts_down_to_midnight_and_asks_for_a_rating_when_closed()
     {
         using var game = AfterDays(0);

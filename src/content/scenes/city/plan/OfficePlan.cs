@@ -44,6 +44,7 @@ public static class OfficePlan
     [new(365, 0, 75), new(372, 0, 73), new(348, 0, 95, yaw: 90), new(401, 0, 88), new(400, 0, 119, yaw: -90)];
 
     public static Pose GiftCar { get; } = new(390, 0, 117, yaw: 200);
+    public static Pose BesideGiftCar { get; } = new(385, 0, 117);
 
     /// <summary>Where cars that fell out of the world are put back.</summary>
     public static IReadOnlyList<Pose> CarRescue { get; } =

@@ -1,3 +1,4 @@
+using CustomizeShop;
 using Forecourt.Content.Screens;
 using Game.Economy;
 using static Forecourt.Platform.Ui.Kit;
@@ -35,6 +36,7 @@ internal static class RewardOffers
             .Bright(Theme.Money)
             .WithKey(Key.V)
             .Height(54)
+            .With(new PulsePauseManager())
             .Shadowed();
         timeLeft = button.Add(
             new Image("Time left") { Colour = Theme.Ink.WithAlpha(0.55f), Radius = Theme.Round }
