@@ -26,7 +26,7 @@ public sealed class Chauffeur(TestGame game, IReadOnlyList<Vector3> route, float
     {
         if (HasArrived || game.Player.currentController is not { } car)
         {
-            Hold(turn: 0, accelerate: false, brake: false);
+            LetGo();
             return false;
         }
 
@@ -43,6 +43,8 @@ public sealed class Chauffeur(TestGame game, IReadOnlyList<Vector3> route, float
         Hold(turn, accelerate: car.Speed < wanted, brake: car.Speed > wanted + 5);
         return true;
     }
+
+    public void LetGo() => Hold(turn: 0, accelerate: false, brake: false);
 
     private static bool IsBlocked(Vehicle car)
     {

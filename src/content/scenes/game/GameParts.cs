@@ -15,6 +15,9 @@ public sealed record GameParts(SceneObject Root, SceneObject Managers, Hud Hud, 
     public SellManager Fleet => Managers.Get<SellManager>();
     public IReadOnlyList<GameSystemBase> Systems => systems;
 
+    /// <summary>Objects that are switched off until the tutorial is over, such as zones that open a panel.</summary>
+    public List<SceneObject> AfterTutorial { get; } = [];
+
     /// <summary>Adds a manager that is started when the tutorial is over.</summary>
     public T AddSystem<T>(T system)
         where T : GameSystemBase

@@ -33,6 +33,7 @@ public static class GameScene
         DailyRewards.AddTo,
         Maps.AddTo,
         PauseSettings.AddTo,
+        Tutorial.AddTo,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

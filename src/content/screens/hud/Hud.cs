@@ -94,6 +94,9 @@ public sealed class Hud
     /// <summary>In front of the panels, for what points at them.</summary>
     public Element Overlay { get; } = Layer();
 
+    /// <summary>All the context buttons.</summary>
+    public IReadOnlyList<Button> Actions => actions.Owner.AllBeneath<Button>();
+
     /// <summary>Adds a hidden context button that E presses, for <see cref="Game.World.PlayerManager.Offer"/> to switch.</summary>
     public Button AddAction(Sprite icon, Words caption) =>
         actions.Add(Button(icon, caption).Primary().WithKey(Key.E).Shadowed().Hidden());

@@ -3,6 +3,8 @@ namespace Game.World;
 // What the player looks at decides which context buttons are on offer.
 public sealed partial class PlayerManager
 {
+    private const float DownwardGlance = 0.35f;
+
     private static readonly LayerMask allButThePlayer = LayerMask.AllBut(Layers.Player);
 
     public float interactDistance = 3;
@@ -57,7 +59,7 @@ public sealed partial class PlayerManager
     {
         (car, aiDialog) = (null, null);
         var ray = (Camera.Main ?? playerCamera).CentreRay;
-        if (!Probe.Ray(ray, interactDistance, out var hit, allButThePlayer))
+        if (!Probe.Ray(ray, interactDistance, out var hit, allButThePlayer) && !FindsCarBelow(ray, out hit))
         {
             ForgetCar();
             return null;
@@ -68,6 +70,13 @@ public sealed partial class PlayerManager
         if (hit.Collider.Owner.Tag is Tags.Seller or Tags.Buyer && !IsInDialogue)
             NoticePerson(hit.Collider.Owner.Find<AI_manager>());
         return hit.Collider;
+    }
+
+    // A level look passes over the roof of most cars, yet whoever walks up to one expects to be let in.
+    private bool FindsCarBelow(Ray look, out RayHit hit)
+    {
+        var glance = new Ray(look.Origin, (look.Direction - Vector3.Up * DownwardGlance).Unit);
+        return Probe.Ray(glance, interactDistance, out hit, allButThePlayer) && hit.Collider.Body?.Owner.Find<Vehicle>() is not null;
     }
 
     private void NoticeBody(SceneObject body)

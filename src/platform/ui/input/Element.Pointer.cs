@@ -57,6 +57,9 @@ public partial class Element
             if (children[index].HitTest(point) is { } hit)
                 return hit;
         }
-        return inside && CatchesPointer ? this : null;
+        return inside && CatchesPointer && Covers(point) ? this : null;
     }
+
+    /// <summary>Whether a point of the element's rectangle belongs to it, and not to a hole in it.</summary>
+    protected virtual bool Covers(Vector2 point) => true;
 }

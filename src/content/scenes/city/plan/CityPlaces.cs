@@ -11,8 +11,8 @@ public static class CityPlaces
     /// <summary>The tutorial's first car, on a drive of its own. Whoever talks to its seller has it at yaw 45°.</summary>
     public static Pose FirstCar { get; } = new(255, 0, 74.2f, yaw: -65);
 
-    /// <summary>The tutorial's second car, just inside the market's gate.</summary>
-    public static Pose MarketTutorialCar { get; } = new(378, 0, 198, yaw: 200);
+    /// <summary>The tutorial's second car, just inside the market. The way from the bus leads straight through the gate.</summary>
+    public static Pose MarketTutorialCar { get; } = new(385, 0, 195.5f, yaw: 215);
 
     /// <summary>The daily lot's 24 places. Car parks are mixed in, because the last places are seldom filled.</summary>
     public static IReadOnlyList<Pose> StreetCars { get; } = [.. DrivesAndBays()];

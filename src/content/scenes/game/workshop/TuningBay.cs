@@ -12,7 +12,8 @@ internal static class TuningBay
     public static void AddTo(GameParts game)
     {
         var tuning = game.Managers.Add(new TuningManager { colorPicker = new ColourPicker() });
-        game.Root.Add(WorkshopPlan.TuningBay.Volume("Tuning bay")).Add(new TuningTrigger { tuningManager = tuning });
+        var bay = WorkshopPlan.TuningBay.Volume("Tuning bay").With(new TuningTrigger { tuningManager = tuning });
+        game.AfterTutorial.Add(game.Root.Add(bay));
 
         var panel = new TuningPanel(game.Ui, tuning);
         var rig = game.Root.Add(new SceneObject("Tuning camera") { Active = false });

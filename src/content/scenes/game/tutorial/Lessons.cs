@@ -1,0 +1,140 @@
+using Forecourt.Content.City;
+using Game.Economy;
+using Game.Interface;
+using Game.Scripts.Components.Triggers;
+using Game.Scripts.Destinations;
+using Game.Scripts.Tutorials;
+
+namespace Forecourt.Content.Scenes;
+
+/// <summary>The tutorial's guided steps, with the places and the controls of each.</summary>
+internal sealed class Lessons(GameParts game, SceneObject root)
+{
+    private const int Discount = -10;
+    private const float ParkingRadius = 3;
+
+    private static readonly Pose salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
+
+    /// <summary>So far on that the nose of a car touches it when the car is on the lift.</summary>
+    private static readonly Zone liftEnd = Zone.Over(WorkshopPlan.Lift.ToWorld(new Pose(0, 0, 1.6f)), 2.2f, 0.6f);
+
+    private readonly UiManager ui = game.Ui;
+    private readonly CarBuyPanel dialogue = game.Ui.buyPanel;
+    private readonly Destination seller = Beacons.OverPerson(root);
+    private readonly Destination car = Beacons.OverCar(root);
+    private readonly Destination saleZone = Beacons.Add(root, salePlace.Position, ParkingRadius, arrowHeight: 2.2f);
+    private readonly Destination busStop = Beacons.Add(root, CityPlan.StopOf(CityPlan.Office).Shelter.Position, 2.8f, 3.2f);
+
+    public (Sprite Icon, string Title, TutorialStep Step)[] InOrder() =>
+        [
+            (Icons.Talk, "LessonFirstCar", BuyFirstCar()),
+            (Icons.TowTruck, "LessonTow", TowFirstCar()),
+            (Icons.Car, "LessonDrive", DriveToSaleZone()),
+            (Icons.Exit, "LessonParked", new ExitCarTutorial { _exitCarButton = ui.exitCar }),
+            (Icons.Computer, "LessonList", ListCar()),
+            (Icons.Money, "LessonSell", SellCar()),
+            (Icons.Bus, "LessonBusStop", GoToBusStop()),
+            (Icons.Bus, "LessonBusRide", RideToMarket()),
+            (Icons.Shop, "LessonMarket", BuyAtMarket()),
+            (Icons.Key, "LessonSecondCar", new EnterCarAutoTrade { _carDestination = car }),
+            (Icons.Wrench, "LessonWorkshop", DriveToLift()),
+            (Icons.Exit, "LessonOnLift", new ExitCarTutorial { _exitCarButton = ui.exitCar }),
+        ];
+
+    private BuyFirstCarTutorial BuyFirstCar() =>
+        new()
+        {
+            _busPlayerPos = CityPlaces.PlayerStart,
+            _firstCarSpawn = CityPlaces.FirstCar,
+            _sellerDestination = seller,
+            _torgButton = dialogue.openTorg,
+            _salePercentButton = dialogue.inputPriceTorg.Owner.Get<KeyboardActivator>().keyboardGO.PercentKeys[Discount],
+            _applyButton = dialogue.torg,
+            _buttonsForDeactivate = [dialogue.buy, dialogue.back],
+        };
+
+    private EnterCarTutorial TowFirstCar() =>
+        new()
+        {
+            _carDestination = car,
+            _evacuatorCarButton = ui.evacuateCar,
+            _acceptEvacuatorButton = ui.evacuateCarInPanel,
+            _playerSpawnPoint = OfficePlan.AfterTow,
+        };
+
+    private MoveCarForSaleTutorial DriveToSaleZone() =>
+        new()
+        {
+            _carDestination = car,
+            _saleZoneDestination = saleZone,
+            _saleZoneTrigger = Goal(Zone.Over(salePlace, width: ParkingRadius, length: 2 * ParkingRadius)),
+            _openClouseCarMap = ui.CarMap,
+            BorrowedButton = ui.evacuateCar,
+        };
+
+    private PutCarForSaleTutorial ListCar() =>
+        new()
+        {
+            _carPoint = salePlace,
+            _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
+            _openComputerButton = ui.computerPanel.openComputerButton,
+            _closeComputerButton = ui.computerPanel.closeComputerButton,
+            _computerPanel = ui.computerPanel.panel,
+            _salePanel = ui.computerSellCarPanel.panelSellCar,
+            _saleCarButton = ui.computerSellCarPanel.sellButton,
+            _buttonsForDeactivate = [ui.enterCar, ui.computerSellCarPanel.myPriceInput],
+            BorrowedButton = ui.computerPanel.openComputerButton,
+        };
+
+    private SaleCarTutorial SellCar() =>
+        new()
+        {
+            _buyersManager = game.Root.AllBeneath<AIbuyerManager>().Single(),
+            _carDestination = car,
+            BuyerDestination = Beacons.Unmarked(root),
+            _buttonsForDeactivate = [dialogue.openTorg, dialogue.back],
+        };
+
+    private GoToBusStopTutorial GoToBusStop() =>
+        new()
+        {
+            _busStopDestination = busStop,
+            _busTravelPanel = ui.BusPanel,
+            BorrowedButton = ui.BusPanel._openButton,
+        };
+
+    private TeleportToBusStopTutorial RideToMarket() =>
+        new()
+        {
+            _busStopDestination = busStop,
+            _busTravelPanel = ui.BusPanel,
+            _targetBusStop = ui.BusPanel.Buttons[CityPlan.StopOf(CityPlan.AutoMarket).Id].Station,
+            BorrowedButton = ui.BusPanel._openButton,
+        };
+
+    private BuyCarInAutoTrade BuyAtMarket() =>
+        new()
+        {
+            _busPlayerPos = CityPlan.StopOf(CityPlan.AutoMarket).Arrival,
+            _firstCarSpawn = CityPlaces.MarketTutorialCar,
+            _sellerDestination = seller,
+            _buyButton = dialogue.buy,
+            _buttonsForDeactivate = [dialogue.openTorg, dialogue.back],
+        };
+
+    private MoveToRepairTutorial DriveToLift() =>
+        new()
+        {
+            _carDestination = car,
+            _saleZoneDestination = Beacons.Add(root, WorkshopPlan.Lift.Position, ParkingRadius, arrowHeight: 2.2f),
+            _saleZoneTrigger = Goal(liftEnd),
+            BorrowedButton = ui.evacuateCar,
+        };
+
+    private Trigger Goal(Zone zone)
+    {
+        var volume = root.Add(zone.Volume("Goal")).With(new TutorialTriggerEnter());
+        var handler = volume.Add(new TriggerEventsHandler3D { _collider = volume.Get<Collider>() });
+        return volume.Add(new Trigger { _handler = handler });
+    }
+}

@@ -1,0 +1,65 @@
+using Game.Scripts.Tutorials;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Screens;
+
+/// <summary>What the tutorial lays over the play screen: the dimmer, the steps' cards and the finger.</summary>
+internal sealed class TutorialScreen
+{
+    private const float CardWidth = 470;
+    private const float FingerSize = 46;
+    private const float FingerRim = 2;
+
+    public TutorialScreen(Hud hud) =>
+        hud.Overlay.Containing(Dimmer, Tooltips, PointingFinger().With(Finger));
+
+    public Spotlight Dimmer { get; } = new Spotlight().Coloured(Theme.Ink.WithAlpha(0.62f)).Pin(Anchors.Whole).Hidden();
+    public Element Tooltips { get; } = Layer().Named("Tooltips");
+    public FingerHelper Finger { get; } = new() { _offset = new Vector2(0, 6) };
+
+    public TutorialTooltip AddCard(Sprite icon, string titleTerm, int number, int count)
+    {
+        var card = Row(
+                Stack(Icon(icon, 22).Coloured(Theme.Ink)).Sized(48, 48).Rounded(Theme.Round).Coloured(Theme.Accent),
+                Column(
+                        Row(Caption(Term(titleTerm)).Bold().OneLine().Grow(), Caption($"{number} / {count}").OneLine()),
+                        Label(out var sentence).Font(17),
+                        Progress(number, count)
+                    )
+                    .Spaced(5)
+                    .Grow()
+            )
+            .Named("Tooltip")
+            .Spaced(14)
+            .Padded(16, Theme.Gap)
+            .Width(CardWidth)
+            .Floating(Theme.PanelRadius)
+            .Bordered(Theme.Accent.WithAlpha(0.55f));
+        return Tooltips.Add(card).Owner.Add(new TutorialTooltip { Sentence = sentence });
+    }
+
+    private static Element Progress(int number, int count) =>
+        Row([.. Enumerable.Range(1, count).Select(step => Dash(step <= number ? Theme.Accent : Theme.Edge))])
+            .Spaced(3)
+            .Padded(0, 2);
+
+    private static Element Dash(Colour colour) => Stack().Height(3).Grow().Rounded(Theme.Round).Coloured(colour);
+
+    // Dark copies all round it give the hand a rim, so that it shows against anything.
+    private static Element PointingFinger()
+    {
+        var hand = Stack();
+        for (int eighth = 0; eighth < 8; eighth++)
+        {
+            var (sine, cosine) = float.SinCosPi(eighth / 4f);
+            hand.Add(Icon(Icons.Finger, FingerSize).Coloured(Theme.Ink)).Offset = new Vector2(cosine, sine) * FingerRim;
+        }
+        hand.Containing(Icon(Icons.Finger, FingerSize)).With(new Tapping());
+        return Stack(hand).Named("Finger").Pin(Anchors.Bottom);
+    }
+
+    private sealed class Tapping : Component
+    {
+        protected override void OnWake() => Owner.Bounce(new Vector3(0, -14, 0), 0.8f).Eased(Ease.Linear).Looped().InRealTime();
+    }
+}

@@ -1,0 +1,87 @@
+using Game.Scripts.Destinations;
+
+namespace Game.Scripts.Tutorials;
+
+/// <summary>Shows the running step's cue: the finger, the pulse, the dimmer, the markers and the standstill.</summary>
+public sealed class TutorialGuide : Component
+{
+    // A panel has dimmed the world already, and must stay easy to read.
+    private const float DimmingOverPanels = 0.3f;
+    private const float PulseGrowth = 0.05f;
+
+    private AtentionObject? pulse;
+    private Destination? place;
+    private Button? hasEnterOnLoan;
+    private bool isFrozen;
+
+    public required FingerHelper _finger { private get; init; }
+    public required Spotlight _background { private get; init; }
+    public required PathHelper GroundMarkers { private get; init; }
+
+    public void Show(Cue cue)
+    {
+        PointAt(cue.Target);
+        LendEnterTo(cue.Target as Button);
+        LeadTo(cue.Place);
+        Freeze(cue.Freezes);
+        _background.Owner.Active = cue.Dims;
+        _background.Target = cue.Target;
+        _background.Strength = UserInterface.OwnsKeys ? DimmingOverPanels : 1;
+    }
+
+    protected override void OnWake() => Singleton<TutorialGuide>.Register(this);
+
+    protected override void OnDisable() => Freeze(false);
+
+    private void PointAt(Element? target)
+    {
+        if (target?.Owner != pulse?.Owner)
+        {
+            pulse?.Deactivate();
+            pulse = target is null ? null : target.Owner.Find<AtentionObject>() ?? target.Owner.Add(new AtentionObject { _pulsingStrength = new Vector3(PulseGrowth) });
+            pulse?.Activate();
+        }
+
+        if (target is { ScreenRect: var rect })
+            _finger.Show(rect.Centre with { Y = rect.Position.Y });
+        else
+            _finger.Hide();
+    }
+
+    // The whole tutorial can be played by keys, also where a button has none of its own.
+    private void LendEnterTo(Button? button)
+    {
+        hasEnterOnLoan?.Key = Key.None;
+        hasEnterOnLoan = button is { Key: Key.None } ? button : null;
+        hasEnterOnLoan?.Key = Key.Enter;
+    }
+
+    // A destination's object carries its marker.
+    private void LeadTo(Destination? next)
+    {
+        if (next != place)
+        {
+            place?.Owner.Active = false;
+            place = next;
+            DestinationsManager.Instance.SetDestination(next);
+        }
+
+        var player = PlayerManager.instance;
+        bool isFar = place is not null && !place.IsClose(player.PlayerPosition);
+        place?.Owner.Active = isFar;
+        if (isFar && !player.enterCar)
+            GroundMarkers.Activate();
+        else
+            GroundMarkers.Deactivate();
+    }
+
+    // Freezing is repeated, because coming back from the background sets the clock going.
+    private void Freeze(bool frozen)
+    {
+        if (frozen)
+            TutorialPause.Activate();
+        else if (isFrozen)
+            TutorialPause.Deactivate();
+        isFrozen = frozen;
+    }
+}

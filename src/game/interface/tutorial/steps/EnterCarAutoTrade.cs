@@ -1,0 +1,11 @@
+namespace Game.Scripts.Tutorials;
+
+/// <summary>Puts the player behind the wheel of the car bought at the market.</summary>
+public sealed class EnterCarAutoTrade : CarTutorial
+{
+    public bool IsTutorialActive => Owner.Active;
+
+    protected override bool IsDone => Player.enterCar || Car is null;
+
+    protected override Cue Advise() => GetIntoCar("TutorialWalkToCar");
+}

@@ -1,0 +1,79 @@
+using QEX;
+
+namespace Game.Scripts.Tutorials;
+
+/// <summary>Has the first car towed to the office, takes the player along, and puts them behind the wheel.</summary>
+public sealed class EnterCarTutorial : CarTutorial
+{
+    public const string IS_Click_Evacuator = MenuManager.IS_Click_Evacuator;
+
+    private const float YawTowardsCar = 45;
+    private const float ResumeDelay = 0.5f;
+
+    private bool _isClickEvacuator;
+
+    public event Action? OnSkipMoveTutorial;
+
+    public required Button _evacuatorCarButton { private get; init; }
+    public required Button _acceptEvacuatorButton { private get; init; }
+
+    /// <summary>Beside the place to which the car is towed.</summary>
+    public required Pose _playerSpawnPoint { private get; init; }
+
+    /// <summary>Whether the step is running and the tow is still to come.</summary>
+    public bool IsTutorialActive => Owner.Active && !_isClickEvacuator;
+
+    protected override bool IsDone => Player.enterCar || Car is null;
+
+    private bool CanTow => IsOffered(_evacuatorCarButton) && MoneySystem.instance.evacuationCurrency > 0;
+
+    /// <summary>Asks the sequencer to go on from the bus ride.</summary>
+    public void SkipMove() => OnSkipMoveTutorial?.Invoke();
+
+    protected override void Begin()
+    {
+        _isClickEvacuator = Preferences.GetInt(IS_Click_Evacuator) == 1;
+        _evacuatorCarButton.Interactable = !_isClickEvacuator;
+        _evacuatorCarButton.Clicked += ReportTowClick;
+        _acceptEvacuatorButton.Clicked += FollowTowTruck;
+        if (_isClickEvacuator)
+            After(Wait.RealSeconds(ResumeDelay), MovePlayer);
+        else
+            TurnPlayerTo(YawTowardsCar);
+    }
+
+    protected override Cue Advise()
+    {
+        if (_acceptEvacuatorButton.Owner.InPlay)
+            return Cue.StopAndPress(_acceptEvacuatorButton, "TutorialConfirmTow");
+        if (_isClickEvacuator)
+            return GetIntoCar("TutorialWalkToTowedCar");
+
+        return CanTow ? Cue.StopAndPress(_evacuatorCarButton, "TutorialTow") : GetIntoCar("TutorialWalkToCar");
+    }
+
+    protected override void End()
+    {
+        _evacuatorCarButton.Interactable = false;
+        _evacuatorCarButton.Clicked -= ReportTowClick;
+        _acceptEvacuatorButton.Clicked -= FollowTowTruck;
+    }
+
+    private static void ReportTowClick()
+    {
+        Debugger.Log("The tutorial's tow was asked for");
+        AnalyticsManager.LogViaLogScreen("click_evacuator_button");
+    }
+
+    private void FollowTowTruck()
+    {
+        _isClickEvacuator = true;
+        Preferences.SetInt(IS_Click_Evacuator, 1);
+        _evacuatorCarButton.Interactable = false;
+        Screen.enterCar.Owner.Active = _evacuatorCarButton.Owner.Active = false;
+        if (SceneLoader.SimulateTransition(MovePlayer, show_ads: true) is null)
+            MovePlayer();
+    }
+
+    private void MovePlayer() => Player.StandAt(_playerSpawnPoint);
+}

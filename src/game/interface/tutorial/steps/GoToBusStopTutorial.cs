@@ -1,0 +1,7 @@
+namespace Game.Scripts.Tutorials;
+
+/// <summary>Leads the player to the office's bus stop, though any other will do.</summary>
+public sealed class GoToBusStopTutorial : BusTutorial
+{
+    protected override bool IsDone => _busTravelPanel.IsOpen;
+}

@@ -1,0 +1,135 @@
+using System.Text.RegularExpressions;
+using Game.Scripts.Destinations;
+using Game.Scripts.Tutorials;
+using Game.World;
+
+namespace Forecourt.Harness;
+
+/// <summary>
+/// A new player, who knows nothing but what the screen says: presses the key that the tooltip names, or clicks what the
+/// finger points at, and otherwise heads straight for the marker or follows the guide line.
+/// </summary>
+public sealed partial class Pupil(TestGame game)
+{
+    private const float PixelsPerDegree = 5;
+    private const float WalkingAngle = 25;
+    private const int FramesOfPatience = 15_000;
+
+    private readonly List<Vector3> aim = [default];
+    private List<Label> sentences = [];
+    private Chauffeur? chauffeur;
+    private bool isWalking;
+    private string lastSentence = "";
+
+    public bool UsesMouse { get; init; }
+
+    /// <summary>Called whenever the tooltip says something new, before the pupil acts on it.</summary>
+    public Action? Reading { get; init; }
+
+    public string Sentence => SentenceLabel?.PlainText ?? "";
+
+    /// <summary>The button under the tip of the finger.</summary>
+    public Button? Pointed =>
+        Finger is { IsVisible: true } finger && finger.Canvas is { } canvas
+            ? UserInterface.ElementAt(finger.ScreenPosition + Vector2.UnitY * canvas.Scale) as Button
+            : null;
+
+    private Label? SentenceLabel => Sentences.Find(label => label.IsVisible);
+
+    private List<Label> Sentences =>
+        sentences is [{ IsAlive: true }, ..]
+            ? sentences
+            : sentences = Stage.Current.Root.AllBeneath<TutorialTooltip>().ConvertAll(card => card.Owner.AllBeneath<Label>()[^1]);
+
+    private Element Finger => field is { IsAlive: true } ? field : field = Stage.Current.Root.FindBeneath<FingerHelper>()!.Owner.Get<Element>();
+
+    /// <summary>Plays until a step has begun, or to the end.</summary>
+    public void PlayTo(int step = TutorialUI.COMPLETED_STEP_INDEX) => PlayUntil(() => game.Tutorial.currentStep >= step);
+
+    public void PlayUntil(Func<bool> condition)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame > FramesOfPatience)
+            {
+                game.Log.FailOnUnclaimedErrors();
+                throw new TimeoutException(
+                    $"Stuck in step {game.Tutorial.currentStep} at {game.Player.PlayerPosition}, told \"{Sentence}\""
+                );
+            }
+            Act();
+        }
+        LetGo();
+        game.Step();
+    }
+
+    [GeneratedRegex("<b>(.+?)</b>")]
+    private static partial Regex NamedKey();
+
+    private void Act()
+    {
+        if (Sentence != lastSentence && (lastSentence = Sentence) != "" && Reading is not null)
+        {
+            LetGo();
+            Reading();
+        }
+
+        if (Sentence != "" && Pointed is { } button && button.Owner.Name != "Minimap")
+            Press(button);
+        else if (DestinationsManager.Instance.CurrentDestination is { } place)
+            HeadFor(place.Position);
+        else if (UserInterface.OwnsKeys && Sentence == "" && game.Shows(Terms.Text("TutorialCollect")))
+            game.Press(Key.Enter);
+        else
+            LetGo();
+        game.Step();
+    }
+
+    private void Press(Button button)
+    {
+        LetGo();
+        if (UsesMouse)
+            game.Click(button);
+        else
+        {
+            string name = NamedKey().Match(SentenceLabel!.Text).Groups[1].Value;
+            game.Press(Enum.Parse<Key>(name == "Esc" ? "Escape" : char.IsDigit(name[0]) ? $"Digit{name}" : name));
+        }
+    }
+
+    private void HeadFor(Vector3 place)
+    {
+        if (game.Player.enterCar)
+        {
+            DriveTo(place);
+            return;
+        }
+
+        var way = (place - game.Player.PlayerPosition).Flat;
+        float turn = Maths.AngleBetween(game.Player.playerObj.Rotation.Yaw, way.Heading);
+        Walk(Math.Abs(turn) < WalkingAngle && way.Length() > 1);
+        if (Math.Abs(turn) > 2)
+            game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(turn * PixelsPerDegree, 0));
+    }
+
+    private void DriveTo(Vector3 place)
+    {
+        var guide = WayPointManager.instance;
+        var (here, next) = (game.Player.PlayerPosition, guide.line.Enabled ? guide.actualPoint.Position : place);
+        aim[0] = next + (next - here).Flat.Unit * 5;
+        (chauffeur ??= new Chauffeur(game, aim, speed: 45)).Steer();
+    }
+
+    private void Walk(bool walking)
+    {
+        if (walking != isWalking)
+            game.Post(walking ? new InputEvent.KeyDown(Key.W) : new InputEvent.KeyUp(Key.W));
+        isWalking = walking;
+    }
+
+    private void LetGo()
+    {
+        Walk(false);
+        chauffeur?.LetGo();
+    }
+}
