@@ -39,12 +39,18 @@ public sealed partial class Pupil(TestGame game)
     private List<Label> Sentences =>
         sentences is [{ IsAlive: true }, ..]
             ? sentences
-            : sentences = Stage.Current.Root.AllBeneath<TutorialTooltip>().ConvertAll(card => card.Owner.AllBeneath<Label>()[^1]);
+            : sentences = Stage
+                .Current.Root.AllBeneath<TutorialTooltip>()
+                .ConvertAll(card => card.Owner.AllBeneath<Label>()[^1]);
 
-    private Element Finger => field is { IsAlive: true } ? field : field = Stage.Current.Root.FindBeneath<FingerHelper>()!.Owner.Get<Element>();
+    private Element Finger =>
+        field is { IsAlive: true }
+            ? field
+            : field = Stage.Current.Root.FindBeneath<FingerHelper>()!.Owner.Get<Element>();
 
     /// <summary>Plays until a step has begun, or to the end.</summary>
-    public void PlayTo(int step = TutorialUI.COMPLETED_STEP_INDEX) => PlayUntil(() => game.Tutorial.currentStep >= step);
+    public void PlayTo(int step = TutorialUI.COMPLETED_STEP_INDEX) =>
+        PlayUntil(() => game.Tutorial.currentStep >= step);
 
     public void PlayUntil(Func<bool> condition)
     {
@@ -93,7 +99,13 @@ public sealed partial class Pupil(TestGame game)
         else
         {
             string name = NamedKey().Match(SentenceLabel!.Text).Groups[1].Value;
-            game.Press(Enum.Parse<Key>(name == "Esc" ? "Escape" : char.IsDigit(name[0]) ? $"Digit{name}" : name));
+            game.Press(
+                Enum.Parse<Key>(
+                    name == "Esc" ? "Escape"
+                    : char.IsDigit(name[0]) ? $"Digit{name}"
+                    : name
+                )
+            );
         }
     }
 

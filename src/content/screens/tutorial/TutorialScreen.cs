@@ -10,8 +10,7 @@ internal sealed class TutorialScreen
     private const float FingerSize = 46;
     private const float FingerRim = 2;
 
-    public TutorialScreen(Hud hud) =>
-        hud.Overlay.Containing(Dimmer, Tooltips, PointingFinger().With(Finger));
+    public TutorialScreen(Hud hud) => hud.Overlay.Containing(Dimmer, Tooltips, PointingFinger().With(Finger));
 
     public Spotlight Dimmer { get; } = new Spotlight().Coloured(Theme.Ink.WithAlpha(0.62f)).Pin(Anchors.Whole).Hidden();
     public Element Tooltips { get; } = Layer().Named("Tooltips");
@@ -60,6 +59,7 @@ internal sealed class TutorialScreen
 
     private sealed class Tapping : Component
     {
-        protected override void OnWake() => Owner.Bounce(new Vector3(0, -14, 0), 0.8f).Eased(Ease.Linear).Looped().InRealTime();
+        protected override void OnWake() =>
+            Owner.Bounce(new Vector3(0, -14, 0), 0.8f).Eased(Ease.Linear).Looped().InRealTime();
     }
 }

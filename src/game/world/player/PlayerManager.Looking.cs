@@ -76,7 +76,8 @@ public sealed partial class PlayerManager
     private bool FindsCarBelow(Ray look, out RayHit hit)
     {
         var glance = new Ray(look.Origin, (look.Direction - Vector3.Up * DownwardGlance).Unit);
-        return Probe.Ray(glance, interactDistance, out hit, allButThePlayer) && hit.Collider.Body?.Owner.Find<Vehicle>() is not null;
+        return Probe.Ray(glance, interactDistance, out hit, allButThePlayer)
+            && hit.Collider.Body?.Owner.Find<Vehicle>() is not null;
     }
 
     private void NoticeBody(SceneObject body)

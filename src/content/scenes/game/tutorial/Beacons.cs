@@ -32,13 +32,23 @@ internal static class Beacons
         foot.Add("Glow").With(new MeshView(Glow(radius), faint));
         foot.Add("Arrow")
             .At(0, arrowHeight, 0)
-            .With(new MeshView(arrow, solid), new Floater { moveObject = true, amplitude = 0.12f, frequency = 1.5f });
+            .With(
+                new MeshView(arrow, solid),
+                new Floater
+                {
+                    moveObject = true,
+                    amplitude = 0.12f,
+                    frequency = 1.5f,
+                }
+            );
         return destination;
     }
 
     /// <summary>For what carries a marker of its own.</summary>
     public static Destination Unmarked(SceneObject parent, Vector3 place = default) =>
-        parent.Add(new SceneObject("Destination") { Active = false }.At(place with { Y = Height })).Add(new Destination());
+        parent
+            .Add(new SceneObject("Destination") { Active = false }.At(place with { Y = Height }))
+            .Add(new Destination());
 
     private static Mesh Ring(float radius) =>
         Mesh.Build(mesh => mesh.Lathe([new(radius, 0), new(radius - RingWidth, 0)], plain, Sides));

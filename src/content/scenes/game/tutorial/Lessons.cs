@@ -23,7 +23,12 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private readonly Destination seller = Beacons.OverPerson(root);
     private readonly Destination car = Beacons.OverCar(root);
     private readonly Destination saleZone = Beacons.Add(root, salePlace.Position, ParkingRadius, arrowHeight: 2.2f);
-    private readonly Destination busStop = Beacons.Add(root, CityPlan.StopOf(CityPlan.Office).Shelter.Position, 2.8f, 3.2f);
+    private readonly Destination busStop = Beacons.Add(
+        root,
+        CityPlan.StopOf(CityPlan.Office).Shelter.Position,
+        2.8f,
+        3.2f
+    );
 
     public (Sprite Icon, string Title, TutorialStep Step)[] InOrder() =>
         [
@@ -48,7 +53,9 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _firstCarSpawn = CityPlaces.FirstCar,
             _sellerDestination = seller,
             _torgButton = dialogue.openTorg,
-            _salePercentButton = dialogue.inputPriceTorg.Owner.Get<KeyboardActivator>().keyboardGO.PercentKeys[Discount],
+            _salePercentButton = dialogue.inputPriceTorg.Owner.Get<KeyboardActivator>().keyboardGO.PercentKeys[
+                Discount
+            ],
             _applyButton = dialogue.torg,
             _buttonsForDeactivate = [dialogue.buy, dialogue.back],
         };

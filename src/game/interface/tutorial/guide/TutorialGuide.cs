@@ -38,7 +38,10 @@ public sealed class TutorialGuide : Component
         if (target?.Owner != pulse?.Owner)
         {
             pulse?.Deactivate();
-            pulse = target is null ? null : target.Owner.Find<AtentionObject>() ?? target.Owner.Add(new AtentionObject { _pulsingStrength = new Vector3(PulseGrowth) });
+            pulse = target is null
+                ? null
+                : target.Owner.Find<AtentionObject>()
+                    ?? target.Owner.Add(new AtentionObject { _pulsingStrength = new Vector3(PulseGrowth) });
             pulse?.Activate();
         }
 

@@ -33,7 +33,11 @@ public sealed class MoveCarForSaleTutorial : DrivingTutorial
 
         var cue = Cue.GoTo(_saleZoneDestination, "TutorialDriveToSaleZone");
         return _state == State.ShowMinimap && cue != Cue.None
-            ? cue with { Term = "TutorialSeeMap", Target = _openClouseCarMap._minimap }
+            ? cue with
+            {
+                Term = "TutorialSeeMap",
+                Target = _openClouseCarMap._minimap,
+            }
             : cue;
     }
 
