@@ -24,7 +24,7 @@ internal sealed record QualityProfile(
         Samples: 0,
         ShaderFeatures.Shadows,
         SoftensEdges: true,
-        ShadowSize: 2048,
+        ShadowSize: 1792,
         MovingShadowReach: 28,
         SunStep: 0.6f,
         ShadowTriangles: 12_000

@@ -15,8 +15,8 @@ public class PeopleTests
         foreach (var person in names.Select(name => Resources.Build("People/" + name)).Append(Cast.Mechanic()))
         {
             var views = person.Spawn().AllBeneath<MeshView>().FindAll(view => view.Skeleton is not null);
-            Assert.InRange(views[0].Mesh.TriangleCount, 3000, 6500);
-            Assert.InRange(views[1].Mesh.TriangleCount, 200, 800);
+            Assert.InRange(views[0].Mesh.Read().Count, 3000, 6500);
+            Assert.InRange(views[1].Mesh.Read().Count, 200, 800);
 
             person.Get<Animator>().Set("Walk", true);
             engine.Pass(0.45f);
@@ -28,7 +28,7 @@ public class PeopleTests
     private static float LowestPoint(MeshView view)
     {
         float lowest = float.MaxValue;
-        foreach (var vertex in view.Mesh.Vertices)
+        foreach (var vertex in view.Mesh.Read().Vertices)
         {
             var carrier = view.Skeleton!.MatrixOf((byte)vertex.JointsAndShare);
             lowest = Math.Min(lowest, Vector3.Transform(vertex.Position, carrier).Y);

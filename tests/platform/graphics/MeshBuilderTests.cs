@@ -28,7 +28,7 @@ public class MeshBuilderTests
     [MemberData(nameof(Solids))]
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
-        var mesh = Mesh.Build(solids[name].Add);
+        var mesh = Mesh.Build(solids[name].Add).Read();
 
         float volume = 0;
         foreach (int[] triangle in mesh.Indices.ToArray().Chunk(3))

@@ -27,8 +27,9 @@ internal sealed unsafe class Gpu
         string renderer = gl.GetStringS(StringName.Renderer);
         isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
         bool filtersFinely = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
-        meshes = new(mesh => new GpuMesh(gl, mesh));
-        textures = new(texture => GpuTexture.ForSurface(gl, texture, filtersFinely));
+        var scraps = new Scraps();
+        meshes = new(mesh => new GpuMesh(gl, mesh.Read()), scraps);
+        textures = new(texture => GpuTexture.ForSurface(gl, texture, filtersFinely), scraps);
     }
 
     public GL Gl { get; }
@@ -96,8 +97,9 @@ internal sealed unsafe class Gpu
         else
             Set(program.Placements, view.Owner.Matrix);
 
-        meshes[view.Mesh].Draw();
-        Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + view.Mesh.TriangleCount);
+        var mesh = meshes[view.Mesh];
+        mesh.Draw();
+        Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + mesh.TriangleCount);
         if (isSoftware && Drawn.Triangles >= flushedAt + TrianglesBetweenFlushes)
         {
             Gl.Flush();

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>The graphics card's copy of each mesh or texture, kept for as long as the original lives.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Scraps scraps)
     where TSource : class
     where TCopy : class, IDisposable
 {
@@ -17,7 +17,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
             if (copies.TryGetValue(source, out var copy))
                 return copy;
 
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             copy = upload(source);
+            scraps.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             copies.Add(source, copy);
             uploaded.Add((new WeakReference(source), copy));
             return copy;

@@ -8,13 +8,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
-    private readonly uint indexCount;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Triangles mesh)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        indexCount = (uint)mesh.Indices.Length;
+        TriangleCount = mesh.Count;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -38,10 +37,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    public int TriangleCount { get; }
+
     public void Draw()
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)TriangleCount * 3, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

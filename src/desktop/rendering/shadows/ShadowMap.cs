@@ -3,16 +3,16 @@ using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering;
 
-/// <summary>A depth texture with room for both cascades.</summary>
+/// <summary>A depth texture to draw casters into.</summary>
 internal sealed class ShadowMap : IDisposable
 {
     private readonly GL gl;
     private readonly uint framebuffer;
 
-    public ShadowMap(GL gl, int size)
+    public ShadowMap(GL gl, int width, int height)
     {
         this.gl = gl;
-        Whole = new Rectangle(0, 0, size * 3 / 2, size);
+        Whole = new Rectangle(0, 0, width, height);
         Texture = GpuTexture.ForShadows(gl, (uint)Whole.Width, (uint)Whole.Height);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -22,7 +22,7 @@ internal sealed class ShadowMap : IDisposable
     }
 
     public GpuTexture Texture { get; }
-    public Rectangle Whole { get; }
+    private Rectangle Whole { get; }
 
     public void Clear()
     {

@@ -5,7 +5,7 @@ namespace Forecourt.Desktop.Rendering;
 
 /// <summary>
 /// The sun's shadows at little cost. Those of the scenery are kept, and when they go stale the next set is drawn a
-/// little each frame. What moves is drawn onto a copy, and rubbed out again from the kept set.
+/// little each frame. What moves is drawn on top, and rubbed out again from a clean copy.
 /// </summary>
 internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
 {
@@ -13,11 +13,11 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
     private const float JumpThatCannotWait = 35;
     private const float SunJumpThatCannotWait = 6;
 
-    private readonly ShadowMap shown = new(gpu.Gl, quality.ShadowSize);
+    private readonly ShadowMap nearScenery = new(gpu.Gl, quality.ShadowSize, quality.ShadowSize);
     private readonly Queue<MeshView> undrawn = [];
     private readonly List<Rectangle> drawnOver = [];
-    private ShadowMap kept = new(gpu.Gl, quality.ShadowSize);
-    private ShadowMap next = new(gpu.Gl, quality.ShadowSize);
+    private ShadowMap shown = new(gpu.Gl, quality.ShadowSize * 3 / 2, quality.ShadowSize);
+    private ShadowMap next = new(gpu.Gl, quality.ShadowSize * 3 / 2, quality.ShadowSize);
     private ShadowView? keptView;
     private ShadowView? nextView;
     private Scene? scene;
@@ -44,7 +44,7 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
     public void Dispose()
     {
         shown.Dispose();
-        kept.Dispose();
+        nearScenery.Dispose();
         next.Dispose();
     }
 
@@ -92,15 +92,15 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
         if (undrawn.Count > 0)
             return;
 
-        (kept, next, keptView, nextView) = (next, kept, view, null);
+        (shown, next, keptView, nextView) = (next, shown, view, null);
         drawnOver.Clear();
-        drawnOver.Add(kept.Whole);
+        shown.CopyTo(nearScenery, view.Near.Area);
     }
 
     private void DrawMoving(List<MeshView> casters, ShadowView view)
     {
         foreach (var area in drawnOver)
-            kept.CopyTo(shown, area);
+            nearScenery.CopyTo(shown, area);
         drawnOver.Clear();
 
         foreach (var caster in casters)

@@ -3,24 +3,14 @@ namespace Forecourt.Platform.Graphics;
 /// <summary>Triangles, clockwise as seen from the front. A mesh never changes, so every engine may share it.</summary>
 public sealed class Mesh
 {
-    private readonly Lazy<Geometry> geometry;
+    private readonly Func<Triangles> read;
 
-    internal Mesh(Vertex[] vertices, int[] indices, Bounds bounds)
-    {
-        geometry = new Lazy<Geometry>(new Geometry(vertices, indices));
-        Bounds = bounds;
-    }
+    internal Mesh(Triangles triangles, Bounds bounds)
+        : this(() => triangles, bounds) { }
 
-    private Mesh(Bounds bounds, Func<Mesh> build)
-    {
-        geometry = new Lazy<Geometry>(() => build().geometry.Value);
-        Bounds = bounds;
-    }
+    private Mesh(Func<Triangles> read, Bounds bounds) => (this.read, Bounds) = (read, bounds);
 
     public Bounds Bounds { get; }
-    public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
-    public ReadOnlySpan<int> Indices => geometry.Value.Indices;
-    public int TriangleCount => Indices.Length / 3;
 
     public static Mesh Build(Action<MeshBuilder> build)
     {
@@ -29,8 +19,11 @@ public sealed class Mesh
         return builder.ToMesh();
     }
 
-    /// <summary>A mesh that is built only when it is first drawn, and stays within the given bounds.</summary>
-    public static Mesh Deferred(Bounds bounds, Func<Mesh> build) => new(bounds, build);
+    /// <summary>
+    /// A mesh that stays within the given bounds and is built only when it is read. Nothing is kept: a renderer reads
+    /// it once, and has its own copy from then on.
+    /// </summary>
+    public static Mesh Deferred(Bounds bounds, Func<Mesh> build) => new(() => build().Read(), bounds);
 
-    private sealed record Geometry(Vertex[] Vertices, int[] Indices);
+    public Triangles Read() => read();
 }

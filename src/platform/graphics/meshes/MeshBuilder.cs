@@ -59,10 +59,11 @@ public sealed class MeshBuilder
     public void Append(Mesh mesh)
     {
         int start = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
+        var triangles = mesh.Read();
+        foreach (var vertex in triangles.Vertices)
             vertices.Add(vertex.Transformed(matrix, normalMatrix));
 
-        var corners = mesh.Indices;
+        var corners = triangles.Indices;
         for (int index = 0; index < corners.Length; index += 3)
             AddTriangle(start + corners[index], start + corners[index + 1], start + corners[index + 2]);
     }
@@ -72,7 +73,7 @@ public sealed class MeshBuilder
         var bounds = vertices.Count > 0 ? Bounds.Empty : default;
         foreach (var vertex in vertices)
             bounds = bounds.Including(vertex.Position);
-        return new Mesh([.. vertices], [.. indices], bounds);
+        return new Mesh(new Triangles([.. vertices], [.. indices]), bounds);
     }
 
     private void Enter(Matrix4x4 space)

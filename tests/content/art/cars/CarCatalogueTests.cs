@@ -57,7 +57,7 @@ public sealed class CarCatalogueTests
             Assert.Equal(Enum.GetValues<CarData.CarPart>(), car.parts.Select(panel => panel.part));
             Assert.All(
                 car.parts,
-                panel => Assert.True(panel.goWithMat.Mesh.TriangleCount > 0, $"{model.Name}: {panel.part}")
+                panel => Assert.True(panel.goWithMat.Mesh.Read().Count > 0, $"{model.Name}: {panel.part}")
             );
             Assert.All(
                 views.Where(view => view.Owner == car.Owner),
@@ -70,7 +70,7 @@ public sealed class CarCatalogueTests
             int TrianglesAt(float distance) =>
                 views
                     .Where(view => view.Range.From <= distance && distance < view.Range.To)
-                    .Sum(view => view.Mesh.TriangleCount);
+                    .Sum(view => view.Mesh.Read().Count);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed class CarCatalogueTests
     private static float WidthOf(Mesh mesh)
     {
         float reach = 0;
-        foreach (var vertex in mesh.Vertices)
+        foreach (var vertex in mesh.Read().Vertices)
             reach = MathF.Max(reach, MathF.Abs(vertex.Position.X) + 0 * vertex.Position.Length());
         return reach * 2;
     }

@@ -121,7 +121,7 @@ public sealed class CitySceneryTests : IDisposable
     public void Meshes_stay_within_the_bounds_by_which_they_are_culled()
     {
         foreach (var mesh in city.AllBeneath<MeshView>().Select(view => view.Mesh))
-        foreach (var vertex in mesh.Vertices)
+        foreach (var vertex in mesh.Read().Vertices)
         {
             if (mesh.Bounds.DistanceTo(vertex.Position) > 0.1f)
                 Assert.Fail($"{vertex.Position} lies outside {mesh.Bounds}.");
