@@ -9,7 +9,6 @@ namespace Forecourt.Content.Screens;
 internal static class Keypad
 {
     private const float Width = 264;
-    private const float KeyHeight = 50;
 
     private static readonly int[] percents = [-10, -5, 5, 10];
 
@@ -45,9 +44,13 @@ internal static class Keypad
                 percent > 0 ? () => keypad.AddPercentage(percent) : () => keypad.SubtractPercentage(-percent);
         erase.Clicked += keypad.DeleteLastNumber;
 
-        Panel(Row([.. percentKeys.Values]).Spaced(6), Grid(3, [.. digits[1..], erase, digits[0], done]))
+        Button[] keys = [.. digits[1..], erase, digits[0], done];
+        var rows = keys.Chunk(3).Select(row => Row(row).Aligning(Align.Stretch).Grow());
+        Panel([Row([.. percentKeys.Values]).Spaced(6), .. rows])
             .Named("Keypad")
             .Padded(Theme.Gap)
+            .Spaced(Theme.SmallGap)
+            .Grow()
             .With(
                 keypad,
                 new CalculatorAnalytics { _numberButtons = digits, _percentButtons = [.. percentKeys.Values] }
@@ -58,7 +61,6 @@ internal static class Keypad
 
     private static Button DigitKey(int digit) =>
         Button(null, Label(digit.ToString(CultureInfo.InvariantCulture)).Font(20).Bold().OneLine())
-            .Height(KeyHeight)
             .Set(key => key.Key = Key.Digit0 + digit);
 
     private static Button PercentKey(int percent) =>

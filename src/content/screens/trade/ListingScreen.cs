@@ -21,7 +21,7 @@ internal static class ListingScreen
         );
         var root = ComputerScreen
             .Veil()
-            .Containing(Row(panel.Width(480), Keypad.For(price)).Aligning(Align.End).Spaced(Theme.Gap));
+            .Containing(Row(panel.Width(480), Keypad.For(price)).Aligning(Align.Stretch).Spaced(Theme.Gap));
 
         return new ComputerSellPanel
         {

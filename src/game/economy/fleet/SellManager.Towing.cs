@@ -96,8 +96,7 @@ public sealed partial class SellManager
     private void Tow(SceneObject car, SceneObject place, int cost)
     {
         OnCarEvacuationBegin?.Invoke();
-        car.Pose = place.Pose with { Position = place.Position.Flat };
-        car.Find<Body>()?.Stop();
+        car.FindBeneath<CarControllerParam>()?.SetDown(place.Pose with { Position = place.Position.Flat });
         MoneySystem.instance.SubtractEvacuations(cost);
         AnalyticsManager.ReportEvent("EvacuateCar");
         SaveSystem.instance.SaveAllGame();

@@ -87,8 +87,7 @@ public sealed partial class UiManager
         wallet.PurchaseItem(price);
         if (SaveStore.Load(CarSellManager.KEY_BUY_CAR, 0) == PurchasesBeforeRating)
             _rateUsController.ShowRateUs();
-        bool hasCar = SellManager.instance.IsHaveCar();
-        AnalyticsManager.SpentMoneyEvent("BuyCar", "City", "cash", price, wallet.currentMoney, hasCar);
+        wallet.ReportSpending("BuyCar", "City", "cash", price);
         dealNotice.ShowPurchase(car, price);
     }
 }

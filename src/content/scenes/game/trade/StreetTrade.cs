@@ -22,6 +22,7 @@ internal static class StreetTrade
         game.Managers.Add(new PriceSigns());
 
         game.Ui.buyPanel = DialogueScreen.AddTo(game.Hud);
+        game.Player.playerCamera.Owner.Add(new DialogueGlance());
         game.Ui.dealNotice = DealToast.AddTo(game.Hud);
         game.Hud.Notices.Add(SaleStatus.Build());
     }
