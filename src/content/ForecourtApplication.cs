@@ -24,6 +24,7 @@ public static class ForecourtApplication
         SoundSetup.AddTo(application);
         ServicesSetup.AddTo(application);
         GameSession.Install(application);
+        RacewayEntry.Install(application);
         VehicleTemplates.Register(application.Resources);
         CarTemplates.Register(application.Resources);
         Cast.Register(application.Resources);

@@ -2,6 +2,7 @@ using Forecourt.Platform.Services;
 using Forecourt.Providers.Ads;
 using Forecourt.Providers.Http;
 using Forecourt.Providers.Java;
+using Forecourt.Providers.Rooms;
 using Forecourt.Providers.Store;
 using Forecourt.Providers.Telemetry;
 
@@ -17,6 +18,7 @@ public static class LocalProviders
         host.Services.Provide<IJavaBridge>(() =>
             new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin())
         );
+        host.Services.Provide<IRoomService>(() => new ServerRooms(host.Configuration));
         host.Services.Provide<IAdMediation>(() => new HouseAds());
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));
     }

@@ -16,6 +16,11 @@ public sealed record Configuration
     /// <summary>A JSON object of tuning values.</summary>
     public required Uri? RemoteConfigurationAddress { get; init; }
 
+    /// <summary>The name or IPv4 address of the room server. With none, the rooms are served on this machine.</summary>
+    public required string RoomServerHost { get; init; }
+
+    public required ushort RoomServerPort { get; init; }
+
     /// <summary>The page on which a player can review the game.</summary>
     public required Uri? StorePageAddress { get; init; }
 

@@ -72,6 +72,9 @@ public sealed partial class Vehicle : Component
 
     public bool Handbrake { get; set; }
 
+    /// <summary>How a kinematic vehicle is being moved, so that its engine and its front wheels can answer to that.</summary>
+    public Vector3 CarriedVelocity { get; set; }
+
     /// <summary>In kilometres an hour, whichever way it goes.</summary>
     public float Speed => Body.Velocity.Length() * KilometresPerHour;
 
@@ -100,18 +103,15 @@ public sealed partial class Vehicle : Component
     protected override void OnPhysicsStep()
     {
         ReadControls();
-        if (Body.IsKinematic)
-            return;
-
         var pose = Body.Pose;
-        var motion = Quaternion.Conjugate(pose.Rotation).Turn(Body.Velocity);
+        var motion = Quaternion.Conjugate(pose.Rotation).Turn(Body.IsKinematic ? CarriedVelocity : Body.Velocity);
         if (IsEngineRunning)
             Gearbox.ChooseDirection(Throttle, Brake, motion.Z);
 
         var (go, stop) = Gearbox.InReverse ? (Brake, Throttle) : (Throttle, Brake);
         float push = RunEngine(go, motion.Z);
         Steer(motion);
-        if (push != 0 || !StaysAtRest(pose))
+        if (!Body.IsKinematic && (push != 0 || !StaysAtRest(pose)))
             Roll(pose, push, IsEngineRunning ? stop : 1);
     }
 

@@ -15,6 +15,7 @@ public static class CityScenery
         HighStreetBlock.LayOut,
         ParkBlock.LayOut,
         OuterBlocks.LayOutRaceway,
+        RacewayGate.LayOut,
         OuterBlocks.LayOutPort,
         OuterBlocks.LayOutService,
         WorkshopYard.LayOut,

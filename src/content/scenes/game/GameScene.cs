@@ -22,6 +22,7 @@ public static class GameScene
         OfficeComputer.AddTo,
         RewardOffers.AddTo,
         RustPatches.AddTo,
+        RacewayEntry.AddTo,
         OfficeUpgrades.AddTo,
         BusRoutes.AddTo,
         ServiceCentre.AddTo,

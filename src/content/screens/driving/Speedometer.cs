@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
@@ -13,11 +12,6 @@ internal sealed class Speedometer : Component
     // Degrees of the rim.
     private const float Sweep = 260;
     private const float RedZone = 36;
-
-    private static readonly string[] numbers =
-    [
-        .. Enumerable.Range(0, 400).Select(number => number.ToString(CultureInfo.InvariantCulture)),
-    ];
 
     private readonly DrivingInput input;
     private readonly Label speed = Label("0").Font(40).Bold().Centred().OneLine();
@@ -47,8 +41,8 @@ internal sealed class Speedometer : Component
         if (input.Driven is not { IsRunning: true } vehicle)
             return;
 
-        speed.Text = numbers[Math.Min((int)MathF.Round(vehicle.Speed), numbers.Length - 1)];
-        gear.Text = vehicle.Gearbox.InReverse ? "R" : numbers[vehicle.Gearbox.Gear + 1];
+        speed.Text = Numerals.Of((int)MathF.Round(vehicle.Speed));
+        gear.Text = vehicle.Gearbox.InReverse ? "R" : Numerals.Of(vehicle.Gearbox.Gear + 1);
 
         float angle = MathF.Round(Maths.Clamp01(vehicle.Revs / Vehicle.MaximumRevs) * Sweep);
         if (angle != needle)

@@ -2,7 +2,7 @@ namespace Game.Interface;
 
 public sealed partial class UiManager
 {
-    private const string ShopNamePreference = "shopName";
+    public const string ShopNamePreference = "shopName";
 
     public static string SavedShopName => Preferences.GetString(ShopNamePreference, "Garvik");
 

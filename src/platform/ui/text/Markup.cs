@@ -1,11 +1,15 @@
 namespace Forecourt.Platform.Ui;
 
 /// <summary>Reads the tags &lt;b&gt; and &lt;color=…&gt;. A tag left open holds to the end; anything else is text.</summary>
-internal static class Markup
+public static class Markup
 {
     private const string ColourTag = "color=";
+    private const string LessThanTag = "lt";
 
-    public static void Read(string text, bool isBold, bool isLiteral, List<Letter> letters)
+    /// <summary>Makes a text safe to put between tags: it is shown as it is written.</summary>
+    public static string Escape(string text) => text.Replace("<", $"<{LessThanTag}>");
+
+    internal static void Read(string text, bool isBold, bool isLiteral, List<Letter> letters)
     {
         letters.Clear();
         int boldDepth = 0;
@@ -15,6 +19,8 @@ internal static class Markup
             var tag = isLiteral ? [] : TagAt(text, index);
             if (tag is "b" or "/b")
                 boldDepth = Math.Max(0, boldDepth + (tag is "b" ? 1 : -1));
+            else if (tag is LessThanTag)
+                Add('<');
             else if (tag is "/color")
                 colours?.TryPop(out _);
             else if (tag.StartsWith(ColourTag) && ColourNamed(tag[ColourTag.Length..]) is { } colour)
@@ -22,13 +28,14 @@ internal static class Markup
             else
             {
                 if (text[index] != '\r')
-                    letters.Add(
-                        new Letter(text[index], isBold || boldDepth > 0, colours?.Count > 0 ? colours.Peek() : null)
-                    );
+                    Add(text[index]);
                 continue;
             }
             index += tag.Length + 1;
         }
+
+        void Add(char letter) =>
+            letters.Add(new Letter(letter, isBold || boldDepth > 0, colours?.Count > 0 ? colours.Peek() : null));
     }
 
     private static ReadOnlySpan<char> TagAt(string text, int index) =>

@@ -144,7 +144,8 @@ public static class Attractions
         }
 
         /// <summary>Stepped seats under a flying roof. The site is the middle of the front row's foot.</summary>
-        public void Grandstand(float width, Finish trim)
+        /// <param name="crowd">The share of the places that are taken.</param>
+        public void Grandstand(float width, Finish trim, float crowd = 0)
         {
             const int Rows = 9;
             const float Tread = 1.3f;
@@ -184,6 +185,8 @@ public static class Attractions
                         mesh.Box(new Vector3(0, 13, 1.1f), new Vector3(width + 2.2f, 0.9f, 0.3f), trim);
                     }
                 );
+            for (int row = 0; crowd > 0 && row < Rows; row++)
+                site.At(0, 1.4f + row * Rise, -(row + 0.25f) * Tread).Crowd(width - 1, crowd);
             site.Solid(new Vector3(0, 0, -Depth / 2), new Vector3(width, 8, Depth + 0.6f));
         }
     }

@@ -1,0 +1,56 @@
+using Forecourt.Platform.Services;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Screens;
+
+/// <summary>The chat: its latest lines in a corner while driving, and the whole of it while writing.</summary>
+internal sealed class ChatPanel
+{
+    private const float Width = 440;
+
+    private readonly Element folded;
+    private readonly Element unfolded;
+
+    public ChatPanel()
+    {
+        folded = Panel(Following(LatestLines), Button(Icons.Talk, Term("Chat"), () => Unfold(true)).WithKey(Key.Enter))
+            .Padded(Theme.Gap)
+            .Spaced(Theme.SmallGap)
+            .Sized(Width - 60, 170)
+            .Pin(Anchors.BottomLeft, Hud.Margin, Hud.Margin);
+        unfolded = Panel(
+                Header(Title(Term("Chat")), CloseButton(() => Unfold(false))),
+                Following(Transcript),
+                Row(Input.Grow(), Send)
+            )
+            .Sized(Width, 460)
+            .Pin(Anchors.BottomLeft, Hud.Margin, Hud.Margin)
+            .Modal()
+            .Hidden();
+        Root = Layer(folded, unfolded);
+        Input.Submitted += Submit;
+    }
+
+    public Element Root { get; }
+    public Label Transcript { get; } = Label("");
+    public Label LatestLines { get; } = Label("").Font(15);
+    public Button Send { get; } = Button(null, Icon(Icons.Send)).Named("Send").Width(56).Primary();
+    public TextField Input { get; } = Field(Term("ChatPrompt")).Set(input => input.MaxLength = IRoomService.LongestArgument);
+
+    private static ScrollView Following(Label text) => Scroll(text).Set(view => view.FollowsEnd = true);
+
+    // Enter on an empty line goes back to the wheel.
+    private void Submit(string line)
+    {
+        if (line.Length > 0)
+            Send.Click();
+        else
+            Unfold(false);
+    }
+
+    private void Unfold(bool open)
+    {
+        (folded.Owner.Active, unfolded.Owner.Active) = (!open, open);
+        Input.Focus();
+    }
+}

@@ -1,0 +1,73 @@
+using Forecourt.Platform.Services;
+using Game.World;
+using static Forecourt.Platform.Ui.Kit;
+
+namespace Forecourt.Content.Screens;
+
+/// <summary>The list of rooms, and the field in which a new one is named.</summary>
+internal sealed class LobbyScreen : Component
+{
+    private const int ListedRooms = 20;
+
+    private readonly ScrollView list = Scroll();
+    private readonly Label emptyNote = Caption("").Font(Theme.BodySize).Centred();
+    private readonly Button create = Button(Icons.Plus, Term("RoomsCreate")).Primary().WithKey(Key.Enter);
+    private readonly Button leave = CloseButton();
+    private readonly Element empty;
+    private bool? shownConnected;
+
+    public LobbyScreen()
+    {
+        Entries = [.. Enumerable.Range(0, ListedRooms).Select(_ => AddEntry())];
+        empty = Column(Icon(Icons.People, 44).Coloured(Theme.Edge).Aligned(Align.Centre), emptyNote)
+            .Spaced(Theme.Gap)
+            .Padded(40, 80);
+        list.Content.Add(empty);
+        Root = Panel(
+                Header(Column(Title(Term("RoomsTitle")), Status).Spaced(0), leave),
+                list,
+                Divider(),
+                Caption(Term("RoomsNew")),
+                Row(RoomName.Grow(), create.Width(190))
+            )
+            .Sized(520, 600)
+            .Pin(Anchors.Left, x: 48, y: 14)
+            .Modal()
+            .With(this);
+    }
+
+    public Element Root { get; }
+    public Label Status { get; } = Caption("").OneLine();
+    public IReadOnlyList<MP_UI_roomParam> Entries { get; }
+    public TextField RoomName { get; } = Field(Term("RoomsName")).Set(name => name.MaxLength = IRoomService.LongestName);
+
+    public void Serve(RoomManager rooms)
+    {
+        create.Clicked += rooms.CreateRoom;
+        leave.Clicked += rooms.ExitDissconnect;
+    }
+
+    protected override void OnLateFrame()
+    {
+        empty.Owner.Active = !Entries[0].Owner.Active;
+
+        bool isConnected = create.Interactable = IRoomService.Current.IsConnected;
+        if (isConnected != shownConnected)
+            emptyNote.Say(Term(isConnected ? "RoomsEmpty" : "RoomsSearching"));
+        shownConnected = isConnected;
+    }
+
+    private MP_UI_roomParam AddEntry()
+    {
+        var row = ListRow(
+            Label(out var name).Bold().Literal().OneLine(smallest: 8).Grow(),
+            Icon(Icons.Person, 13).Coloured(Theme.Muted),
+            Label(out var players).OneLine().Width(56),
+            Button(Term("RoomsJoin")).As(out var join)
+        );
+        var entry = list.Content.Add(row.Padded(16, Theme.SmallGap).Hidden())
+            .Owner.Add(new MP_UI_roomParam { m_NameText = name, m_PlayersText = players });
+        join.Clicked += entry.JoinRoom;
+        return entry;
+    }
+}
