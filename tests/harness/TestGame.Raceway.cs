@@ -22,7 +22,10 @@ public sealed partial class TestGame
     /// <summary>A game that has gone from the menu straight to the strip, with a car as the gate would have noted it.</summary>
     public static TestGame AtTheStrip(string car, int money = 7500, int seed = 1)
     {
-        var game = HandingOver(car, new RunOptions { Seed = seed, Prepare = () => SaveStore.Save(SaveKeys.Money, money) });
+        var game = HandingOver(
+            car,
+            new RunOptions { Seed = seed, Prepare = () => SaveStore.Save(SaveKeys.Money, money) }
+        );
         game.SwitchTo(GamePlayDragRacing.SceneName);
         return game;
     }
@@ -79,7 +82,9 @@ public sealed partial class TestGame
             if (condition())
                 return;
         }
-        throw new TimeoutException($"The network did not bring it about. On screen: {string.Join(" | ", this.VisibleTexts())}");
+        throw new TimeoutException(
+            $"The network did not bring it about. On screen: {string.Join(" | ", this.VisibleTexts())}"
+        );
     }
 
     /// <summary>Presses "Create" or "Join" as soon as the lobby allows, and waits to be at the wheel.</summary>
@@ -101,7 +106,12 @@ public sealed partial class TestGame
 
     private static TestGame HandingOver(string car, RunOptions options)
     {
-        var game = new TestGame(options with { Prepare = options.Prepare + (() => Preferences.SetString(CarHandOver.Preference, car)) });
+        var game = new TestGame(
+            options with
+            {
+                Prepare = options.Prepare + (() => Preferences.SetString(CarHandOver.Preference, car)),
+            }
+        );
         game.PassUntilIn(MenuManager.SceneName);
         return game;
     }

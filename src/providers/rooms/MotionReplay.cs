@@ -47,7 +47,10 @@ public sealed class MotionReplay(Motion first)
         var last = motions[0];
         return motions.Count > 1
             ? Between(last, motions[1], Maths.Progress(last.Time, motions[1].Time, time))
-            : last with { Position = last.Position + last.Velocity * Math.Max(0, time - last.Time) };
+            : last with
+            {
+                Position = last.Position + last.Velocity * Math.Max(0, time - last.Time),
+            };
     }
 
     /// <summary>The place is on the curve that leaves one motion, and meets the next, at their own velocities.</summary>

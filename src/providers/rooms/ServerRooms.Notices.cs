@@ -49,7 +49,9 @@ public sealed partial class ServerRooms
                 LobbyJoined?.Invoke();
                 break;
             case Notice.RoomList list:
-                RoomsListed?.Invoke([.. list.Rooms.Select(room => new RoomListing(room.Name, room.Players, room.Capacity))]);
+                RoomsListed?.Invoke([
+                    .. list.Rooms.Select(room => new RoomListing(room.Name, room.Players, room.Capacity)),
+                ]);
                 break;
             case Notice.Refused refused:
                 Refused?.Invoke(Translate(refused.Reason));

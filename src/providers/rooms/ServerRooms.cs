@@ -38,7 +38,10 @@ public sealed partial class ServerRooms(Configuration configuration) : IRoomServ
 
     public void Introduce(string nickname, IReadOnlyDictionary<string, string> properties)
     {
-        var fitted = properties.ToDictionary(entry => entry.Key, entry => Limits.Fit(entry.Value, Limits.PropertyLength));
+        var fitted = properties.ToDictionary(
+            entry => entry.Key,
+            entry => Limits.Fit(entry.Value, Limits.PropertyLength)
+        );
         client?.Send(new Request.SetProfile(new Profile(Name(nickname), fitted)));
     }
 

@@ -14,7 +14,10 @@ public sealed class MotionReplayTests
     {
         var random = new Random(1);
         Queue<(float Arrival, Motion Motion)> underWay = new(
-            Enumerable.Range(1, 100).Where(sent => sent % 9 != 0).Select(sent => (sent * 0.1f + random.NextSingle() * 0.06f, Circling(sent * 0.1f)))
+            Enumerable
+                .Range(1, 100)
+                .Where(sent => sent % 9 != 0)
+                .Select(sent => (sent * 0.1f + random.NextSingle() * 0.06f, Circling(sent * 0.1f)))
         );
         var replay = new MotionReplay(Circling(0));
         var before = Vector3.Zero;

@@ -16,7 +16,12 @@ public static class RacewayPictures
         shoot.Take("panel");
         game.Press(Key.Escape);
         game.Step();
-        shoot.From(RacewayGate.Threshold.ToWorld(new Vector3(3, 3, -27)), RacewayGate.Threshold.Position + Vector3.Up * 3).Take();
+        shoot
+            .From(
+                RacewayGate.Threshold.ToWorld(new Vector3(3, 3, -27)),
+                RacewayGate.Threshold.Position + Vector3.Up * 3
+            )
+            .Take();
     }
 
     [Pictures("drag")]

@@ -47,5 +47,12 @@ internal static class DragScene
         root.Add("Camera")
             .At(DragStrip.StartLine, 3, 9)
             .With(new Camera { FieldOfView = 54 })
-            .Add(new FollowCamera { followSpeed = 6, yOffset = 2.1f, Aim = new Vector3(-1.2f, 1.5f, 0) });
+            .Add(
+                new FollowCamera
+                {
+                    followSpeed = 6,
+                    yOffset = 2.1f,
+                    Aim = new Vector3(-1.2f, 1.5f, 0),
+                }
+            );
 }

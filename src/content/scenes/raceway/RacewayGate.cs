@@ -27,7 +27,10 @@ public static class RacewayGate
 
     private static void AddSide(Site gate, int side, Sign sign, Finish colour)
     {
-        gate.Paint(Area.Around(new Vector3(side * LaneWidth / 2, 0, LaneLength / 2 + 2), 0.2f, LaneLength), Palette.Amber);
+        gate.Paint(
+            Area.Around(new Vector3(side * LaneWidth / 2, 0, LaneLength / 2 + 2), 0.2f, LaneLength),
+            Palette.Amber
+        );
         gate.At(side * 15.8f, 0, 0).TrackWall(18);
         AddTicketOffice(gate.At(side * 11, 0, 2.4f), sign, colour);
 

@@ -66,5 +66,10 @@ internal static class StartLights
     }
 
     private static AudioClip Beep(string name, float pitch, float seconds) =>
-        Track.Clip(name, seconds, peak: 0.5f, track => track.Tone(at: 0, pitch, level: 1, new Envelope(0.01f, seconds - 0.02f)));
+        Track.Clip(
+            name,
+            seconds,
+            peak: 0.5f,
+            track => track.Tone(at: 0, pitch, level: 1, new Envelope(0.01f, seconds - 0.02f))
+        );
 }

@@ -37,7 +37,8 @@ internal static class RoomsScene
             new MultiplayerSceneManager
             {
                 vehicleCam = chase,
-                cameraTop = root.Add("Overview").With(new Camera(), new DriftingView(new(-12, 11, -40), towards: new(-12, 4, 6))),
+                cameraTop = root.Add("Overview")
+                    .With(new Camera(), new DriftingView(new(-12, 11, -40), towards: new(-12, 4, 6))),
                 mpinter = lobby.Root.Owner,
                 roomInterface = room.Root.Owner,
                 chatText = room.Chat.Transcript,

@@ -50,7 +50,10 @@ internal sealed class BetPanel
         leave.Clicked += race.LeaveScene;
         race.LinedUp += () =>
         {
-            cars.Containing(Entrant("DragYou", race.CarName, Theme.Accent), Entrant("DragRival", race.RivalName, Theme.Danger));
+            cars.Containing(
+                Entrant("DragYou", race.CarName, Theme.Accent),
+                Entrant("DragRival", race.RivalName, Theme.Danger)
+            );
             ShowBet(Slider.Value);
         };
     }

@@ -38,7 +38,12 @@ internal sealed record Dial(int Marks, int Step, float Sweep)
         {
             float angle = Sweep * tick / (Marks * TicksToEachMark);
             var (mark, part) = Math.DivRem(tick, TicksToEachMark);
-            painter.Line(At(angle, Rim - 7), At(angle, Rim - (part == 0 ? 14 : 10)), part == 0 ? Theme.Text : Theme.Muted, part == 0 ? 2 : 1);
+            painter.Line(
+                At(angle, Rim - 7),
+                At(angle, Rim - (part == 0 ? 14 : 10)),
+                part == 0 ? Theme.Text : Theme.Muted,
+                part == 0 ? 2 : 1
+            );
             if (part == 0)
                 painter.Text(Numerals.Of(mark * Step), At(angle, Rim - 27), Step == 1 ? 15 : 11, Theme.Text);
         }

@@ -9,7 +9,11 @@ internal static class DragDashboard
     private const int RevsToEachMark = 1000;
     private const int SpeedToEachMark = 40;
 
-    private static readonly Dial revCounter = new(Marks: 8, Step: 1, Sweep: 8 * RevsToEachMark / Dashboard.RevsPerDegree)
+    private static readonly Dial revCounter = new(
+        Marks: 8,
+        Step: 1,
+        Sweep: 8 * RevsToEachMark / Dashboard.RevsPerDegree
+    )
     {
         GreenFrom = Dashboard.ShiftLightRevs / Dashboard.RevsPerDegree,
         RedFrom = Vehicle.MaximumRevs * 1.05f / Dashboard.RevsPerDegree,
@@ -48,7 +52,13 @@ internal static class DragDashboard
             .Floating(Theme.PanelRadius);
 
         return Layer(
-                Row(down, revCounter.Build(revs, out var revNeedle), gearbox, speedometer.Build(speed, out var speedNeedle), up)
+                Row(
+                        down,
+                        revCounter.Build(revs, out var revNeedle),
+                        gearbox,
+                        speedometer.Build(speed, out var speedNeedle),
+                        up
+                    )
                     .Aligning(Align.End)
                     .Spaced(Theme.Gap)
                     .Pin(Anchors.Bottom, y: 14),
@@ -73,7 +83,12 @@ internal static class DragDashboard
     private static Label Figure(float size) => Label("").Font(size).Bold().Centred().OneLine();
 
     private static Button ShiftButton(Sprite arrow, string term, Key key, Key otherKey, string keyName) =>
-        Button(null, Column(Icon(arrow, 24), Label(Term(term)).Font(14).Bold().OneLine(), KeyCap(keyName)).Aligning(Align.Centre).Spaced(6))
+        Button(
+                null,
+                Column(Icon(arrow, 24), Label(Term(term)).Font(14).Bold().OneLine(), KeyCap(keyName))
+                    .Aligning(Align.Centre)
+                    .Spaced(6)
+            )
             .Sized(104, 112)
             .Padded(6)
             .Floating(Theme.PanelRadius)

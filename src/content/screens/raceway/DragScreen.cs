@@ -25,15 +25,17 @@ internal sealed class DragScreen
             .Hidden();
         WinPanel = Result(Icons.Trophy, Theme.Money, "DragWon", Reward, leaveWinner);
         LossPanel = Result(Icons.Flag, Theme.Danger, "DragLost", loss, leaveLoser);
-        Canvas.With(input).Containing(
-            racing,
-            Pill(Icons.Money, Theme.Money, out balance).Pin(Anchors.TopLeft, Hud.Margin, Hud.Margin),
-            Countdown,
-            Bet.Root,
-            WinPanel,
-            LossPanel,
-            PauseScreen.Build()
-        );
+        Canvas
+            .With(input)
+            .Containing(
+                racing,
+                Pill(Icons.Money, Theme.Money, out balance).Pin(Anchors.TopLeft, Hud.Margin, Hud.Margin),
+                Countdown,
+                Bet.Root,
+                WinPanel,
+                LossPanel,
+                PauseScreen.Build()
+            );
     }
 
     public Canvas Canvas { get; } = new("Drag race");

@@ -35,7 +35,8 @@ internal sealed class ChatPanel
     public Label Transcript { get; } = Label("");
     public Label LatestLines { get; } = Label("").Font(15);
     public Button Send { get; } = Button(null, Icon(Icons.Send)).Named("Send").Width(56).Primary();
-    public TextField Input { get; } = Field(Term("ChatPrompt")).Set(input => input.MaxLength = IRoomService.LongestArgument);
+    public TextField Input { get; } =
+        Field(Term("ChatPrompt")).Set(input => input.MaxLength = IRoomService.LongestArgument);
 
     private static ScrollView Following(Label text) => Scroll(text).Set(view => view.FollowsEnd = true);
 

@@ -39,7 +39,8 @@ internal sealed class LobbyScreen : Component
     public Element Root { get; }
     public Label Status { get; } = Caption("").OneLine();
     public IReadOnlyList<MP_UI_roomParam> Entries { get; }
-    public TextField RoomName { get; } = Field(Term("RoomsName")).Set(name => name.MaxLength = IRoomService.LongestName);
+    public TextField RoomName { get; } =
+        Field(Term("RoomsName")).Set(name => name.MaxLength = IRoomService.LongestName);
 
     public void Serve(RoomManager rooms)
     {
@@ -65,7 +66,8 @@ internal sealed class LobbyScreen : Component
             Label(out var players).OneLine().Width(56),
             Button(Term("RoomsJoin")).As(out var join)
         );
-        var entry = list.Content.Add(row.Padded(16, Theme.SmallGap).Hidden())
+        var entry = list
+            .Content.Add(row.Padded(16, Theme.SmallGap).Hidden())
             .Owner.Add(new MP_UI_roomParam { m_NameText = name, m_PlayersText = players });
         join.Clicked += entry.JoinRoom;
         return entry;

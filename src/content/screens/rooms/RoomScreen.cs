@@ -19,7 +19,9 @@ internal sealed class RoomScreen : Component
         driving.Owner.Active = true;
         Root = Layer(
                 driving.With(new HiddenBehindPanels()),
-                Pill(Icons.People, Theme.Information, out name).MaxWidth(420).Pin(Anchors.TopLeft, Hud.Margin, Hud.Margin),
+                Pill(Icons.People, Theme.Information, out name)
+                    .MaxWidth(420)
+                    .Pin(Anchors.TopLeft, Hud.Margin, Hud.Margin),
                 IconButton(Icons.Pause, () => PauseManager.SetPause(true))
                     .Floating(Theme.Round)
                     .Pin(Anchors.TopRight, Hud.Margin, Hud.Margin),

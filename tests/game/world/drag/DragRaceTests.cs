@@ -63,7 +63,11 @@ public sealed class DragRaceTests
 
         Assert.Equal([2, 1, 0], counted);
         Assert.Equal((3 * 2350, 1f, 1), (game.Wallet.currentMoney, Clock.Scale, Preferences.GetInt("CountRacing")));
-        Assert.InRange(Vector3.Distance(Assert.Single(game.MyCars).Owner.Position, RacewayGate.Threshold.Position), 0, 6);
+        Assert.InRange(
+            Vector3.Distance(Assert.Single(game.MyCars).Owner.Position, RacewayGate.Threshold.Position),
+            0,
+            6
+        );
         Assert.False(game.Ui.mpPanel.panelMP.Active);
     }
 
@@ -73,7 +77,9 @@ public sealed class DragRaceTests
     [InlineData("../carControll#0#FFFFFF")]
     public void Without_a_sound_car_the_player_is_sent_back_to_the_city(string handOver)
     {
-        using var game = new TestGame(new RunOptions { Prepare = () => Preferences.SetString(CarHandOver.Preference, handOver) });
+        using var game = new TestGame(
+            new RunOptions { Prepare = () => Preferences.SetString(CarHandOver.Preference, handOver) }
+        );
         game.PassUntilIn(MenuManager.SceneName);
 
         QEX.SceneLoader.SwitchToScene(GamePlayDragRacing.SceneName);

@@ -65,7 +65,9 @@ public sealed class OnlineRoomTests
         foreach (var (template, car) in strangers)
         {
             var guest = gathering.Enter();
-            guest.Client.Send(new Request.SetProfile(new Profile("", new Dictionary<string, string> { ["NameCar"] = car })));
+            guest.Client.Send(
+                new Request.SetProfile(new Profile("", new Dictionary<string, string> { ["NameCar"] = car }))
+            );
             guest.Client.Send(new Request.Spawn(template, parked));
             guest.Next<Notice.Spawned>(spawned => spawned.Owner == guest.Id);
         }
@@ -95,14 +97,21 @@ public sealed class OnlineRoomTests
         game.TypeInto(Stage.All<RoomManager>()[0].roomNameInput, "Square");
         game.Press(Key.Enter);
         game.AwaitNetwork(() => game.Shows("A room of that name already exists."));
-        Assert.All(Enum.GetNames<RoomRefusal>().Concat(Enum.GetNames<Disconnection>().Skip(1)), name => Assert.True(Terms.Has($"Rooms{name}")));
+        Assert.All(
+            Enum.GetNames<RoomRefusal>().Concat(Enum.GetNames<Disconnection>().Skip(1)),
+            name => Assert.True(Terms.Has($"Rooms{name}"))
+        );
     }
 
     [Fact]
     public void When_the_server_goes_away_the_player_is_told_and_is_back_in_the_city_with_car_and_money()
     {
         using var gathering = new Gathering();
-        var configuration = Configuration.Shipped with { RoomServerHost = "127.0.0.1", RoomServerPort = (ushort)gathering.Server.Address.Port };
+        var configuration = Configuration.Shipped with
+        {
+            RoomServerHost = "127.0.0.1",
+            RoomServerPort = (ushort)gathering.Server.Address.Port,
+        };
         using var game = TestGame.InCity(money: 151_000, options: new RunOptions { Configuration = configuration });
         game.DriveIntoGate();
         game.Click(game.Ui.mpPanel.buySetaInMP);
@@ -138,11 +147,15 @@ public sealed class OnlineRoomTests
         for (int line = 1; line <= 52; line++)
             MP_RoomChat.Instance.RPC_SendMessage($"{line}", sender: null);
 
-        string[] shown = MultiplayerSceneManager.instance.chatText.PlainText.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] shown = MultiplayerSceneManager.instance.chatText.PlainText.Split(
+            '\n',
+            StringSplitOptions.RemoveEmptyEntries
+        );
         Assert.Equal(Enumerable.Range(12, 41).Select(line => $"Player_anon: {line}"), shown);
     }
 
-    private static TestGame Join(Gathering gathering) => TestGame.AtTheRooms(Car, "Ann", gathering.Server.Address.Port, "127.0.0.1");
+    private static TestGame Join(Gathering gathering) =>
+        TestGame.AtTheRooms(Car, "Ann", gathering.Server.Address.Port, "127.0.0.1");
 
     private static int FreePort()
     {

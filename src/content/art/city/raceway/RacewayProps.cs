@@ -92,7 +92,14 @@ public static class RacewayProps
         int columns = (int)(span / Side);
         foreach (var (column, x) in Spacing.Across(columns * Side, columns).Index())
         foreach (var (row, y) in Spacing.Across(TrussDepth, 2).Index())
-            mesh.Box(new Vector3(x, y, 0), new Vector3(Side, Side, 0.6f), Square(column + row) with { NightGlow = 0.12f });
+            mesh.Box(
+                new Vector3(x, y, 0),
+                new Vector3(Side, Side, 0.6f),
+                Square(column + row) with
+                {
+                    NightGlow = 0.12f,
+                }
+            );
         foreach (float y in new[] { -Side, Side })
             mesh.Box(Vector3.Up * y, new Vector3(span + 1.2f, 0.14f, 0.74f), trim with { NightGlow = 0.6f });
     }
