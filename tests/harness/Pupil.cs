@@ -16,14 +16,14 @@ public sealed partial class Pupil(TestGame game)
     private const int FramesOfPatience = 15_000;
 
     private readonly List<Vector3> aim = [default];
+    private readonly HashSet<(int Step, string Sentence)> read = [];
     private List<Label> sentences = [];
     private Chauffeur? chauffeur;
     private bool isWalking;
-    private string lastSentence = "";
 
     public bool UsesMouse { get; init; }
 
-    /// <summary>Called whenever the tooltip says something new, before the pupil acts on it.</summary>
+    /// <summary>Called when a step says something for the first time, before the pupil acts on it.</summary>
     public Action? Reading { get; init; }
 
     public string Sentence => SentenceLabel?.PlainText ?? "";
@@ -74,18 +74,17 @@ public sealed partial class Pupil(TestGame game)
 
     private void Act()
     {
-        if (Sentence != lastSentence && (lastSentence = Sentence) != "" && Reading is not null)
+        if (Reading is not null && Sentence != "" && read.Add((game.Tutorial.currentStep, Sentence)))
         {
             LetGo();
             Reading();
         }
-
-        if (Sentence != "" && Pointed is { } button && button.Owner.Name != "Minimap")
+        else if (Sentence != "" && Pointed is { } button && button.Owner.Name != "Minimap")
             Press(button);
         else if (DestinationsManager.Instance.CurrentDestination is { } place)
             HeadFor(place.Position);
-        else if (UserInterface.OwnsKeys && Sentence == "" && game.Shows(Terms.Text("TutorialCollect")))
-            game.Press(Key.Enter);
+        else if (UserInterface.OwnsKeys && Sentence == "")
+            ClosePanel();
         else
             LetGo();
         game.Step();
@@ -107,6 +106,12 @@ public sealed partial class Pupil(TestGame game)
                 )
             );
         }
+    }
+
+    private void ClosePanel()
+    {
+        LetGo();
+        game.Press(Key.Escape);
     }
 
     private void HeadFor(Vector3 place)

@@ -7,14 +7,14 @@ namespace Forecourt.Content.Screens;
 internal sealed class TutorialScreen
 {
     private const float CardWidth = 470;
-    private const float FingerSize = 46;
+    private const float FingerSize = 50;
     private const float FingerRim = 2;
 
     public TutorialScreen(Hud hud) => hud.Overlay.Containing(Dimmer, Tooltips, PointingFinger().With(Finger));
 
     public Spotlight Dimmer { get; } = new Spotlight().Coloured(Theme.Ink.WithAlpha(0.62f)).Pin(Anchors.Whole).Hidden();
     public Element Tooltips { get; } = Layer().Named("Tooltips");
-    public FingerHelper Finger { get; } = new() { _offset = new Vector2(0, 6) };
+    public FingerHelper Finger { get; } = new() { _offset = new Vector2(-4, 8) };
 
     public TutorialTooltip AddCard(Sprite icon, string titleTerm, int number, int count)
     {
@@ -54,6 +54,7 @@ internal sealed class TutorialScreen
             hand.Add(Icon(Icons.Finger, FingerSize).Coloured(Theme.Ink)).Offset = new Vector2(cosine, sine) * FingerRim;
         }
         hand.Containing(Icon(Icons.Finger, FingerSize)).With(new Tapping());
+        hand.Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         return Stack(hand).Named("Finger").Pin(Anchors.Bottom);
     }
 

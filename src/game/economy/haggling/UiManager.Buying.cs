@@ -88,6 +88,9 @@ public sealed partial class UiManager
         if (SaveStore.Load(CarSellManager.KEY_BUY_CAR, 0) == PurchasesBeforeRating)
             _rateUsController.ShowRateUs();
         wallet.ReportSpending("BuyCar", "City", "cash", price);
-        dealNotice.ShowPurchase(car, price);
+
+        // The tutorial has its own idea of where the car goes next.
+        if (TutorialUI.instance.IsCompleted)
+            dealNotice.ShowPurchase(car, price);
     }
 }

@@ -20,7 +20,7 @@ public static class Icons
     public static readonly Sprite Coins = Sprite.Icon('\uf51e');
     public static readonly Sprite Computer = Sprite.Icon('\uf390');
     public static readonly Sprite Exit = Sprite.Icon('\uf2f5');
-    public static readonly Sprite Finger = Sprite.Icon('\uf0a7');
+    public static readonly Sprite Finger = Sprite.Icon('\uf25a');
     public static readonly Sprite Flag = Sprite.Icon('\uf11e');
     public static readonly Sprite Gauge = Sprite.Icon('\uf625');
     public static readonly Sprite Gavel = Sprite.Icon('\uf0e3');

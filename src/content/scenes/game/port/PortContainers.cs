@@ -13,18 +13,19 @@ internal static class PortContainers
     {
         game.Ui.containerPanels = ContainerScreen.AddTo(game.Hud, offers.Price, offers.Colours);
         game.Root.Add(Ladder.Build(PortPlan.LadderFoot, Cranes.GalleryHeight));
-        game.Root.Add(PortPlan.Counter.Volume("Container counter"))
-            .Add(
-                new ContainerSystem
-                {
-                    priceContainer = offers.Price,
-                    needVideoWatched = offers.Videos,
-                    buyContainers = offers.Bought,
-                    videoContainer = offers.Watched,
-                    spawnPoint = PortPlan.Landing,
-                    animationController = HangingContainer.AddTo(game.Root),
-                }
-            );
+        var counter = game.Root.Add(PortPlan.Counter.Volume("Container counter"));
+        game.AfterTutorial.Add(counter);
+        counter.Add(
+            new ContainerSystem
+            {
+                priceContainer = offers.Price,
+                needVideoWatched = offers.Videos,
+                buyContainers = offers.Bought,
+                videoContainer = offers.Watched,
+                spawnPoint = PortPlan.Landing,
+                animationController = HangingContainer.AddTo(game.Root),
+            }
+        );
     }
 
     private sealed record Offers(

@@ -8,14 +8,14 @@ internal static class Beacons
 {
     /// <summary>A destination is at chest height, so that it stays in view as the player comes near.</summary>
     private const float Height = 1.2f;
-    private const float RingWidth = 0.12f;
+    private const float RingShare = 0.9f;
     private const float RingLift = 0.18f;
     private const int Sides = 40;
 
-    private static readonly float[] glowHeights = [0.08f, 0.17f, 0.28f, 0.42f, 0.6f];
+    private static readonly float[] glowHeights = [0.04f, 0.09f, 0.15f, 0.22f, 0.3f, 0.4f];
     private static readonly Finish plain = new(Colour.White);
     private static readonly Material solid = new() { Shading = Shading.Unlit, Colour = Theme.Accent.WithAlpha(0.95f) };
-    private static readonly Material faint = new() { Shading = Shading.Unlit, Colour = Theme.Accent.WithAlpha(0.07f) };
+    private static readonly Material faint = new() { Shading = Shading.Unlit, Colour = Theme.Accent.WithAlpha(0.13f) };
     private static readonly Mesh arrow = Mesh.Build(mesh =>
         mesh.Lathe([new(0, 0), new(0.24f, 0.34f), new(0.09f, 0.34f), new(0.09f, 0.66f), new(0, 0.66f)], plain)
     );
@@ -34,6 +34,7 @@ internal static class Beacons
             .At(0, arrowHeight, 0)
             .With(
                 new MeshView(arrow, solid),
+                new SteadyInView(),
                 new Floater
                 {
                     moveObject = true,
@@ -51,7 +52,7 @@ internal static class Beacons
             .Add(new Destination());
 
     private static Mesh Ring(float radius) =>
-        Mesh.Build(mesh => mesh.Lathe([new(radius, 0), new(radius - RingWidth, 0)], plain, Sides));
+        Mesh.Build(mesh => mesh.Lathe([new(radius, 0), new(radius * RingShare, 0)], plain, Sides));
 
     // Faint walls of several heights add up to a glow that fades upwards.
     private static Mesh Glow(float radius) =>
@@ -59,7 +60,19 @@ internal static class Beacons
             mesh.BothSides(() =>
             {
                 foreach (float height in glowHeights)
-                    mesh.Lathe([new(radius, 0), new(radius, height)], plain, Sides);
+                    mesh.Lathe([new(radius, 0), new(radius, height * radius)], plain, Sides);
             })
         );
+
+    /// <summary>Grows its object with the distance, so that it is neither lost from afar nor in the way from close by.</summary>
+    private sealed class SteadyInView : Component
+    {
+        private const float DistanceAtOwnSize = 9;
+
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is { Owner.Position: var eye })
+                Owner.LocalScale = new Vector3(Vector3.Distance(eye, Owner.Position) / DistanceAtOwnSize);
+        }
+    }
 }

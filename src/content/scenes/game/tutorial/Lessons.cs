@@ -14,9 +14,14 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private const float ParkingRadius = 3;
 
     private static readonly Pose salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
+    private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
 
     /// <summary>So far on that the nose of a car touches it when the car is on the lift.</summary>
-    private static readonly Zone liftEnd = Zone.Over(WorkshopPlan.Lift.ToWorld(new Pose(0, 0, 1.6f)), 2.2f, 0.6f);
+    private static readonly Zone liftEnd = Zone.Over(
+        WorkshopPlan.Lift.ToWorld(new Pose(0, 0, 2.2f)),
+        width: 5,
+        length: 1
+    );
 
     private readonly UiManager ui = game.Ui;
     private readonly CarBuyPanel dialogue = game.Ui.buyPanel;
@@ -67,6 +72,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _evacuatorCarButton = ui.evacuateCar,
             _acceptEvacuatorButton = ui.evacuateCarInPanel,
             _playerSpawnPoint = OfficePlan.AfterTow,
+            _buttonsForDeactivate = [game.Hud.Tow.Cancel, game.Hud.Tow.Reward],
         };
 
     private MoveCarForSaleTutorial DriveToSaleZone() =>
@@ -74,7 +80,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         {
             _carDestination = car,
             _saleZoneDestination = saleZone,
-            _saleZoneTrigger = Goal(Zone.Over(salePlace, width: ParkingRadius, length: 2 * ParkingRadius)),
+            _saleZoneTrigger = Goal(Zone.Over(salePlace, width: 4, length: 5)),
             _openClouseCarMap = ui.CarMap,
             BorrowedButton = ui.evacuateCar,
         };
@@ -97,7 +103,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _buyersManager = game.Root.AllBeneath<AIbuyerManager>().Single(),
-            _carDestination = car,
+            _carDestination = Beacons.Add(root, waitingPlace, radius: 1, arrowHeight: 1.2f),
             BuyerDestination = Beacons.Unmarked(root),
             _buttonsForDeactivate = [dialogue.openTorg, dialogue.back],
         };

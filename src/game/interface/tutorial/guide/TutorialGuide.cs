@@ -45,8 +45,9 @@ public sealed class TutorialGuide : Component
             pulse?.Activate();
         }
 
+        // Over a wide button the finger keeps to the right, where it hides the least text.
         if (target is { ScreenRect: var rect })
-            _finger.Show(rect.Centre with { Y = rect.Position.Y });
+            _finger.Show(new Vector2(Math.Max(rect.Centre.X, rect.End.X - rect.Size.Y), rect.Position.Y));
         else
             _finger.Hide();
     }

@@ -3,7 +3,7 @@ using Game.Scripts.Destinations;
 namespace Game.Scripts.Tutorials;
 
 /// <summary>The first sale, to a buyer who waits for as long as it takes and does not haggle.</summary>
-public sealed class SaleCarTutorial : CarTutorial
+public sealed class SaleCarTutorial : TutorialStep
 {
     private const float YawTowardsCar = -35;
 
@@ -13,6 +13,9 @@ public sealed class SaleCarTutorial : CarTutorial
     private AI_manager? client;
 
     public required AIbuyerManager _buyersManager { private get; init; }
+
+    /// <summary>A few steps from the car, and out of the buyer's way.</summary>
+    public required Destination _carDestination { private get; init; }
     public required Destination BuyerDestination { private get; init; }
 
     protected override bool IsDone => Car is not { Selling: true } && !Player.IsInDialogue;
@@ -37,7 +40,7 @@ public sealed class SaleCarTutorial : CarTutorial
             _buyersManager.SpawnTutorialPeople();
         return client is { IsCanDialog: true }
             ? Cue.GoTo(BuyerDestination.Over(client.Owner), "TutorialWalkToBuyer")
-            : GoToCar("TutorialAwaitBuyer");
+            : Cue.GoTo(_carDestination, "TutorialAwaitBuyer");
     }
 
     protected override void End()

@@ -1,0 +1,121 @@
+using Forecourt.Content.City;
+using Game.Scripts.Tutorials;
+using Game.World;
+
+namespace Forecourt.Tests.Game.Interface;
+
+/// <summary>Single steps of the tutorial, in states that following the screen does not lead to.</summary>
+public class TutorialMishapTests
+{
+    private const int TowStep = 1;
+    private const int ListingStep = 4;
+    private const int SaleStep = 5;
+    private const int RideStep = 7;
+    private const int MarketStep = 8;
+    private const int WorkshopStep = 10;
+
+    [Theory]
+    [InlineData(13)]
+    [InlineData(-7)]
+    public void A_stored_step_that_does_not_exist_completes_the_tutorial(int step)
+    {
+        using var game = ResumedAt(step);
+
+        Assert.Equal(TutorialUI.COMPLETED_STEP_INDEX, Preferences.GetInt(TutorialUI.KEY_STEP));
+        Assert.True(game.Buyers.IsRunned);
+    }
+
+    [Theory]
+    [InlineData(TowStep)]
+    [InlineData(SaleStep)]
+    public void Steps_whose_car_is_gone_are_passed_over(int step)
+    {
+        using var game = ResumedAt(step);
+
+        game.PassUntil(() => game.Tutorial.currentStep == SaleStep + 1, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(5000, 5000)]
+    [InlineData(900_000, 6200)]
+    public void A_listed_car_gets_its_buyer_at_any_price_and_another_if_that_one_leaves(int asking, int offer)
+    {
+        using var game = ResumedAt(ListingStep, before => Own(before, asking));
+        Assert.Equal(SaleStep, game.Tutorial.currentStep);
+        int money = game.Wallet.currentMoney;
+
+        game.PassUntil(() => game.Buyers.CurrentBuyer is not null, seconds: 1);
+        game.Buyers.CurrentBuyer!.EndDialog();
+        new Pupil(game).PlayTo(SaleStep + 1);
+
+        Assert.Equal(money + offer, game.Wallet.currentMoney);
+    }
+
+    [Fact]
+    public void A_ride_to_another_station_does_not_count_and_an_empty_wallet_still_buys_the_car()
+    {
+        using var game = ResumedAt(RideStep);
+        game.Wallet.SubtractMoney(game.Wallet.currentMoney);
+
+        game.Player.TeleportToStation(game.Ui.BusPanel.Buttons[0].Station);
+        Assert.Equal(RideStep, game.Tutorial.currentStep);
+        new Pupil(game).PlayTo(MarketStep + 1);
+
+        Assert.Single(game.MyCars);
+    }
+
+    [Fact]
+    public void A_driver_who_gets_out_is_led_back_to_the_car_and_to_the_guide_line()
+    {
+        using var game = ResumedAt(WorkshopStep, before => Own(before, asking: 0));
+        var pupil = new Pupil(game);
+
+        for (int time = 0; time < 2; time++)
+        {
+            pupil.PlayUntil(() => game.Player.enterCar);
+            Assert.True(WayPointManager.instance.line.Enabled);
+            game.Press(Key.E);
+            game.Step();
+            Assert.Contains("Walk back to your car", pupil.Sentence);
+        }
+    }
+
+    [Fact]
+    public void The_game_stays_frozen_on_a_prompt_after_being_minimised_and_runs_again_in_the_menu()
+    {
+        using var game = ResumedAt(0);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Pointed == game.Ui.dialog);
+
+        game.Engine.SetPaused(true);
+        game.Step();
+        Assert.Equal(0, Clock.Scale);
+        game.Engine.SetPaused(false);
+        game.Pass(0.3f);
+        Assert.Equal(0, Clock.Scale);
+
+        game.SwitchTo(MenuManager.SceneName);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    private static TestGame ResumedAt(int step, Action<TestGame>? before = null)
+    {
+        if (before is null)
+            return TestGame.InCity(options: new RunOptions { Prepare = Store });
+
+        var game = TestGame.InCity();
+        before(game);
+        Store();
+        game.Reload();
+        return game;
+
+        void Store() => Preferences.SetInt(TutorialUI.KEY_STEP, step);
+    }
+
+    private static void Own(TestGame game, int asking)
+    {
+        var car = game.GiveCarInSaleZone(place: 2, paid: 3100);
+        (car.Selling, car.mySellPrice) = (asking > 0, asking);
+        game.StandAt(OfficePlan.PlayerRescue);
+    }
+}

@@ -1,0 +1,137 @@
+using Forecourt.Content.City;
+using Game.Economy;
+using Game.Scripts.Tutorials;
+using QEX;
+
+namespace Forecourt.Tests.Game.Interface;
+
+/// <summary>The whole tutorial, played from an empty data folder by what the screen says.</summary>
+public class TutorialPlayTests
+{
+    private const int Steps = 13;
+
+    [Theory]
+    [InlineData(1, false, TermLanguage.English, 1280, 720)]
+    [InlineData(2, true, TermLanguage.Russian, 800, 450)]
+    [InlineData(3, true, TermLanguage.Russian, 2560, 1080)]
+    public void A_newcomer_reaches_the_end_and_then_has_the_whole_game(
+        int seed,
+        bool byMouse,
+        TermLanguage language,
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = seed });
+        (Terms.Language, Display.Size) = (language, new Vector2(width, height));
+
+        new Pupil(game) { UsesMouse = byMouse, Reading = () => Assert.Empty(game.TextFaults()) }.PlayTo();
+
+        Assert.Equal(
+            Enumerable
+                .Range(0, Steps)
+                .SelectMany(step => new[] { $"TutorialStep_Start_{step}", $"TutorialStep_Complete_{step}" }),
+            game.ReportedScreens().Where(screen => screen?.StartsWith("TutorialStep") == true)
+        );
+        var car = Assert.Single(game.MyCars);
+        Assert.Equal(1, car.GetCountDamagesDetails());
+        Assert.Same(car, Stage.All<CarServiceCentre>().Single().car);
+        Assert.Equal(2, game.Wallet.evacuationCurrency);
+        CheckGameIsOpen(game);
+    }
+
+    [Fact]
+    public void Quitting_at_any_sentence_takes_up_the_same_step_and_pays_the_reward_once()
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = 4 });
+        var pupil = new Pupil(game) { Reading = Reload };
+
+        pupil.PlayTo(Steps - 1);
+        Reload();
+        int before = game.Wallet.currentMoney;
+        pupil.PlayTo();
+        CheckGameIsOpen(game);
+        game.Reload();
+
+        Assert.True(game.Tutorial.IsCompleted);
+        Assert.Equal(before + 1000, game.Wallet.currentMoney);
+
+        void Reload()
+        {
+            int step = game.Tutorial.currentStep;
+            game.Reload();
+            Assert.InRange(game.Tutorial.currentStep, step, step + 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Doing_anything_but_what_is_asked_leaves_a_way_on(int seed)
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = seed });
+        var whim = new Random(seed);
+        Key[] keys =
+        [
+            Key.Escape,
+            Key.Escape,
+            Key.E,
+            Key.T,
+            Key.V,
+            Key.Y,
+            Key.H,
+            Key.M,
+            Key.N,
+            Key.Enter,
+            Key.Backspace,
+            Key.Digit1,
+        ];
+
+        new Pupil(game) { Reading = Fidget }.PlayTo();
+
+        Assert.Single(game.MyCars);
+        Assert.InRange(game.Wallet.currentMoney, 1000, 9000);
+        CheckGameIsOpen(game);
+
+        void Fidget()
+        {
+            game.Type("999999");
+            game.Engine.SetFocus(false);
+            game.Engine.SetPaused(true);
+            game.Step();
+            game.Engine.SetPaused(false);
+            game.Engine.SetFocus(true);
+            for (int tries = 0; tries < 4; tries++)
+            {
+                game.Step();
+                if (!UserInterface.OwnsKeys || game.Player.IsInDialogue)
+                    game.ClickAt(Display.Size * new Vector2(whim.NextSingle(), 0.1f + 0.9f * whim.NextSingle()));
+                game.Press(keys[whim.Next(keys.Length)]);
+            }
+        }
+    }
+
+    private static void CheckGameIsOpen(TestGame game)
+    {
+        Assert.Equal(TutorialUI.COMPLETED_STEP_INDEX, Preferences.GetInt(TutorialUI.KEY_STEP));
+        game.PassUntil(() =>
+        {
+            game.Press(Key.Escape);
+            return PauseManager.IsPaused();
+        });
+        game.Press(Key.Escape);
+        game.Pass(0.3f);
+
+        var car = game.GiveCarInSaleZone();
+        game.Approach(car);
+        Assert.True(game.Ui.evacuateCar.CanBeClicked);
+        game.PutOnSale(car, price: 3000);
+        game.PassUntil(() => game.Buyers.ai_buyers.Exists(buyer => buyer.car == car));
+
+        var stop = CityPlan.StopOf(CityPlan.Office);
+        game.Approach(stop.Reach.Pose.Position, -Vector3.Forward, distance: 2.5f);
+        game.Press(Key.E);
+        Assert.Equal(5, game.Ui.BusPanel.Buttons.Count(station => station.Active));
+        game.Click(game.Ui.BusPanel._closeButton);
+    }
+}
