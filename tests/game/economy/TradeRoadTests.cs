@@ -51,7 +51,8 @@ public class TradeRoadTests
 
         Assert.Equal(7500 - paid + earned, game.Wallet.currentMoney);
         Assert.Empty(game.MyCars);
-        Assert.True(game.Shows($"Your profit: +{UiManager.Money(earned - paid)}"));
+        Assert.True(game.Ui.dealNotice.Detail.IsVisible);
+        Assert.EndsWith(UiManager.Money(earned - paid), game.Ui.dealNotice.Detail.PlainText);
         Assert.Equal(
             [
                 """Bargain {"Result":"ChangePrice"}""",

@@ -6,11 +6,14 @@ public sealed record DealNotice(SceneObject Notice, Label Headline, Label Detail
     public void ShowPurchase(CarSellManager car, int price) =>
         Show(Terms.Format("CarBought", car.name, TradeTexts.Price(price)), Terms.Text("CarBoughtHint"));
 
-    public void ShowSale(CarSellManager car, int price) =>
+    public void ShowSale(CarSellManager car, int price)
+    {
+        int profit = car.ProfitAt(price);
         Show(
             Terms.Format("CarSold", car.name, TradeTexts.Price(price)),
-            Terms.Format("ProfitMade", TradeTexts.Profit(car.ProfitAt(price)))
+            Terms.Format(profit < 0 ? "LossMade" : "ProfitMade", TradeTexts.Profit(profit))
         );
+    }
 
     private void Show(string headline, string detail)
     {

@@ -15,13 +15,16 @@ public sealed class PeopleManager : Component
     public string[] ManRes = [];
     public string[] GirlRes = [];
 
+    private readonly List<string> unmetMen = [];
+    private readonly List<string> unmetWomen = [];
+
     public static PeopleManager instance => Singleton<PeopleManager>.Instance;
 
     public string GetRandomName(bool girl) => Dice.Pick(girl ? GirlName : ManName);
 
     /// <summary>Puts a new person into the current scene.</summary>
     public SceneObject GetPeople(bool girl) =>
-        Resources.Build(girl ? WomenFolder + Dice.Pick(GirlRes) : MenFolder + Dice.Pick(ManRes)).Spawn();
+        Resources.Build(girl ? WomenFolder + Deal(unmetWomen, GirlRes) : MenFolder + Deal(unmetMen, ManRes)).Spawn();
 
     public void GetNamesEditor()
     {
@@ -36,4 +39,15 @@ public sealed class PeopleManager : Component
     }
 
     protected override void OnWake() => Singleton<PeopleManager>.Register(this);
+
+    // No model comes again before all have come, so that twins never wait at the same car.
+    private static string Deal(List<string> unmet, string[] models)
+    {
+        if (unmet.Count == 0)
+            unmet.AddRange(models);
+
+        string model = Dice.Pick(unmet);
+        unmet.Remove(model);
+        return model;
+    }
 }

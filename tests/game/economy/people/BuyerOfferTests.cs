@@ -48,6 +48,7 @@ public class BuyerOfferTests
         Dice.Source = new Random(1);
         car.mySellPrice = car.GetIdealPrice();
         Assert.Equal(10, Enumerable.Range(0, 12).Count(_ => game.Buyers.SpawnTutorialPeople()));
+        Assert.Distinct(game.Buyers.ai_buyers.Select(buyer => buyer.Owner.Name));
         Assert.All(game.Buyers.ai_buyers[..5], man => Assert.Contains(man.botName, PeopleManager.instance.ManName));
         Assert.All(
             game.Buyers.ai_buyers[5..],
