@@ -17,6 +17,7 @@ public static class WorkshopPictures
             using var game = TestGame.InCity(minute: minute);
             game.GiveDamagedCar(WorkshopPlan.Lift, panels: 6);
             game.GiveCar(WorkshopPlan.TuningRing, "Raiden Miyako");
+            game.Ui.balance.Canvas?.Owner.Active = false;
             shoot.From(new(468, 1.8f, 70), new(481, 5, 98)).Take(time);
             shoot.From(new(476.5f, 1.8f, 92.5f), new(472, 2, 104)).Take($"repair-hall-{time}");
             shoot.From(new(487, 1.8f, 85), new(491.5f, 3, 102)).Take($"tuning-hall-{time}");

@@ -20,6 +20,7 @@ public sealed class OfficeManager : Component
         foreach (var (id, upgrade) in upgrades.Index())
         {
             upgrade.BuiltMark.Active = IsBought(id);
+            upgrade.but.Owner.Active = !IsBought(id);
             upgrade.textFalse.Active = upgrade.but.Interactable = isWithinReach && !IsBought(id);
             isWithinReach &= IsBought(id);
         }

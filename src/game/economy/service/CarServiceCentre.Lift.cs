@@ -6,6 +6,7 @@ public sealed partial class CarServiceCentre
     private const float LiftReach = 3;
     private const float CloseEnough = 0.01f;
     private const float StepOffDelay = 0.1f;
+    private const float OwnSideBias = 0.3f;
     private const float TurnSeconds = 0.35f;
 
     public required SceneObject lapi;
@@ -70,7 +71,8 @@ public sealed partial class CarServiceCentre
 
     private IEnumerator<Wait> Work()
     {
-        botAgent.WalkTo(Owner.Position);
+        // The car is in the way of the centre, so he ends at whichever side of it is nearest to where he is sent.
+        botAgent.WalkTo(Owner.Position + (botAgent.Owner.Position - Owner.Position).Unit * OwnSideBias);
         yield return Wait.For(Walk());
         botAgent.Owner.TurnTo(NavigationAgent.Facing(Owner.Position - botAgent.Owner.Position), TurnSeconds);
         ShowWork(true);

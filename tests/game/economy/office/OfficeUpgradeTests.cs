@@ -26,6 +26,7 @@ public class OfficeUpgradeTests
         var build = Upgrades[0].but.ScreenRect.Centre;
         game.ClickAt(build);
         game.ClickAt(build);
+        Assert.False(game.Shows("Not enough money"));
         game.Click(Upgrades[1].but);
         Assert.True(game.Shows("Not enough money"));
         game.CheckTextsFit();

@@ -37,7 +37,6 @@ public class RepairTests
         var (centre, lift) = (game.ServiceCentre, WorkshopPlan.Lift.Position);
         var car = game.GiveDamagedCar(new Pose(476, 0, 63), panels: 3);
         game.GetInto(car);
-        game.Post(new InputEvent.KeyDown(Key.W));
         new Chauffeur(
             game,
             [lift with { Z = 82 }, lift with { Z = 92 }, lift + Vector3.Forward * 2],
@@ -57,7 +56,7 @@ public class RepairTests
         game.PassUntil(() => centre.effect.Active, seconds: 10);
         Assert.InRange(Vector3.Distance(car.Owner.Position, lift + Vector3.Up * 1.2f), 0, 0.02f);
         Assert.Equal(1.2f, centre.lapi.Position.Y, tolerance: 0.05f);
-        Assert.InRange(Vector3.Distance(centre.botAgent.Owner.Position, lift), 1, 1.8f);
+        Assert.InRange(centre.botAgent.Owner.Position.X - lift.X, -1.8f, -1);
         game.TalkToMechanic();
         Assert.False(game.Ui.repairPanel.Active);
 

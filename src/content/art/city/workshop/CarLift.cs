@@ -19,7 +19,7 @@ internal static class CarLift
     public static void LiftPit(this Site site)
     {
         var (pit, above) = (new Vector2(3.2f, Length + 1.2f), site.At(0, 0.004f, 0));
-        above.Paint(Area.Around(Vector3.Zero, pit.X - 0.3f, pit.Y - 0.3f), Finish.Matte(0x5D666C).Indoors());
+        above.Paint(Area.Around(Vector3.Zero, pit.X - 0.3f, pit.Y - 0.3f), Finish.Matte(0x4A5258).Indoors());
         foreach (var (side, length) in above.Sides(pit.X, pit.Y))
         foreach (var (index, x) in Spacing.Every(0.4f, length).Index())
             side.Paint(Area.Around(Vector3.Right * x, 0.4f, 0.3f), (index % 2 == 0 ? Palette.Amber : Rubber).Indoors());

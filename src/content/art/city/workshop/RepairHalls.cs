@@ -21,16 +21,12 @@ internal static class RepairHalls
                 side.AddWall(length, Height);
             hall.At(0, 0, depth / 2).AddFront(width);
             hall.At(0, Height, 0).AddRoof(width, depth);
-            hall.Draw(
-                Batches.Fixtures,
-                mesh =>
-                    mesh.Floor(Vector3.Up * 0.01f, width, depth, new Finish(Colour.Hex(0xA9B2B4), 0, 0.55f).Indoors())
-            );
+            hall.Draw(Batches.Paving, mesh => mesh.Floor(Vector3.Up * 0.008f, width, depth, Finish.Matte(0x8C979A).Indoors()));
             hall.LiftPit();
             hall.Furnish(width, depth);
             hall.Shade(Area.Around(Vector3.Zero, width + Thickness, depth + Thickness), 1.2f, 0.2f);
             foreach (float x in Spacing.Across(width, 2))
-                hall.Light(new Vector3(x, 5, 0), reach: 13, strength: 1.1f, colour: 0xFFF2DC);
+                hall.Light(new Vector3(x, 5, 0), reach: 13, strength: 0.75f, colour: 0xFFE6C0);
         }
 
         public void SparesShop()

@@ -39,7 +39,7 @@ internal static class TuningHalls
                     colour: side > 0 ? 0xFF70D0u : 0x60C8FFu
                 );
             }
-            hall.Light(Vector3.Up * 5, reach: 12, strength: 1.7f, colour: 0xFFFFFF);
+            hall.Light(Vector3.Up * 5, reach: 12, strength: 1.3f, colour: 0xFFFFFF);
             hall.Light(new Vector3(0, 5, depth / 2 + 2), reach: 11, strength: 0.7f, colour: 0xE0A8FF);
         }
 
@@ -100,7 +100,7 @@ internal static class TuningHalls
 
     private static void AddFloor(MeshBuilder mesh, float width, float depth)
     {
-        Finish[] tiles = [new(Colour.Hex(0xD9DCE4), 0, 0.7f), new(Colour.Hex(0x4A5068), 0, 0.7f)];
+        Finish[] tiles = [new(Colour.Hex(0xB9BDCC), 0, 0.7f), new(Colour.Hex(0x3A3F55), 0, 0.7f)];
         foreach (var (column, x) in Spacing.Every(1, width).Index())
         foreach (var (row, z) in Spacing.Every(1, depth).Index())
             mesh.Floor(new Vector3(x, 0.008f, z), 1, 1, tiles[(column + row) % 2].Indoors());
@@ -108,6 +108,6 @@ internal static class TuningHalls
         const float Lift = 0.016f;
         mesh.Turned(Palette.Graphite, 48, (RingRadius + 0.5f, Lift), (RingRadius + 0.12f, Lift));
         mesh.Turned(PinkNeon, 48, (RingRadius + 0.12f, Lift), (RingRadius, Lift));
-        mesh.Turned(Finish.Matte(0xB8BDC9).Indoors(), 48, (RingRadius, Lift), (0, Lift));
+        mesh.Turned(Finish.Matte(0x6E7488).Indoors(), 48, (RingRadius, Lift), (0, Lift));
     }
 }

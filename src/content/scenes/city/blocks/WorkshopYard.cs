@@ -20,6 +20,8 @@ internal static class WorkshopYard
         world.At(473, 0, 74, 180).Arrow();
 
         PlantFrontage(world.Raised, ground);
+        PlantIsland(world.Raised, ground);
+        world.At(458, 0, 93, FacingSouth).MarkBays(3, 3.4f, 5, Palette.RoadPaint);
         world.At(451, 0, 91, 120).Floodlight();
         world.At(499.4f, 0, 82, -80).Floodlight();
     }
@@ -33,6 +35,17 @@ internal static class WorkshopYard
             lane.Paint(Area.Around(new Vector3(x, 0, z), 0.24f, 1.3f), paint);
     }
 
+    /// <summary>Parts the way to the lift from the way to the tuning hall.</summary>
+    private static void PlantIsland(Site land, Ground ground)
+    {
+        var lawn = new Area(480.5f, 85, 484.5f, 92);
+        ground.Lay(lawn, Cover.Lawn);
+        var island = land.At(lawn.Centre);
+        island.At(0, 0, 1.9f).Palm();
+        island.At(0, 0, -0.2f, 90).FlowerBed(2.4f, 2);
+        island.At(0, 0, -2.6f).GlobeLamp();
+    }
+
     private static void PlantFrontage(Site land, Ground ground)
     {
         foreach (var lawn in new Area[] { new(450, 70, 465, 74), new(487, 70, 500, 74) })
@@ -43,6 +56,8 @@ internal static class WorkshopYard
         }
         foreach (var (index, x) in Spacing.Across(12, 3).Index())
             land.At(493.5f + x, 0, 70.9f).Flag(index % 2 == 0 ? WorkshopColours.Violet : WorkshopColours.Orange);
+        land.At(464.4f, 0, 73.4f, 55).Floodlight();
+        land.At(487.4f, 0, 73.4f, -45).Floodlight();
         land.At(475, 0, 114).Hedge(49, height: 1.4f);
     }
 }

@@ -51,7 +51,7 @@ public static class OfficePlan
     [new(365, 0, 116, yaw: 180), new(361, 0, 116, yaw: 180), new(362, 0, 107, yaw: 180)];
 
     /// <summary>Sees the sign and both upgrades in the left two thirds of the screen.</summary>
-    public static Pose AerialView { get; } = new(new Vector3(403, 15, 120), Quaternion.FromAngles(17, -114));
+    public static Pose AerialView { get; } = new(new Vector3(402, 17, 57), Quaternion.FromAngles(19, -31));
 
     public static Pose PlayerRescue { get; } = new(380, 0, 97, yaw: 143);
 }

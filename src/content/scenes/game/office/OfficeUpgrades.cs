@@ -60,21 +60,27 @@ internal static class OfficeUpgrades
             building.Add(new Companion(saleZone));
 
         var buy = Button(new Words(() => Terms.Format("BuildFor", UiManager.Money(offer.Price)))).Primary();
-        var next = Status("UpgradeNext", Theme.Information);
-        var built = Status("UpgradeBuilt", Theme.Money);
+        var next = Caption(Term("UpgradeNext")).Bold().OneLine().Coloured(Theme.Information).Hidden();
+
+        // The mark is as high as the button. Were the rows to close up, a double click could buy the next upgrade too.
+        var built = BuiltMark().Height(Theme.ControlHeight).Hidden();
         rows.Add(
             Card(
-                    Row(Label(Term($"Upgrade{offer.Name}")).Font(18).Bold().OneLine().Grow(), next, built),
+                    Row(Label(Term($"Upgrade{offer.Name}")).Font(18).Bold().OneLine().Grow(), next),
                     Caption(Term($"Upgrade{offer.Name}Gives")),
-                    buy
+                    buy,
+ built
                 )
                 .Padded(14)
         );
         return new UpgradesOffice(building, buy, next.Owner, built.Owner, offer.Price);
     }
 
-    private static Element Status(string term, Colour colour) =>
-        Caption(Term(term)).Bold().OneLine().Coloured(colour).Hidden();
+    private static Element BuiltMark() =>
+        Row(Icon(Icons.Check).Coloured(Theme.Money), Label(Term("UpgradeBuilt")).Bold().OneLine().Coloured(Theme.Money))
+            .Gathered(Align.Centre)
+            .Coloured(Colour.Lerp(Theme.Raised, Theme.Money, 0.12f))
+            .Rounded(Theme.ControlRadius);
 
     private static Element RustNotice() =>
         ListRow(Icon(Icons.Warning, 22).Coloured(Theme.Accent), Label(Term("ClearRustFirst")).Grow()).Hidden();

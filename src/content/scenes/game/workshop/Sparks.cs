@@ -5,13 +5,13 @@ namespace Forecourt.Content.Scenes;
 /// <summary>A shower of sparks round a flickering glow, thrown back and to both sides of work that lies along +X.</summary>
 internal sealed class Sparks : Component
 {
-    private const int Count = 44;
+    private const int Count = 60;
     private const float Life = 0.75f;
     private const float Gravity = 7;
 
     private static readonly Material fire = new() { Shading = Shading.Additive, Glow = 1 };
     private static readonly Mesh streak = Mesh.Build(mesh =>
-        mesh.Tube(Vector3.Zero, Vector3.Forward * -0.16f, 0.009f, Finish.Matte(0xFFB648), 4, endRadius: 0.002f)
+        mesh.Tube(Vector3.Zero, Vector3.Forward * -0.22f, 0.013f, Finish.Matte(0xFF9A2E), 4, endRadius: 0.002f)
     );
     private static readonly Mesh halo = Mesh.Build(mesh =>
     {
