@@ -65,6 +65,13 @@ public static class WorkshopPictures
         using var game = TestGame.InCity(minute: Morning);
         game.OpenBusPanel(CityPlan.Residential);
         shoot.Take();
+
+        game.Press(Key.Escape);
+        foreach (var stop in CityPlan.BusStops)
+        {
+            game.StandAt(stop.Arrival);
+            shoot.Take($"arrival-{stop.District.Name.ToLowerInvariant()}");
+        }
     }
 
     [Pictures("upgrades")]

@@ -113,6 +113,21 @@ public class RepairTests
         Assert.Contains(game.Reported("Currency_spend"), spent => spent["TypeCurrency"] == "ads");
     }
 
+    [Theory]
+    [InlineData(NavigationSurface.Humanoid)]
+    [InlineData(NavigationSurface.Vehicle)]
+    public void There_is_a_way_from_the_office_into_both_halls(string traveller)
+    {
+        using var game = TestGame.InCity();
+        List<Vector3> way = [];
+
+        foreach (var goal in new[] { WorkshopPlan.Lift.Position, WorkshopPlan.TuningRing.Position })
+        {
+            Assert.True(NavigationSurface.For(traveller)!.TryFindPath(CityPlan.Office.Entrance, goal, way));
+            Assert.InRange(Vector3.Distance(way[^1], goal), 0, 0.1f);
+        }
+    }
+
     [Fact]
     public void A_car_towed_off_the_lift_is_not_dragged_back()
     {

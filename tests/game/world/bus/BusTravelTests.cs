@@ -42,6 +42,20 @@ public class BusTravelTests
     }
 
     [Fact]
+    public void The_ride_is_offered_inside_the_shelter_whichever_way_one_faces()
+    {
+        using var game = TestGame.InCity();
+        var shelter = CityPlan.StopOf(CityPlan.Port).Shelter;
+
+        foreach (float yaw in Spacing.Round(8))
+        {
+            game.StandAt(shelter.ToWorld(new Pose(0, 0, 0.4f, yaw)));
+
+            Assert.True(game.Shows("Take the bus"), $"facing {yaw}");
+        }
+    }
+
+    [Fact]
     public void The_panel_refuses_the_present_stop_and_closes_on_Escape()
     {
         using var game = TestGame.InCity();

@@ -21,7 +21,10 @@ internal static class RepairHalls
                 side.AddWall(length, Height);
             hall.At(0, 0, depth / 2).AddFront(width);
             hall.At(0, Height, 0).AddRoof(width, depth);
-            hall.Draw(Batches.Paving, mesh => mesh.Floor(Vector3.Up * 0.008f, width, depth, Finish.Matte(0x8C979A).Indoors()));
+            hall.Draw(
+                Batches.Paving,
+                mesh => mesh.Floor(Vector3.Up * 0.008f, width, depth, Finish.Matte(0x8C979A).Indoors())
+            );
             hall.LiftPit();
             hall.Furnish(width, depth);
             hall.Shade(Area.Around(Vector3.Zero, width + Thickness, depth + Thickness), 1.2f, 0.2f);

@@ -7,7 +7,7 @@ internal static class WorkshopSigns
     public static Sign Tuning { get; } = new("SignTuning", '\uf5bd', WorkshopColours.Violet.Colour);
     public static Sign Spares { get; } = new("SignSpares", '\uf085', WorkshopColours.Teal.Colour);
 
-    private static readonly SignSheet sheet = new(768, Repairs, Tuning, Spares);
+    private static readonly SignSheet sheet = new(576, Repairs, Tuning, Spares);
 
     extension(Site site)
     {

@@ -56,7 +56,7 @@ internal static class WorkshopYard
         }
         foreach (var (index, x) in Spacing.Across(12, 3).Index())
             land.At(493.5f + x, 0, 70.9f).Flag(index % 2 == 0 ? WorkshopColours.Violet : WorkshopColours.Orange);
-        land.At(464.4f, 0, 73.4f, 55).Floodlight();
+        land.At(459.7f, 0, 73.4f, 65).Floodlight();
         land.At(487.4f, 0, 73.4f, -45).Floodlight();
         land.At(475, 0, 114).Hedge(49, height: 1.4f);
     }

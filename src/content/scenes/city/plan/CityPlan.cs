@@ -50,7 +50,7 @@ public static class CityPlan
 
     public static IReadOnlyList<BusStop> BusStops { get; } =
     [
-        Stop(0, Office, 384, 69, facing: 180, arrivalYaw: -60),
+        Stop(0, Office, 384, 69, facing: 180, arrivalYaw: -12),
         Stop(1, Residential, 243, 69, facing: 180, arrivalYaw: 66),
         Stop(2, AutoMarket, 363, 189, facing: 180, arrivalYaw: 62),
         Stop(3, Auction, 479, 189, facing: 180, arrivalYaw: 50),

@@ -19,16 +19,18 @@ internal static class OfficeUpgrades
     public static void AddTo(GameParts game)
     {
         var rows = Column();
+        var patches = game.Root.AllBeneath<InteractSystem>();
         var office = game.Managers.Add(
             new OfficeManager
             {
                 upgrades = [.. offers.Select((offer, id) => AddUpgrade(game, rows, offer, id))],
-                rustsOnZone = game.Root.AllBeneath<InteractSystem>().ConvertAll(patch => patch.Owner),
+                rustsOnZone = patches.ConvertAll(patch => patch.Owner),
                 rustNotif = RustNotice().As(out var rustNotice).Owner,
             }
         );
         foreach (var (id, upgrade) in office.upgrades.Index())
             upgrade.but.Clicked += () => office.PurchaseOffice(id);
+        patches.ForEach(patch => patch.EndTimer += office.OpenPurchasePanel);
 
         var root = game.Hud.Panels.Add(Layer().Modal().With(new Companion(AddAerialCamera(game.Root))).Hidden());
         root.Add(
@@ -69,7 +71,7 @@ internal static class OfficeUpgrades
                     Row(Label(Term($"Upgrade{offer.Name}")).Font(18).Bold().OneLine().Grow(), next),
                     Caption(Term($"Upgrade{offer.Name}Gives")),
                     buy,
- built
+                    built
                 )
                 .Padded(14)
         );

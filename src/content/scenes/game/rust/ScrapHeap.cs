@@ -12,7 +12,7 @@ internal static class ScrapHeap
     public static Mesh Heap { get; } = Mesh.Build(AddHeap);
     public static Mesh GaugeTrack { get; } = Gauge(new Vector3(1.7f, 0.22f, 0.02f), Theme.Ink);
     public static Mesh GaugeBar { get; } = Gauge(new Vector3(1.6f, 0.13f, 0.05f), Theme.Accent);
-    public static Material GaugePaint { get; } = new() { Shading = Shading.Unlit };
+    public static Material GaugePaint { get; } = new() { Shading = Shading.Matte, Glow = 0.6f };
 
     private static Mesh Gauge(Vector3 size, Colour colour) =>
         Mesh.Build(mesh => mesh.Box(Vector3.Zero, size, new Finish(colour)));
@@ -20,8 +20,8 @@ internal static class ScrapHeap
     private static void AddHeap(MeshBuilder mesh)
     {
         var random = new Random(7);
-        AddStain(mesh, random, radius: 1.9f, height: 0.012f, Finish.Matte(0x5E4434));
-        AddStain(mesh, random, radius: 1.35f, height: 0.02f, Finish.Matte(0x734226));
+        AddStain(mesh, random, radius: 1.9f, height: 0.012f, Finish.Matte(0x5A4A40));
+        AddStain(mesh, random, radius: 1.35f, height: 0.02f, Finish.Matte(0x583A2A));
         AddDrum(mesh, new Pose(-0.55f, 0, 0.4f), Finish.Matte(0x3F6078));
         AddDrum(mesh, new Pose(0.1f, 0, 0.5f), rust.Shaded(0.8f));
         AddDrum(mesh, new Pose(new Vector3(0.5f, 0.3f, -0.9f), Quaternion.FromAngles(90, 35)), rust);
