@@ -9,7 +9,7 @@ public sealed partial class AuctionManager
 
     private bool _isPlayerSitting;
 
-    /// <summary>Whether the player holds a ticket. It is good until an auction ends, and is not stored.</summary>
+    /// <summary>Whether the player holds a ticket. It is good until an auction ends, in this run or a later one.</summary>
     public bool buyedTicket { get; private set; }
 
     public void OpenTicketPanel()
@@ -40,7 +40,7 @@ public sealed partial class AuctionManager
 
         wallet.SubtractMoney(TicketPrice);
         wallet.ReportSpending("Auction", "", "cash", TicketPrice);
-        buyedTicket = true;
+        HoldTicket(true);
         Screen.panelTicket.Active = false;
     }
 
@@ -65,8 +65,15 @@ public sealed partial class AuctionManager
             SetSitting(false);
     }
 
+    private void HoldTicket(bool held)
+    {
+        buyedTicket = held;
+        SaveStore.Save(SaveKeys.AuctionTicket, held ? 1 : 0);
+    }
+
     private void StartSeating()
     {
+        buyedTicket = SaveStore.Load(SaveKeys.AuctionTicket, 0) == 1;
         PlayerManager.instance.Offer(Screen.buyTicket, seen => seen.Owner.Tag == Tags.AuctionClerk && !buyedTicket);
         PlayerManager.instance.Offer(Screen.sitAucion, seen => seen.Owner.Tag == Tags.AuctionChair && buyedTicket);
         Screen.buyTicket.Clicked += OpenTicketPanel;

@@ -71,7 +71,7 @@ public sealed partial class AuctionManager : Component
         Screen.bidPanel.Active = false;
         ClearTheStage();
         AnalyticsManager.ReportEvent("End Auction", "buyedTicket", $"{buyedTicket}");
-        buyedTicket = false;
+        HoldTicket(false);
         ExitAuction();
     }
 

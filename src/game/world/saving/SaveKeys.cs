@@ -6,6 +6,7 @@ public static class SaveKeys
     public const string SystemId = "SystemID";
     public const string Money = "money";
     public const string TowPoints = "EvacuationCount";
+    public const string AuctionTicket = "auctionTicket";
     public const string ContainerVideos = "containerVideo";
     public const string Time = "time";
     public const string Day = "day";

@@ -14,7 +14,13 @@ public sealed class AuctionTests
     [InlineData(500, AuctionDay, 0, true, "")]
     [InlineData(499, AuctionDay, 499, false, "Not enough money")]
     [InlineData(500, AuctionDay + 1, 500, false, "No more bidding today")]
-    public void Only_a_ticket_that_is_paid_for_opens_the_chair(int money, int day, int left, bool sold, string shown)
+    public void Only_a_ticket_that_is_paid_for_opens_the_chair_also_after_a_restart(
+        int money,
+        int day,
+        int left,
+        bool sold,
+        string shown
+    )
     {
         using var game = TestGame.InCity(money, dayEvent: day);
         game.AskForTicket();
@@ -25,7 +31,7 @@ public sealed class AuctionTests
 
         Assert.Equal((left, sold), (game.Wallet.currentMoney, game.Auction.buyedTicket));
         Assert.True(game.Shows(shown));
-        game.Ui.aucionPanel.panelTicket.Active = false;
+        game.Reload();
         game.ApproachAuctionChair();
         Assert.Equal(sold, game.Ui.aucionPanel.sitAucion.Owner.Active);
     }

@@ -84,6 +84,7 @@ public static class AuctionFurniture
                         Palette.White,
                         Faces.All
                     );
+                    mesh.BothSides(() => mesh.Block(Vector3.Right * 1.27f, new Vector3(0.1f, 0.94f, 1.9f), Plum));
                     mesh.Block(back.Foot, back.Size, Plum);
                     foreach (float x in Spacing.Across(2.5f, 14))
                         mesh.Post(
@@ -105,7 +106,7 @@ public static class AuctionFurniture
                 }
             );
             signs.Show(site, tickets, new Vector3(0, 2.97f, 1.23f), 2.8f);
-            site.Solid(counter.Foot, counter.Size);
+            site.Solid(Vector3.Zero, new Vector3(2.7f, counter.Size.Y, 2));
             site.Solid(back.Foot, back.Size);
             site.Light(new Vector3(0, 2.4f, 1), reach: 7);
         }

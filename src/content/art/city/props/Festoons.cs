@@ -9,18 +9,16 @@ public static class Festoons
         public void Bunting(Vector3 from, Vector3 to)
         {
             float length = Vector3.Distance(from, to);
-            int pennants = (int)(length / 0.7f);
-            Vector3 Along(float share) =>
-                Vector3.Lerp(from, to, share) - Vector3.Up * (0.16f * length * share * (1 - share));
+            var line = Sagging(from, to, sag: 0.04f * length, spans: (int)(length / 0.7f));
 
             site.Spanning(Area.Between(from, to).Grown(1), MathF.Max(from.Y, to.Y) + 1)
                 .Draw(
                     Batches.Fixtures,
                     mesh =>
                     {
-                        for (int pennant = 0; pennant < pennants; pennant++)
+                        for (int pennant = 0; pennant < line.Length - 1; pennant++)
                         {
-                            var (left, right) = (Along((float)pennant / pennants), Along((pennant + 1f) / pennants));
+                            var (left, right) = (line[pennant], line[pennant + 1]);
                             var cloth = Palette.Brights[pennant % Palette.Brights.Count] with
                             {
                                 Glow = 0.06f,
