@@ -72,7 +72,7 @@ public sealed partial class ServerRooms
             case Notice.PlayerPresent present:
                 bool isLocal = present.Player == localId;
 
-                // The server introduces a newcomer to himself last of all.
+                // The server tells a newcomer of their own presence last of all.
                 if (attendance.Admit(present.Player, isLocal, present.Profile) && isLocal)
                     RoomJoined?.Invoke();
                 break;

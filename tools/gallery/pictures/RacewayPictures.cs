@@ -11,7 +11,7 @@ public static class RacewayPictures
     [Pictures("gate")]
     public static void Gate(Shoot shoot)
     {
-        using var game = TestGame.InCity(money: 42_000, minute: 10 * 60);
+        using var game = TestGame.InCity(money: 42_000, minute: 21 * 60);
         game.DriveIntoGate("Raiden Miyako");
         shoot.Take("panel");
         game.Press(Key.Escape);
@@ -55,8 +55,8 @@ public static class RacewayPictures
         shoot.Take("lobby");
 
         guest.EnterRoomBy("Join", host);
-        host.Hold(2.2f, Key.W, Key.D);
-        host.Hold(1.5f, Key.Space);
+        guest.Hold(1.7f, Key.S, Key.A);
+        guest.Hold(1, Key.Space);
         host.Chat("Nice wheels! Race you round the fountain?");
         guest.Chat("You are on.");
         double settled = Clock.RealTime + 2;
@@ -65,5 +65,11 @@ public static class RacewayPictures
         guest.Press(Key.Enter);
         guest.Step();
         shoot.Take("chat");
+
+        Terms.Language = TermLanguage.Russian;
+        guest.Press(Key.Escape);
+        guest.Press(Key.Escape);
+        guest.Pass(0.6f);
+        shoot.Take("pause-russian");
     }
 }

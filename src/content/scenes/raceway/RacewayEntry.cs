@@ -17,6 +17,7 @@ internal static class RacewayEntry
     public static void AddTo(GameParts game)
     {
         var zone = game.Root.Add(RacewayGate.Zone.Volume("Raceway gate")).Add(new MP_teleport());
+        game.AfterTutorial.Add(zone.Owner);
         game.Ui.mpPanel = GatePanel.AddTo(game.Hud.Panels, zone.priceMP);
     }
 }

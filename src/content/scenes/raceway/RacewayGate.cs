@@ -36,6 +36,7 @@ public static class RacewayGate
 
         var pole = new Vector3(side * 8, 5.6f, LaneLength);
         gate.At(pole.Flat).Pole(pole.Y);
+        gate.At(side * 9, 0, LaneLength - 3, -115 * side).Floodlight();
         gate.Bunting(pole, new Vector3(side * 6, 5.6f, 0));
         gate.At(side * 16, 0, 24).MarkBays(4, 3, 5.5f, Palette.RoadPaint);
         foreach (var (index, z) in Spacing.Across(14, 2).Index())

@@ -19,11 +19,11 @@ internal static class RoomCar
         var car = VehicleTemplates.Controller();
         var vehicle = car.Get<Vehicle>();
         var shared = car.Add(new RoomVehicle { Vehicle = vehicle });
-        car.Add(new MP_car { vehicleController = vehicle }).Built += body => Man(body, shared.Player);
+        car.Add(new MP_car { vehicleController = vehicle }).Built += body => SeatDriver(body, shared.Player);
         return car;
     }
 
-    private static void Man(CarSellManager body, RoomPlayer player)
+    private static void SeatDriver(CarSellManager body, RoomPlayer player)
     {
         body.DriverPoint.Add(Cast.Driver());
         if (!player.IsLocal)

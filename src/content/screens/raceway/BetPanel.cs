@@ -5,7 +5,7 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
 
-/// <summary>The two cars side by side, and the slider on which the player stakes money on his own.</summary>
+/// <summary>The two cars side by side, and the slider on which the player stakes money on winning.</summary>
 internal sealed class BetPanel
 {
     private const int LeastBet = 1_000;

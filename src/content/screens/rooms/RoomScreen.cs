@@ -15,6 +15,7 @@ internal sealed class RoomScreen : Component
 
     public RoomScreen()
     {
+        var settings = new SettingsScreen();
         var driving = DrivingOverlay.Build();
         driving.Owner.Active = true;
         Root = Layer(
@@ -26,7 +27,8 @@ internal sealed class RoomScreen : Component
                     .Floating(Theme.Round)
                     .Pin(Anchors.TopRight, Hud.Margin, Hud.Margin),
                 Chat.Root,
-                PauseScreen.Build(toLobby, toCity)
+                PauseScreen.Build(settings.Opener(), toLobby, toCity),
+                settings.Root
             )
             .With(this)
             .Hidden();

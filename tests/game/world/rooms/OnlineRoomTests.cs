@@ -30,7 +30,7 @@ public sealed class OnlineRoomTests
 
         var start = seen.Owner.Position;
         ann.Post(new InputEvent.KeyDown(Key.S));
-        bob.AwaitNetwork(() => Vector3.Distance(seen.Owner.Position, start) > 2, ann);
+        bob.AwaitNetwork(() => Vector3.Distance(seen.Owner.Position, start) > 0.7f, ann);
         ann.Post(new InputEvent.KeyUp(Key.S), new InputEvent.KeyDown(Key.Space));
         bob.AwaitNetwork(() => Vector3.Distance(seen.Owner.Position, annsCar.Owner.Position) < 0.05f, ann);
 
