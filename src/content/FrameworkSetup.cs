@@ -34,13 +34,14 @@ public static class FrameworkSetup
             TweenInit.InitDefault,
             InitLocalization.Init
         );
+        BundleSetup.AddTo(application);
     }
 
     private static QEXSettingsData ConfiguredSettings()
     {
         string policy = Configuration.Current.PrivacyPolicyAddress?.AbsoluteUri ?? "";
         string terms = Configuration.Current.TermsOfUseAddress?.AbsoluteUri ?? "";
-        return project.Value with
+        return project.Value.WithConfiguredStorage() with
         {
             android_policy_url = policy,
             ios_policy_url = policy,

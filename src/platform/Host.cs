@@ -15,5 +15,8 @@ public sealed class Host
     /// <summary>Whether this is the development environment.</summary>
     public bool IsDevelopment { get; init; }
 
+    /// <summary>For files that can be fetched again. It need not exist yet.</summary>
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
     public ServiceRegistry Services { get; } = new();
 }

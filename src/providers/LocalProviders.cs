@@ -1,5 +1,6 @@
 using Forecourt.Platform.Services;
 using Forecourt.Providers.Ads;
+using Forecourt.Providers.Bundles;
 using Forecourt.Providers.Http;
 using Forecourt.Providers.Java;
 using Forecourt.Providers.Rooms;
@@ -14,6 +15,7 @@ public static class LocalProviders
     public static void Install(Host host)
     {
         host.Services.Provide<IHttp>(() => new WebHttp());
+        host.Services.Provide<IBundleStore>(() => new ZipBundleStore(host));
         host.Services.Provide<IRemoteConfiguration>(() => new RemoteConfigurationFile(host));
         host.Services.Provide<IJavaBridge>(() =>
             new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin())

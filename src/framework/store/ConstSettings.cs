@@ -1,3 +1,5 @@
+using QEX.AppStore;
+
 namespace QEX;
 
 /// <summary>The application's version as a number, and its links into the store.</summary>
@@ -19,8 +21,17 @@ public static class ConstSettings
             ? null
             : $"{Device.DataFolder}{cacheIconsFolder}{Uri.EscapeDataString(alias.Split('/')[0])}.png";
 
-    /// <summary>The name by which the store knows this application.</summary>
-    public static string GetApplicationAlias() => Utils.GetApplicationBundle(Device.Platform);
+    public static string GetApplicationAlias() => GetApplicationAlias(Device.Platform);
+
+    /// <summary>The name by which the store knows this application. On iOS only its listing can say, else it is empty.</summary>
+    public static string GetApplicationAlias(DevicePlatform platform)
+    {
+        string identifier = Utils.GetApplicationBundle(platform);
+        if (platform != DevicePlatform.IOS)
+            return identifier;
+
+        return ApplicationInfo.GetCurrent() is { } listing && listing.bundleId == identifier ? listing.trackId : "";
+    }
 
     public static string GetApplicationMarketURL() =>
         GetUTMLink(GetApplicationAlias(), "OpenSelf", "qex_referral", null);
@@ -28,9 +39,13 @@ public static class ConstSettings
     public static string GetMarketURL(string alias)
     {
         if (alias.Length >= ShortestAlias)
-            return Device.Platform is DevicePlatform.MacOS or DevicePlatform.Windows or DevicePlatform.IOS
-                ? ""
-                : $"market://details?id={alias}";
+            return Device.Platform switch
+            {
+                DevicePlatform.MacOS or DevicePlatform.Windows => "",
+                DevicePlatform.IOS when StoreSites.IOS.Length == 0 => "",
+                DevicePlatform.IOS => $"{StoreSites.IOS}/us/app/id{Uri.EscapeDataString(alias)}",
+                _ => $"market://details?id={alias}",
+            };
 
         Log.Error("ConstSettings: GetMarketURL( app_alias ) is empty");
         return "";

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Forecourt.Platform;
 
 /// <summary>
@@ -23,6 +25,21 @@ public sealed record Configuration
 
     /// <summary>The page on which a player can review the game.</summary>
     public required Uri? StorePageAddress { get; init; }
+
+    /// <summary>The stores' web sites and the lookup service, from which the game's listing is read.</summary>
+    public required Uri? AndroidStoreAddress { get; init; }
+    public required Uri? IosStoreAddress { get; init; }
+    public required Uri? IosLookupAddress { get; init; }
+
+    /// <summary>Whether sounds come from bundles: those of a server or, with none, those beside the program.</summary>
+    public required bool BundleStorage { get; init; }
+
+    [JsonConverter(typeof(SecureAddressConverter))]
+    public required Uri? BundleServerAddress { get; init; }
+
+    /// <summary>Has the same bundles, and is asked once the first server has failed.</summary>
+    [JsonConverter(typeof(SecureAddressConverter))]
+    public required Uri? SecondBundleServerAddress { get; init; }
 
     /// <summary>The players' channel, which the menu links to.</summary>
     public required Uri? CommunityAddress { get; init; }

@@ -77,18 +77,4 @@ public static class ConfigurationFile
             throw new ConfigurationException($"{Name} is not valid JSON: {error.Message}");
         }
     }
-
-    private sealed class WebAddressConverter : JsonConverter<Uri>
-    {
-        public override Uri? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetString() switch
-            {
-                "" => null,
-                var text when WebAddress.TryParse(text, out var address) => address,
-                _ => throw new JsonException("Expected an http or https address."),
-            };
-
-        public override void Write(Utf8JsonWriter writer, Uri address, JsonSerializerOptions options) =>
-            writer.WriteStringValue(address.AbsoluteUri);
-    }
 }

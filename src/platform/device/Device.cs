@@ -23,8 +23,8 @@ public static class Device
     /// <summary>Where the player's lasting files are kept.</summary>
     public static string DataFolder => Engine.Current.Host.DataFolder;
 
-    /// <summary>For files that can be fetched again. It need not exist yet.</summary>
-    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+    /// <inheritdoc cref="Host.CacheFolder"/>
+    public static string CacheFolder => Engine.Current.Host.CacheFolder;
 
     /// <summary>The files that were installed beside the program.</summary>
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, "assets");

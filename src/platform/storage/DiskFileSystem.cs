@@ -5,6 +5,8 @@ public class DiskFileSystem : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
+    public string[] FilesIn(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     public virtual void Write(string path, ReadOnlySpan<byte> content)

@@ -8,6 +8,9 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
+    /// <summary>The paths of a folder's files. A folder that is not there has none.</summary>
+    string[] FilesIn(string folder);
+
     byte[] Read(string path);
 
     /// <summary>Writes a whole file, making its folder if need be.</summary>

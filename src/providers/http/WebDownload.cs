@@ -47,7 +47,7 @@ internal sealed class WebDownload : IDownload
 
         using var message = new HttpRequestMessage(HttpMethod.Get, address);
         foreach (var (name, value) in request.Headers)
-            message.Headers.Add(name, value);
+            message.Headers.TryAddWithoutValidation(name, value);
 
         using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancellation);
         StatusCode = (int)response.StatusCode;
@@ -62,7 +62,7 @@ internal sealed class WebDownload : IDownload
         byte[] chunk = new byte[ChunkBytes];
         while (await body.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
-            if (content.Length + count > mostBytes)
+            if (Math.Max(totalBytes, content.Length + count) > mostBytes)
                 throw new HttpRequestException($"The answer is longer than {mostBytes} bytes.");
 
             content.Write(chunk, 0, count);

@@ -36,7 +36,10 @@ public partial class WarningPanel
         );
     }
 
-    private static void OpenStorePage() => Device.OpenAddress(ConstSettings.GetApplicationMarketURL());
+    private static void OpenStorePage() =>
+        Device.OpenAddress(
+            Configuration.Current.StorePageAddress?.AbsoluteUri ?? ConstSettings.GetApplicationMarketURL()
+        );
 
     private static string PleaseWaitText() =>
         LocalizationManager.GetLanguage() switch

@@ -17,7 +17,9 @@ public abstract partial class LoadableObject(string identifier) : ILoadable
     /// <summary>The bytes to download, or 0 when that is not known.</summary>
     protected long content_length;
 
-    public virtual string identifier { get; } = identifier;
+    private int timesStarted;
+
+    public virtual string identifier { get; protected set; } = identifier;
     public virtual bool isDone { get; protected set; }
     public abstract float progress { get; }
 
@@ -95,8 +97,10 @@ public abstract partial class LoadableObject(string identifier) : ILoadable
     {
         isDone = false;
         loadPrepared = true;
+        int start = ++timesStarted;
         yield return Wait.For(GetInstruction());
-        if (loadPrepared)
+        // The end of a load that was started over says nothing about the new one.
+        if (loadPrepared && start == timesStarted)
             isDone = true;
     }
 

@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Forecourt.Platform.Services;
+using QEX.AssetBundles;
 using static Languages;
 
 namespace QEX;
@@ -44,6 +46,9 @@ public sealed record PathInfo
             DevicePlatform.Android => android_unified,
             _ => platform.ToString(),
         } + postfix_bundles;
+
+    public static void ClearOtherCachedVersions(string bundle, BundleHash version) =>
+        BundlesManager.Store.ClearCached(bundle, except: version);
 
     public string Path(Language lang) =>
         Path(lang, GetPlatformFolderName(), QEXSettings.settings.global_assets_version_folder, true);

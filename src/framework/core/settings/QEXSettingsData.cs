@@ -37,7 +37,8 @@ public record QEXSettingsData
     public string splash_video_path { get; init; } = "";
     public TransitionMethod transition_method { get; init; } = TransitionMethod.Tween;
 
-    public Language[] available_languages { get; init; } = [Language.English, Language.Russian];
+    /// <summary>The manifest of the bundles may replace them.</summary>
+    public Language[] available_languages { get; set; } = [Language.English, Language.Russian];
 
     /// <summary>The languages whose texts and bundles ship inside the application.</summary>
     public Language[] localized_local_storage { get; init; } = [];

@@ -30,7 +30,7 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
         return true;
     }
 
-    private static WarningPanel ShowWaiting() =>
+    internal static WarningPanel ShowWaiting() =>
         WarningPanel.Show(LangTextWaitNetworcConnection(), layer_above_fade: true).SetEndlessProgress();
 
     private static WarningPanel AskAboutMobileData()

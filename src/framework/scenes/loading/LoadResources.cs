@@ -54,7 +54,12 @@ internal sealed class LoadResources(List<ILoadable> queue)
             return;
         }
 
-        toast ??= ServiceMessage.Show(message).SetPosition(TextAnchor.LowerCenter).SetAlligment(TextAnchor.UpperRight);
+        // A download hides the toast itself when it ends.
+        if (toast is not { Owner.Active: true })
+            toast = ServiceMessage
+                .Show(message)
+                .SetPosition(TextAnchor.LowerCenter)
+                .SetAlligment(TextAnchor.UpperRight);
         toast.SetMessage(bytes + message);
     }
 

@@ -1,0 +1,92 @@
+using QEX;
+using QEX.AssetBundles;
+using static Forecourt.Tests.Framework.Bundles.BundleServer;
+using static Languages;
+
+namespace Forecourt.Tests.Framework.Bundles;
+
+public sealed class LanguageBundleTests : IDisposable
+{
+    private const string French = "french.locale";
+
+    private readonly BundleServer server = new();
+
+    public LanguageBundleTests() => server.Publish(French, SampleAssets.Sound("Salut"), SampleAssets.Picture("Sign"));
+
+    private static IEnumerable<string> Sounds => LocalizationManager.storage!.language_sounds.Keys;
+
+    [Theory]
+    [InlineData("uk", Fault.None, Language.Russian, "privet")]
+    [InlineData("fr", Fault.None, Language.French, "salut")]
+    [InlineData("de", Fault.None, Language.English, "hello")]
+    [InlineData("de", Fault.NotFound, Language.English, "hello")]
+    public void The_first_language_is_the_nearest_that_the_server_has(
+        string device,
+        Fault manifest,
+        Language expected,
+        string sound
+    )
+    {
+        server.Faults[Manifest] = manifest;
+        using var run = BundleRun.Start(server);
+        run.Device.Details = run.Device.Details with { Language = device };
+        run.PassUntilIn("Menu");
+
+        Assert.Equal(expected, GetLanguage());
+        Assert.Equal([sound], Sounds);
+    }
+
+    [Fact]
+    public void A_later_choice_drops_the_download_of_an_earlier_one()
+    {
+        using var run = InMenu();
+        var sign = new Image().With(new ImageFromBundle { sprite_name = "Sign" });
+        sign.Owner.Spawn();
+        server.Faults[Russian] = Fault.Stall;
+
+        SetLanguage(Language.Russian);
+        run.Step();
+        Assert.Equal((Language.Russian, false), (GetLanguage(), LocalizationManager.storage!.IsLanguageReady()));
+
+        SetLanguage(Language.French);
+        run.Pass(60);
+
+        Assert.Equal(["salut"], Sounds);
+        Assert.Equal(1, server.TimesAsked(Russian));
+        Assert.NotNull(sign.Sprite);
+    }
+
+    [Fact]
+    public void A_language_that_cannot_be_fetched_leaves_the_old_one_and_can_be_chosen_again()
+    {
+        using var run = InMenu();
+        server.Faults[Russian] = Fault.Cut;
+
+        SetLanguage(Language.Russian);
+        Assert.Equal(Language.English, GetLanguage());
+        Assert.Equal(["hello"], Sounds);
+
+        server.Faults.Clear();
+        SetLanguage(Language.Russian);
+        Assert.Equal(["privet"], Sounds);
+    }
+
+    [Fact]
+    public void A_common_sound_that_no_bundle_brings_is_the_built_in_one()
+    {
+        using var run = InMenu();
+        var click = new AudioClip("Click", [0]);
+        run.Engine.Application.Resources.Add("Sounds/NonLanguage/Click", () => click);
+
+        Assert.Same(click, LocalizationManager.GetSound("Click"));
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private FrameworkRun InMenu()
+    {
+        var run = BundleRun.Start(server);
+        run.PassUntilIn("Menu");
+        return run;
+    }
+}
