@@ -180,10 +180,11 @@ internal static class GarageFittings
     /// <summary>A wheel lying on its back.</summary>
     private static void AddWheel(MeshBuilder mesh, Finish rim, int spokes)
     {
-        mesh.Lathe([new(0.52f, 0), new(0.52f, 0.16f), new(0.46f, 0.22f), new(0.4f, 0.2f)], Rubber, sides: 16);
-        mesh.Turned(rim, 16, (0.41f, 0.21f), (0.36f, 0.21f), (0.35f, 0.04f));
-        mesh.Turned(Rubber, 16, (0.36f, 0.04f), (0, 0.04f));
+        mesh.Lathe([new(0.52f, 0), new(0.52f, 0.16f), new(0.46f, 0.22f), new(0.4f, 0.2f)], Rubber, sides: 12);
+        mesh.Turned(rim, 12, (0.41f, 0.21f), (0.36f, 0.21f), (0.35f, 0.04f));
+        mesh.Turned(Rubber, 12, (0.36f, 0.04f), (0, 0.04f));
         foreach (float yaw in Spacing.Round(spokes))
-            mesh.Beam(Vector3.Up * 0.2f, Spacing.Towards(yaw, 0.37f, 0.17f), 0.07f, 0.04f, rim);
+            using (mesh.At(Vector3.Zero, yaw))
+                mesh.Floor(new Vector3(0, 0.19f, 0.18f), 0.07f, 0.37f, rim);
     }
 }

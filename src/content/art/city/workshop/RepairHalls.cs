@@ -23,9 +23,10 @@ internal static class RepairHalls
             hall.At(0, Height, 0).AddRoof(width, depth);
             hall.Draw(
                 Batches.Paving,
-                mesh => mesh.Floor(Vector3.Up * 0.008f, width, depth, Finish.Matte(0x8C979A).Indoors())
+                mesh => mesh.Floor(Vector3.Up * 0.008f, width, depth, Finish.Matte(0x758083).Indoors())
             );
             hall.LiftPit();
+            hall.EquipAroundLift();
             hall.Furnish(width, depth);
             hall.Shade(Area.Around(Vector3.Zero, width + Thickness, depth + Thickness), 1.2f, 0.2f);
             foreach (float x in Spacing.Across(width, 2))
