@@ -49,14 +49,14 @@ public static class RacewayPictures
         using var server = RoomServer.TryStart(new ServerSettings { Address = new(IPAddress.Loopback, 0) })!;
         using var host = TestGame.AtTheRooms("Dalton Stampede#5#FFB020", "Harbour Motors", server.Address.Port);
         host.EnterRoomBy("Create");
+        Stage.All<Vehicle>()[0].Owner.Pose = MeetingSquare.Arrivals.ToWorld(new Pose(4, 0, 8, yaw: -130));
+        host.Pass(0.5f);
         using var guest = TestGame.AtTheRooms("Kestrel Apex#2#1E6FE0", "Garvik", server.Address.Port, seed: 4);
         guest.PassUntilIn(RoomManager.SceneName);
         guest.AwaitNetwork(() => guest.Shows("Join"), host);
         shoot.Take("lobby");
 
         guest.EnterRoomBy("Join", host);
-        guest.Hold(1.7f, Key.S, Key.A);
-        guest.Hold(1, Key.Space);
         host.Chat("Nice wheels! Race you round the fountain?");
         guest.Chat("You are on.");
         double settled = Clock.RealTime + 2;
