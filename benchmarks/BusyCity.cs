@@ -4,7 +4,7 @@ using Game.World;
 
 namespace Forecourt.Benchmarks;
 
-/// <summary>The city at its fullest, on a market day with traffic, and the player in a car for a fixed drive through it.</summary>
+/// <summary>The city at its fullest, on a market day with traffic and buyers, and the player in a car for a fixed drive through it.</summary>
 public sealed class BusyCity : IDisposable
 {
     private const int LeastParkedCars = 30;
@@ -27,6 +27,8 @@ public sealed class BusyCity : IDisposable
         Game = TestGame.InCity(minute: DayNightCycle.Morning - 1, traffic: true);
         Game.Pass(3);
         ParkCars();
+        var listed = Game.GiveCarInSaleZone();
+        Game.PutOnSale(listed, listed.GetIdealPrice());
 
         Vector3[] route = [.. turns.Zip(turns.Skip(1), WayAlong).SelectMany(points => points)];
         Game.GetInto(Game.GiveCar(new Pose(route[0], (route[1] - route[0]).Heading)));
@@ -35,6 +37,14 @@ public sealed class BusyCity : IDisposable
 
     public TestGame Game { get; }
     public Chauffeur Chauffeur { get; }
+
+    /// <summary>Sets the keys for the next frame, keeps every buyer out, and answers whether the drive goes on.</summary>
+    public bool CarryOn()
+    {
+        if (Game.Buyers.ai_buyers.Exists(buyer => !buyer.Owner.Active))
+            Game.Buyers.Spawn(Dice.Pick(Game.Buyers.spawnsBot));
+        return Chauffeur.Steer();
+    }
 
     public void Dispose() => Game.Dispose();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Forecourt.Content.City;
 using Forecourt.Desktop;
 
@@ -21,7 +22,7 @@ public static class DrawingBenchmark
         using var city = new BusyCity();
 
         var drive = new Samples(expected: 1000);
-        for (int frame = 0; frame < 9000 && city.Chauffeur.Steer(); frame++)
+        for (int frame = 0; frame < 9000 && city.CarryOn(); frame++)
         {
             if (frame % FramesBetweenLooks < FramesInALook)
                 drive.Time(() => Draw(city, window));
@@ -32,6 +33,12 @@ public static class DrawingBenchmark
 
         city.Game.Player.ExitCar();
         yield return Slowest("default", Budget);
+        yield return new(
+            "drawing: peak memory after every district",
+            Process.GetCurrentProcess().PeakWorkingSet64 / 1e6,
+            400,
+            "MB"
+        );
         (GraphicsSettings.Quality, GraphicsSettings.Resolution) = (Quality.Low, LowestResolution);
         yield return Slowest("lowest", Budget * LowestShare);
 

@@ -10,12 +10,12 @@ public static class FrameBenchmark
     {
         using var city = new BusyCity();
         Action step = () => city.Game.Step();
-        for (int frame = 0; frame < WarmUpFrames && city.Chauffeur.Steer(); frame++)
+        for (int frame = 0; frame < WarmUpFrames && city.CarryOn(); frame++)
             step();
 
         var frames = new Samples(MostFrames);
         long allocated = 0;
-        while (frames.Count < MostFrames && city.Chauffeur.Steer())
+        while (frames.Count < MostFrames && city.CarryOn())
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             frames.Time(step);

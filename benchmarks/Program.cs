@@ -4,6 +4,7 @@ OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
     ["frame"] = FrameBenchmark.Run,
     ["drawing"] = DrawingBenchmark.Run,
+    ["start-up"] = StartUpBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
 };
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Forecourt.Benchmarks;
 
-/// <summary>Many timings of one thing, in milliseconds.</summary>
+/// <summary>Many timings of one thing. <see cref="Time"/> takes them in milliseconds.</summary>
 public sealed class Samples(int expected)
 {
     private readonly List<double> timings = new(expected);
@@ -10,7 +10,7 @@ public sealed class Samples(int expected)
     public int Count => timings.Count;
     public double Median => Percentile(50);
 
-    public void Add(double milliseconds) => timings.Add(milliseconds);
+    public void Add(double timing) => timings.Add(timing);
 
     public void Time(Action action)
     {

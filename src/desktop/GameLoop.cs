@@ -10,6 +10,7 @@ internal sealed class GameLoop(GameWindow window, Engine engine)
     private const int FrameRateWhileMinimised = 10;
 
     private readonly EventPump events = new(window, engine);
+    private string shownScene = "";
 
     public void Run()
     {
@@ -37,6 +38,8 @@ internal sealed class GameLoop(GameWindow window, Engine engine)
         window.LockPointer(Pointer.IsLocked);
         if (!window.IsMinimised)
             window.Present();
+        if (shownScene != Stage.Current.Name)
+            Log.Info($"Showing the scene \"{shownScene = Stage.Current.Name}\".");
     }
 
     private void RestUntilNextFrame(TimeSpan spent)

@@ -18,7 +18,7 @@ public sealed class RealWindowTests : IDisposable
 
         game.WaitFor(() => Holds("save.json", SaveKeys.SystemId));
         game.WaitFor(() => Holds("save.json", SaveKeys.TowPoints), nudge: () => screen.Click(newGame));
-        game.WaitFor(() => Holds("logs/forecourt.log", $"Opened the scene \"{GamePlayManager.SceneName}\""));
+        game.WaitFor(() => GameProcess.HasShown(data.FullName, GamePlayManager.SceneName));
         screen.CloseWindow("Forecourt");
 
         Assert.Equal(0, game.Outcome().ExitCode);

@@ -10,7 +10,7 @@ internal sealed class SurfacePass(Gpu gpu)
     public void DrawSolid(VisibleSet visible, ShaderFeatures lighting)
     {
         foreach (var (view, _) in visible.Solid)
-            Draw(view, lighting);
+            Draw(view, visible.Projection, lighting);
     }
 
     /// <summary>The shaders give premultiplied colour, so one blend serves glass, markers and added light alike.</summary>
@@ -22,7 +22,7 @@ internal sealed class SurfacePass(Gpu gpu)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         foreach (var (view, _) in visible.Blended)
-            Draw(view, lighting);
+            Draw(view, visible.Projection, lighting);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
@@ -41,7 +41,7 @@ internal sealed class SurfacePass(Gpu gpu)
             _ => lighting,
         };
 
-    private void Draw(MeshView view, ShaderFeatures lighting)
+    private void Draw(MeshView view, in Matrix4x4 projection, ShaderFeatures lighting)
     {
         var (gl, material) = (gpu.Gl, view.Material);
         var program = gpu.Use("surface", FeaturesOf(view, lighting));
@@ -55,6 +55,6 @@ internal sealed class SurfacePass(Gpu gpu)
             gl.Uniform2(program.InlayGloss, inlay.Metallic, inlay.Smoothness);
             gl.Uniform3(program.InlayNightLight, inlay.Colour.ToLinear() * inlay.NightGlow * InlayBrightness);
         }
-        gpu.Draw(view, program);
+        gpu.Draw(view, program, projection);
     }
 }

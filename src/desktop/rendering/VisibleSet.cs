@@ -6,6 +6,8 @@ internal sealed class VisibleSet
     // A bent mesh may reach a little beyond the bounds that it was modelled in.
     private const float SkinMargin = 0.6f;
 
+    public Matrix4x4 Projection { get; private set; }
+
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<(MeshView View, float Order)> Solid { get; } = [];
 
@@ -22,7 +24,7 @@ internal sealed class VisibleSet
     {
         Clear();
         var eye = camera.Owner.Position;
-        var frustum = new Frustum(camera.ViewProjection);
+        var frustum = new Frustum(Projection = camera.ViewProjection);
         foreach (var view in Roster<MeshView>.Members)
         {
             var bounds = view.WorldBounds;

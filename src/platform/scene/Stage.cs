@@ -124,7 +124,6 @@ public static class Stage
 
         Run.Open.Add(load.Scene);
         load.Scene.Wake();
-        Log.Info($"Opened the scene \"{load.Scene.Name}\".");
         AnnounceCurrent();
         Run.Opened?.Invoke(load.Scene);
     }

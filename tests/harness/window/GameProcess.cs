@@ -30,6 +30,22 @@ public sealed class GameProcess : IDisposable
         complaints = process.StandardError.ReadToEndAsync();
     }
 
+    public double PeakMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64 / 1e6;
+        }
+    }
+
+    public static string LogOf(string dataFolder) => Path.Combine(dataFolder, "logs", "forecourt.log");
+
+    /// <summary>Whether the game with this data folder has drawn the first frame of a scene.</summary>
+    public static bool HasShown(string dataFolder, string scene) =>
+        File.Exists(LogOf(dataFolder))
+        && File.ReadAllText(LogOf(dataFolder)).Contains($"Showing the scene \"{scene}\"");
+
     /// <summary>Waits for the program to end, and tells how it did and what it wrote to standard error.</summary>
     public (int ExitCode, string Complaints) Outcome() =>
         process.WaitForExit(patience)

@@ -85,7 +85,7 @@ internal sealed unsafe class Gpu
 
     public void Set(int uniform, Matrix4x4 matrix) => Gl.UniformMatrix4(uniform, 1, false, (float*)&matrix);
 
-    public void Draw(MeshView view, ShaderProgram program)
+    public void Draw(MeshView view, ShaderProgram program, in Matrix4x4 projection)
     {
         if (view.Skeleton is { } skeleton)
         {
@@ -97,9 +97,9 @@ internal sealed unsafe class Gpu
         else
             Set(program.Placements, view.Owner.Matrix);
 
-        var mesh = meshes[view.Mesh];
-        mesh.Draw();
-        Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + mesh.TriangleCount);
+        int triangles = meshes[view.Mesh]
+            .Draw(view.Skeleton is null ? new Frustum(view.Owner.Matrix * projection) : null);
+        Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + triangles);
         if (isSoftware && Drawn.Triangles >= flushedAt + TrianglesBetweenFlushes)
         {
             Gl.Flush();
@@ -126,6 +126,6 @@ internal sealed unsafe class Gpu
             Bind(holes);
         Set(program.Projection, projection);
         Gl.Uniform4(program.MaterialColour, colour.ToVector());
-        Draw(view, program);
+        Draw(view, program, projection);
     }
 }

@@ -2,18 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering;
 
+/// <summary>A mesh on the graphics card, in clusters that are left out one by one when they cannot be seen.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const int ClusterIndices = 3 * 96;
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
+    private readonly int indexCount;
+    private readonly Bounds[] clusters;
 
     public GpuMesh(GL gl, Triangles mesh)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        TriangleCount = mesh.Count;
+        (indexCount, clusters) = (mesh.Indices.Length, BoundClusters(mesh));
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -37,12 +42,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public int TriangleCount { get; }
-
-    public void Draw()
+    /// <summary>Draws the parts that a frustum in the mesh's own space touches, or all, and counts their triangles.</summary>
+    public int Draw(in Frustum? frustum)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)TriangleCount * 3, DrawElementsType.UnsignedInt, null);
+        int drawn = 0;
+        int runStart = 0;
+        for (int cluster = 0; cluster < clusters.Length; cluster++)
+        {
+            if (frustum?.Touches(clusters[cluster]) != false)
+                continue;
+
+            drawn += DrawRun(runStart, cluster * ClusterIndices);
+            runStart = (cluster + 1) * ClusterIndices;
+        }
+        return drawn + DrawRun(runStart, indexCount);
     }
 
     public void Dispose()
@@ -50,5 +64,32 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    // Triangles are added thing by thing, so those that follow each other lie close together.
+    private static Bounds[] BoundClusters(Triangles mesh)
+    {
+        var bounds = new Bounds[(mesh.Indices.Length + ClusterIndices - 1) / ClusterIndices];
+        Array.Fill(bounds, Bounds.Empty);
+        for (int index = 0; index < mesh.Indices.Length; index++)
+        {
+            ref var cluster = ref bounds[index / ClusterIndices];
+            cluster = cluster.Including(mesh.Vertices[mesh.Indices[index]].Position);
+        }
+        return bounds;
+    }
+
+    private int DrawRun(int from, int to)
+    {
+        if (to <= from)
+            return 0;
+
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)(to - from),
+            DrawElementsType.UnsignedInt,
+            (void*)(from * sizeof(int))
+        );
+        return (to - from) / 3;
     }
 }

@@ -36,6 +36,10 @@ void main()
     worldPosition = world.xyz;
     worldNormal = normal;
     ambient = mix(lightFromGround, lightFromSky, normal.y * 0.5 + 0.5) * (1.0 - normalAndOcclusion.w);
+#ifdef SKINNED
+    // People are looked in the face, so they get a portrait's fill light.
+    ambient += (lightFromGround + 0.3 * lightFromSky.g) * max(dot(normal, normalize(eye - world.xyz)), 0.0);
+#endif
     sunFacing = dot(normal, sunDirection);
     gloss = finish.xy * materialFinish.xy;
     glow = 3.0 * (finish.z + materialFinish.z + finish.w * night);
