@@ -9,6 +9,9 @@ public static class Cast
     private const float Radius = 0.3f;
     private const float Height = 1.8f;
 
+    /// <summary>Short, because many spectators are in view at once.</summary>
+    private const float CrowdFineRange = 7;
+
     private static readonly Lazy<Roles<Figure>> figures = new(() =>
     {
         var looks = DataFiles.Read<Roles<Look>>("people.json");
@@ -61,7 +64,7 @@ public static class Cast
         const float SecondsApart = 3.7f;
         var (spectator, townspeople) = (new SceneObject("Spectator"), figures.Value.Townspeople);
         townspeople[number % townspeople.Length]
-            .SeatOn(spectator, (time, posture) => Manner.Watch(time + number * SecondsApart, posture));
+            .SeatOn(spectator, (time, posture) => Manner.Watch(time + number * SecondsApart, posture), CrowdFineRange);
         return spectator;
     }
 

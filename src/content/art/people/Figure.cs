@@ -44,27 +44,27 @@ internal sealed class Figure
     }
 
     /// <summary>Seats the figure on an object, facing its +Z.</summary>
-    public void SeatOn(SceneObject seat, Action<float, Posture> manner) =>
+    public void SeatOn(SceneObject seat, Action<float, Posture> manner, float fineRange = FineRange) =>
         Animate(
             seat,
-            AddTo(seat, yaw: 0).Rig,
+            AddTo(seat, yaw: 0, fineRange).Rig,
             new AnimationState("Sit", (time, _, channels) => manner(time, new Posture(channels)))
         );
 
     private static void Animate(SceneObject person, Rig rig, params AnimationState[] states) =>
         person.Add(new Animator(Posture.ChannelCount, rig.Apply, states) { Range = AnimatedRange });
 
-    private (SceneObject Figure, Rig Rig) AddTo(SceneObject person, float yaw)
+    private (SceneObject Figure, Rig Rig) AddTo(SceneObject person, float yaw, float fineRange = FineRange)
     {
         var figure = person.Add("Figure").At(Vector3.Zero, yaw);
         figure.LocalScale = new Vector3(physique.Scale);
         var rig = new Rig(figure, physique);
         figure.With(
-            new MeshView(Fine) { Skeleton = rig.Skeleton, Range = (0, FineRange) },
+            new MeshView(Fine) { Skeleton = rig.Skeleton, Range = (0, fineRange) },
             new MeshView(Coarse)
             {
                 Skeleton = rig.Skeleton,
-                Range = (FineRange, VisibleRange),
+                Range = (fineRange, VisibleRange),
                 Shadow = Shadow.Moving,
             }
         );

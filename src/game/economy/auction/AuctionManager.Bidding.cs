@@ -45,7 +45,7 @@ public sealed partial class AuctionManager
         Show(Screen.stat3, "Power", lot => TradeTexts.Coloured("red", $"{lot.controll.power}"));
 
         void Show(Label label, string term, Func<CarSellManager, string> figure) =>
-            label.Say(car is null ? Kit.Term("wait") : new Words(() => $"{Terms.Text(term)}: {figure(car)}"));
+            label.Say(new Words(() => $"{Terms.Text(term)}: {(car is null ? Terms.Text("wait") : figure(car))}"));
     }
 
     private static string Sum(int amount) => $"{UiManager.AddSpacesToNumber(amount)}$";
@@ -81,9 +81,12 @@ public sealed partial class AuctionManager
     {
         var bidding = new Bidding(car.sellerPrice);
         OpenBidding(bidding, car, board);
-        while (bidding.IsOpen)
+
+        // Ticks are due at fixed times, so that a low frame rate does not drag the bidding out.
+        for (double due = Clock.Time + Bidding.TickSeconds; bidding.IsOpen; due += Bidding.TickSeconds)
         {
-            yield return Wait.Seconds(Bidding.TickSeconds);
+            while (Clock.Time < due)
+                yield return Wait.NextFrame;
             bidding.Tick();
             if (bid)
                 TakePlayersBid(bidding, board);

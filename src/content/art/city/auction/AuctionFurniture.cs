@@ -16,7 +16,8 @@ public static class AuctionFurniture
     {
         public void AudienceChair()
         {
-            site.Draw(Batches.Fixtures, mesh => Chair(mesh, velvet, Palette.White, backHeight: 0.5f));
+            site.Draw(Batches.Details, mesh => Chair(mesh, velvet, Palette.White, backHeight: 0.5f));
+            site.Shade(Area.Around(Vector3.Zero, 0, 0), spread: 0.45f);
             site.Solid(Vector3.Zero, new Vector3(0.85f, 0.9f, 0.56f));
         }
 
