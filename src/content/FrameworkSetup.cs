@@ -23,8 +23,10 @@ public static class FrameworkSetup
         application.Resources.Add(QEXSettings.ResourceName, ConfiguredSettings);
         AddTextTables(application.Resources);
         ServiceWindows.AddTo(application.Resources);
+        RateMeDialogue.AddTo(application);
         application.Scenes.Add(SceneLoaderBase.zero_scene, StartUpScene.Build);
         application.Scenes.Add(SceneLoaderBase.none_scene, _ => { });
+        application.Scenes.Add(HiddenInformation.SceneName, HiddenInformation.BuildScene);
 
         // The movie comes first: by reading the settings it sets the gate that the later operations pass.
         application.BeforeFirstScene.AddRange(SplashMovie.Play, InAppUpdate.Init, AwakeStaticAttribute.RunMarked);

@@ -16,6 +16,13 @@ public static class LocalizationManager
         remove => LocalizationStorage.OnLanguageLoaded -= value;
     }
 
+    /// <summary>Raised when a language's texts have arrived.</summary>
+    public static event Action<Language> OnTextLoaded
+    {
+        add => Run.TextLoaded += value;
+        remove => Run.TextLoaded -= value;
+    }
+
     /// <summary>Null until start-up has run.</summary>
     public static LocalizationStorage? storage => Run.Storage;
 
@@ -66,6 +73,9 @@ public static class LocalizationManager
         return defValue ?? "";
     }
 
+    /// <summary>The text of a key that need not exist.</summary>
+    public static string? FindString(string key) => Run.Text?.Find(key);
+
     public static string FileExtension(TextFormat format) =>
         format switch
         {
@@ -106,6 +116,7 @@ public static class LocalizationManager
         {
             table.loaded_lang = lang;
             Run.Text = table;
+            Run.TextLoaded?.Invoke(lang);
             return;
         }
 
@@ -122,5 +133,6 @@ public static class LocalizationManager
         public LocalizationStorage? Storage;
         public LocalizationText? Text;
         public Language WantedText;
+        public SafeEvent<Action<Language>>? TextLoaded;
     }
 }

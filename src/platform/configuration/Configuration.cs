@@ -15,6 +15,10 @@ public sealed record Configuration
     /// <summary>The platform that the game is told it runs on. The outside services are alive only on a mobile one.</summary>
     public required DevicePlatform Platform { get; init; }
 
+    /// <summary>The four digits that open the developer menu. While it is empty, nothing does.</summary>
+    [JsonConverter(typeof(AccessCodeConverter))]
+    public required string DeveloperAccessCode { get; init; }
+
     /// <summary>A JSON object of tuning values.</summary>
     public required Uri? RemoteConfigurationAddress { get; init; }
 

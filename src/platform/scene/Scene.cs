@@ -3,6 +3,8 @@ namespace Forecourt.Platform.Scenes;
 /// <summary>A named tree of objects that is loaded and unloaded as one.</summary>
 public sealed class Scene
 {
+    private double openedAt;
+
     internal Scene(string name)
     {
         Name = name;
@@ -13,8 +15,12 @@ public sealed class Scene
     public SceneObject Root { get; }
     public bool IsRunning { get; private set; }
 
+    /// <summary>The seconds of game time since the scene was opened.</summary>
+    public double Age => Clock.Time - openedAt;
+
     internal void Wake()
     {
+        openedAt = Clock.Time;
         IsRunning = true;
         Root.RefreshPlay();
     }

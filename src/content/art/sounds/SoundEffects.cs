@@ -7,6 +7,7 @@ public static class SoundEffects
 
     public static AudioClip Click { get; } = Track.Clip("Button - Click", 0.07f, peak: 0.5f, ComposeClick);
     public static AudioClip Till { get; } = Track.Clip("Till", 1.4f, peak: 0.6f, ComposeTill);
+    public static AudioClip Chime { get; } = Track.Clip("Chime", 1.3f, peak: 0.4f, ComposeChime);
     public static AudioClip Jump { get; } = Track.Clip("Jump", 0.32f, peak: 0.4f, ComposeJump);
     public static AudioClip Crouch { get; } = Track.Clip("Crouch", 0.38f, peak: 0.25f, ComposeCrouch);
 
@@ -35,6 +36,13 @@ public static class SoundEffects
     {
         track.Glide(at: 0, from: 1150, to: 620, level: 1, Envelope.Struck(0.06f));
         track.Noise(at: 0, pitch: 3800, focus: 2, level: 0.5f, Envelope.Struck(0.012f));
+    }
+
+    private static void ComposeChime(Track track)
+    {
+        // A major chord, a note at a time and upwards, like a question.
+        foreach (var (step, pitch) in ((float[])[523, 659, 784]).Index())
+            track.Ring(at: 0.13f * step, pitch, overtones: [2, 3], brightness: 0.3f, level: 1, Envelope.Struck(0.9f));
     }
 
     private static void ComposeTill(Track track)

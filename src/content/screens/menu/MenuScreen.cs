@@ -31,7 +31,7 @@ public sealed class MenuScreen
         Canvas.Containing(
             Shade(),
             menu.Spaced(Theme.Gap).Width(ColumnWidth).Pin(Anchors.TopLeft, Left, 104),
-            Caption("").As(out var version).Pin(Anchors.BottomLeft, Left, 26),
+            Caption("").As(out var version).With(new QEX.HiddenInformation()).Pin(Anchors.BottomLeft, Left, 26),
             Corner,
             WhatsNew.Build(),
             Panels.Containing(question)

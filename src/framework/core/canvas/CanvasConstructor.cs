@@ -23,7 +23,7 @@ public partial class CanvasConstructor
         baseTran.Pin(Anchors.Whole);
     }
 
-    /// <summary>Makes sure that the canvases take input, which the test overlay may have switched off.</summary>
+    /// <summary>Makes sure that the canvases take input.</summary>
     public static void CreateEventSystemIfNotExist() => UserInterface.TakesInput = true;
 
     /// <summary>A canvas over the world, in the current scene.</summary>
@@ -105,6 +105,13 @@ public partial class CanvasConstructor
 
     public static Label AddText(string label, Element parent, float height, float positionY) =>
         parent.Add(HangFromTop(NewText().Say(label), height, positionY));
+
+    /// <summary>Loads a scene in place of this window's. Meanwhile the window takes no more clicks.</summary>
+    protected void LeaveFor(string scene)
+    {
+        baseTran.IgnoresPointer = true;
+        Stage.Load(scene).OnComplete(_ => CreateEventSystemIfNotExist());
+    }
 
     private static Label NewText()
     {

@@ -1,6 +1,6 @@
 namespace QEX;
 
-/// <summary>Marks a private static operation of a public class as an addition to the developer menu.</summary>
+/// <summary>Marks a static operation of a public class as an addition to the developer menu.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class HiddenMenuExtensionAttribute(HiddenMenuExtension type) : Attribute
 {

@@ -11,12 +11,12 @@ public static class Modules
         where TAttribute : Attribute =>
         module.GetTypes().Where(type => type.IsDefined(typeof(TAttribute), inherit: false));
 
-    /// <summary>The marked operations that are static and not public, in the module's public classes.</summary>
+    /// <summary>The marked operations that are static, in the module's public classes.</summary>
     public static IEnumerable<(MethodInfo Method, TAttribute Mark)> OperationsMarked<TAttribute>(Assembly module)
         where TAttribute : Attribute =>
         from type in module.GetTypes()
         where type.IsPublic
-        from method in type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic)
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         let mark = method.GetCustomAttribute<TAttribute>()
         where mark is not null
         select (method, mark);

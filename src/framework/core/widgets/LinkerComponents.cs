@@ -23,3 +23,7 @@ public sealed class QuitMenu : QEX.QuitMenu;
 public sealed class SettingsPanel : QEX.DialoguePanel;
 
 public sealed class SmartAspectRatio : QEX.SmartAspectRatio;
+
+public sealed class LanguageTextKey : Localization.LanguageTextKey;
+
+public sealed class SlidingPanel : Localization.SlidingPanel;

@@ -24,11 +24,8 @@ public sealed class LocalizationText(LocalTextData[] data)
     {
         get
         {
-            foreach (var entry in data)
-            {
-                if (entry.key == key)
-                    return entry.text ?? "";
-            }
+            if (Find(key) is { } text)
+                return text;
 
             if (!string.IsNullOrEmpty(defVal))
                 return defVal;
@@ -36,6 +33,16 @@ public sealed class LocalizationText(LocalTextData[] data)
             QEXDebug.Localization.Error($"Text with key '{key}'  does not exist .");
             return empty;
         }
+    }
+
+    public string? Find(string key)
+    {
+        foreach (var entry in data)
+        {
+            if (entry.key == key)
+                return entry.text ?? "";
+        }
+        return null;
     }
 
     /// <param name="lang_key">The column to take, in the form that has one for each language.</param>

@@ -13,6 +13,7 @@ public static class Icons
     public static readonly Sprite Car = Sprite.Icon('\uf1b9');
     public static readonly Sprite CarSide = Sprite.Icon('\uf5e4');
     public static readonly Sprite Check = Sprite.Icon('\uf00c');
+    public static readonly Sprite ChevronDown = Sprite.Icon('\uf078');
     public static readonly Sprite ChevronLeft = Sprite.Icon('\uf053');
     public static readonly Sprite ChevronRight = Sprite.Icon('\uf054');
     public static readonly Sprite Clock = Sprite.Icon('\uf017');

@@ -6,6 +6,8 @@ namespace Forecourt.Platform.Ui;
 /// <summary>A picture for the interface: an icon, pixels, or anything that code can paint into a given size.</summary>
 public sealed class Sprite(Action<Painter, Vector2> paint)
 {
+    public string Name { get; init; } = "";
+
     /// <summary>Pixels, as large as fits without changing their shape.</summary>
     public static Sprite Of(SKImage image) =>
         new(

@@ -1,0 +1,79 @@
+namespace QEX;
+
+/// <summary>An unmarked spot on which a run of taps opens the developer menu, in an empty scene of its own.</summary>
+public sealed partial class HiddenInformation : PointerClickBase
+{
+    public const string SceneName = "HiddenMenu";
+
+    private const int TapsToOpen = 6;
+    private const int TapsToOpenInDevelopment = 4;
+    private const float SeriesSeconds = 8;
+    private const int BackdropOrder = -1000;
+
+    private static readonly Colour backdropColour = Colour.Hex(0x8C3939);
+
+    public bool active = true;
+
+    private int clicksInRow;
+    private Routine? seriesEnd;
+
+    /// <summary>Each subscriber adds one line to the column that it is given, while the menu is being built.</summary>
+    public static event Action<Element>? onCreateGUI
+    {
+        add => Run.CreateGui += value;
+        remove => Run.CreateGui -= value;
+    }
+
+    /// <summary>Whether the menu has been opened at any time in this run.</summary>
+    public static bool isOpened => Run.IsOpened;
+
+    private static new State Run => PerRun<State>.Value;
+
+    /// <summary>Leaves the current scene and asks for the access code, unless this is the development environment.</summary>
+    public static void ShowAccessWindow()
+    {
+        string left = Stage.Current.Name;
+        Stage.Load(SceneName).OnComplete(_ => Admit(left));
+    }
+
+    public static void ShowWindow(string backToSceneName) => _ = new HiddenWindow(backToSceneName);
+
+    public static void BuildScene(SceneObject root) =>
+        root.Add(new Canvas("Backdrop", BackdropOrder).Coloured(backdropColour).Owner);
+
+    protected override void Click(PointerEvent pointer)
+    {
+        if (!active)
+            return;
+
+        if (clicksInRow++ == 0)
+            seriesEnd = DelayedCallHandler.DelayedCallScaled(() => clicksInRow = 0, SeriesSeconds);
+        if (clicksInRow < (Utils.isEditor ? TapsToOpenInDevelopment : TapsToOpen))
+            return;
+
+        DelayedCallHandler.StopDelayedCall(seriesEnd);
+        clicksInRow = 0;
+        ShowAccessWindow();
+    }
+
+    private static void Admit(string backToSceneName)
+    {
+        if (Utils.isEditor)
+            ShowWindow(backToSceneName);
+        else
+            _ = new AccessWindow(Configuration.Current.DeveloperAccessCode, ShowWindow, backToSceneName, true);
+    }
+
+    public sealed class AccessWindow(
+        string password,
+        Action<string>? OnSuccess,
+        string sceneOnCancel,
+        bool destroyWindowOnSuccses
+    ) : AccessGateWindow(password, OnSuccess, sceneOnCancel, destroyWindowOnSuccses);
+
+    private sealed class State
+    {
+        public Action<Element>? CreateGui;
+        public bool IsOpened;
+    }
+}
