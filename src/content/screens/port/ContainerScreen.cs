@@ -16,7 +16,6 @@ internal static class ContainerScreen
         var choice = Closable(
             Term("ContainersTitle"),
             width: 680,
-            Caption(Term("ContainersHint")),
             Row(
                     Offer(
                         "ContainerWatched",
@@ -33,7 +32,8 @@ internal static class ContainerScreen
                         out var boughtOdds
                     )
                 )
-                .Spaced(Theme.Gap)
+                .Spaced(Theme.Gap),
+            Caption(Term("ContainersHint")).Centred()
         );
         return new UI_Containers
         {

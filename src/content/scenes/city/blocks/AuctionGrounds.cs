@@ -61,7 +61,7 @@ internal static class AuctionGrounds
         foreach (int side in new[] { -1, 1 })
         {
             world.At(500 + side * 2.6f, 0, 207.5f).GlobeLamp();
-            world.At(500 + side * 2.6f, 0, 196.5f).GlobeLamp();
+            world.At(500 + side * 11, 0, 191.5f).GlobeLamp();
             world.At(500 + side * 2.2f, 0, 198.8f, 90).RopeBarrier(length: 3.6f);
             world.At(500 + side * 6.6f, 0, 208.4f).FlowerBed(5.6f, 0.9f, height: 0.45f);
             foreach (float x in Spacing.Across(12, 3))
