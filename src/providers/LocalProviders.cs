@@ -22,6 +22,9 @@ public static class LocalProviders
         );
         host.Services.Provide<IRoomService>(() => new ServerRooms(host.Configuration));
         host.Services.Provide<IAdMediation>(() => new HouseAds());
+        host.Services.Provide<IAdPlacements>(() => new HousePlacements());
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));
+        host.Services.Provide<IMobileAnalytics>(() => new MobileAnalyticsFile(host));
+        host.Services.Provide<IAttribution>(() => new AttributionFile(host));
     }
 }

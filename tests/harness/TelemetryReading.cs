@@ -7,9 +7,9 @@ public static class TelemetryReading
 {
     extension(TestEngine engine)
     {
-        /// <summary>The events of one name that cloud analytics has been sent, oldest first.</summary>
-        public List<TelemetryEvent> Reported(string eventName) =>
-            engine.Telemetry().FindAll(sent => sent.Name == eventName);
+        /// <summary>The events of one name that a service has been sent, oldest first.</summary>
+        public List<TelemetryEvent> Reported(string eventName, string service = CloudAnalyticsFile.Service) =>
+            engine.Telemetry(service).FindAll(sent => sent.Name == eventName);
 
         /// <summary>The names of the screens whose views have been sent.</summary>
         public List<string?> ReportedScreens() =>

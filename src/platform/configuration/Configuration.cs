@@ -22,6 +22,9 @@ public sealed record Configuration
     /// <summary>A JSON object of tuning values.</summary>
     public required Uri? RemoteConfigurationAddress { get; init; }
 
+    /// <summary>What the mobile analytics service knows the game by.</summary>
+    public required Guid MobileAnalyticsKey { get; init; }
+
     /// <summary>The name or IPv4 address of the room server. With none, the rooms are served on this machine.</summary>
     public required string RoomServerHost { get; init; }
 

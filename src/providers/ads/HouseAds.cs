@@ -8,8 +8,8 @@ public sealed class HouseAds : IAdMediation
     public const string Network = "House";
 
     private readonly Dictionary<int, HouseAdManager> managers = [];
+    private readonly CampaignRota rota = new();
     private double lastInterstitial = double.NegativeInfinity;
-    private int served;
 
     public string Name => "HouseAds";
     public string Version => "1.0";
@@ -51,9 +51,5 @@ public sealed class HouseAds : IAdMediation
         );
 
     /// <summary>The campaigns take turns, across all formats.</summary>
-    internal Campaign? NextCampaign()
-    {
-        List<Campaign> running = [.. Campaign.All.Where(campaign => campaign.CanRun)];
-        return running.Count == 0 ? null : running[served++ % running.Count];
-    }
+    internal Campaign? NextCampaign() => rota.Next();
 }

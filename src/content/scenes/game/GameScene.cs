@@ -30,6 +30,8 @@ public static class GameScene
         PortContainers.AddTo,
         Guidance.AddTo,
         RescueVolumes.AddTo,
+        InterestZones.AddTo,
+        Billboards.AddTo,
         RatePrompt.AddTo,
         DailyRewards.AddTo,
         Maps.AddTo,

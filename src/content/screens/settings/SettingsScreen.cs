@@ -1,4 +1,5 @@
 using Game.Interface;
+using Game.Scripts.FlowAnalytics;
 using Game.World;
 using QEX.Audio;
 using static Forecourt.Platform.Ui.Kit;
@@ -63,7 +64,7 @@ internal sealed class SettingsScreen
         // Opaque, because the pause menu may lie right behind it.
         Root = Dimmer(panel.Padded(28, 24).Width(860).Coloured(Theme.Panel.WithAlpha(1)))
             .Named("Settings")
-            .With(Window, new MuteFollowsVolume(mute, volume))
+            .With(Window, new MuteFollowsVolume(mute, volume), new SettingsVisits())
             .Hidden();
     }
 

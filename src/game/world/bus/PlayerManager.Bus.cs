@@ -1,4 +1,5 @@
 using Game.Scripts;
+using Game.Scripts.CustomAnlytics.TimeCounters;
 using QEX;
 
 namespace Game.World;
@@ -13,6 +14,7 @@ public sealed partial class PlayerManager
 
     public void OnStationSelected(BusStopTravel station)
     {
+        InterestPointCounter.StopAllCounters();
         Debugger.Log($"Player teleported to spawn {station.Owner.Name}");
         _cheackActionItem.HideAllOutline();
         SceneLoader.SimulateTransition(() => TeleportToStation(station), show_ads: true);

@@ -1,3 +1,4 @@
+using Game.Scripts.CustomAnlytics.TimeCounters;
 using QEX;
 
 namespace Game.World;
@@ -82,6 +83,7 @@ public sealed class MP_teleport : Component
 
     private void LeaveFor(string scene)
     {
+        InterestPointCounter.StopAllCounters();
         PlayerManager.instance.playerObj.Position = Owner.Position - Owner.Forward * ReturnDistance;
         SaveSystem.instance.SaveAllGame();
         SceneLoader.SwitchToScene(scene);

@@ -1,3 +1,4 @@
+using Game.Scripts.CustomAnlytics.TimeCounters;
 using QEX;
 
 namespace Game.World;
@@ -24,6 +25,7 @@ public sealed partial class GamePlayManager : Component
 
     public void OpenMenu()
     {
+        InterestPointCounter.StopAllCounters();
         SaveSystem.instance.SaveAllGame();
         SceneLoader.SwitchToScene(MenuManager.SceneName);
     }

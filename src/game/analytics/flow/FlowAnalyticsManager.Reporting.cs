@@ -1,0 +1,55 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Forecourt.Platform.Services;
+using QEX.AnalyticsLog;
+
+namespace Game.Scripts.FlowAnalytics;
+
+// All that is said to the mobile analytics service. Events that come before its activation are dropped.
+public sealed partial class FlowAnalyticsManager
+{
+    private const int ImpressionsPerCpm = 1000;
+
+    internal static IMobileAnalytics Service => Engine.Current.Host.Services.Get<IMobileAnalytics>();
+
+    public static void ReportEvent(string name)
+    {
+        if (!Service.IsActive)
+            return;
+
+        Service.Send(name);
+        Log.Info($"[FlowAnalytics] Event sent: {name}");
+    }
+
+    public static void ReportEvent(string name, object parameters)
+    {
+        if (!Service.IsActive)
+            return;
+
+        string json = JsonSerializer.Serialize(parameters);
+        Service.Send(name, json);
+        Log.Info($"[FlowAnalytics] Event sent: {name} {json}");
+    }
+
+    public static void ReportAdRevenue(AdImpression metadata, MediationAdType type)
+    {
+        Service.SendRevenue(
+            new AdRevenue(
+                metadata.Cpm / ImpressionsPerCpm,
+                "USD",
+                metadata.Network,
+                metadata.UnitId,
+                UnitName: metadata.UnitId,
+                type,
+                Precision: "publisher_defined"
+            )
+        );
+        Log.Info($"[FlowAnalytics] Event sent AdRevenue: {type}");
+    }
+
+    /// <summary>A branch of a report's tree: each step is the only member of the one before, and the last is a text.</summary>
+    internal static JsonNode Branch(object step, params ReadOnlySpan<object> rest) =>
+        rest.IsEmpty
+            ? JsonValue.Create(CloudEvents.TextOf(step))
+            : new JsonObject { [CloudEvents.TextOf(step)] = Branch(rest[0], rest[1..]) };
+}

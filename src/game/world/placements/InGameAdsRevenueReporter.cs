@@ -1,0 +1,52 @@
+using System.Text.Json;
+using Forecourt.Platform.Services;
+using QEX.AttributionAnalytics;
+
+namespace Game.World;
+
+/// <summary>Tells attribution and cloud analytics what each ad seen within the world has earned.</summary>
+public sealed class InGameAdsRevenueReporter : Component
+{
+    private const int ImpressionsPerCpm = 1000;
+
+    protected override void OnStart()
+    {
+        AdPlacement.Service.Impression += ReportToAttribution;
+        AdPlacement.Service.Impression += ReportToCloud;
+    }
+
+    private static void ReportToAttribution(PlacementImpression impression)
+    {
+        var data = new MediationAdImpressionData(
+            revenue: impression.NetRevenue * ImpressionsPerCpm,
+            ad_revenue_currency: "USD",
+            network_name: AdPlacement.Service.Network,
+            ad_unit_id: impression.PlacementId,
+            format: "banner",
+            creative_id: "",
+            revenue_precision: "none"
+        );
+        AttributionProvider.Client.SendImpression(JsonSerializer.Serialize(data));
+    }
+
+    private static void ReportToCloud(PlacementImpression impression) =>
+        AnalyticsManager.SendEvent(
+            "ad_impression",
+            new("ad_platform", QEX.AdsManager.Mediation.Name),
+            new("ad_source", AdPlacement.Service.Network),
+            new("ad_unit_name", impression.PlacementId),
+            new("ad_format", "Banner"),
+            new("currency", impression.Currency),
+            new("value", impression.NetRevenue)
+        );
+
+    private sealed record MediationAdImpressionData(
+        double revenue,
+        string ad_revenue_currency,
+        string network_name,
+        string ad_unit_id,
+        string format,
+        string creative_id,
+        string revenue_precision
+    );
+}
