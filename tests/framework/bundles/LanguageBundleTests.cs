@@ -1,3 +1,4 @@
+using Forecourt.Content.Screens;
 using QEX;
 using QEX.AssetBundles;
 using static Forecourt.Tests.Framework.Bundles.BundleServer;
@@ -69,6 +70,29 @@ public sealed class LanguageBundleTests : IDisposable
         server.Faults.Clear();
         SetLanguage(Language.Russian);
         Assert.Equal(["privet"], Sounds);
+    }
+
+    [Fact]
+    public void The_language_button_fills_with_the_coming_flag_until_its_bundle_is_there()
+    {
+        using var run = InMenu();
+        CanvasConstructor.CreateCanvas("Picker").Add(LanguagePicker.Build());
+        var shown = Stage.All<LanguageBundleProgress>().Single();
+        var (flag, coming) = (shown.Owner.Get<Image>(), shown.progress!);
+        run.Step();
+        server.Faults[Russian] = Fault.Stall;
+
+        SetLanguage(Language.Russian);
+        run.Step(2);
+        Assert.Equal((true, "Russian", "English"), (coming.IsVisible, coming.Sprite?.Name, flag.Sprite?.Name));
+        Assert.Equal(0.5, coming.Fill, tolerance: 0.01);
+        Assert.NotEqual(Colour.White, flag.Colour);
+
+        server.Faults.Clear();
+        run.Pass(40);
+
+        run.Log.ExpectError("Timeout");
+        Assert.Equal((false, "Russian", Colour.White), (coming.IsVisible, flag.Sprite?.Name, flag.Colour));
     }
 
     [Fact]

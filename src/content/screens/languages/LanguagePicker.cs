@@ -1,3 +1,4 @@
+using QEX.AssetBundles;
 using QEX.Localization;
 using static Forecourt.Platform.Ui.Kit;
 
@@ -43,6 +44,7 @@ public static class LanguagePicker
             language_text = name,
         };
         flag.Owner.Add(languages).SpawnToggles();
+        flag.Containing(new Image("Coming flag").Pin(Anchors.Whole).Hidden()).With(new LanguageBundleProgress());
         return picker;
     }
 
