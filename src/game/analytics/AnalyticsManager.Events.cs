@@ -79,13 +79,13 @@ public sealed partial class AnalyticsManager
     public static void SentDragFinishAnalytics(string result) => SendText("Drag_finish", "Result", result);
 
     // These five send nothing: "Currency_earn" and "Currency_spend" already tell of each.
-    public static void SentBuyCarAnalytics(int count, int price, int moneyLeft) { }
+    public static void SentBuyCarAnalytics(int price, int carsBought, int carsKept) { }
 
-    public static void SoldCarEvent(int count, int price, int moneyLeft) { }
+    public static void SoldCarEvent(int price, int pricePaid, int expenses) { }
 
-    public static void SentBuyOfficeEvent(int upgrade) { }
+    public static void SentBuyOfficeEvent(int price) { }
 
-    public static void SentRepairCarEvent(int price, string currency, int moneyLeft) { }
+    public static void SentRepairCarEvent(int carsBought, string currency, int price) { }
 
     public static void AuctionBuyTicketEvent() { }
 
