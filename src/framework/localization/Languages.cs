@@ -71,4 +71,8 @@ public static partial class Languages
         target is Language.Belarusian or Language.Latvian or Language.Lithuanian or Language.Ukrainian
             ? Language.Russian
             : target;
+
+    /// <summary>One of a pair of built-in texts, for what must be said before any table has loaded.</summary>
+    internal static string Pick(string english, string russian) =>
+        GetLanguage() == Language.Russian ? russian : english;
 }

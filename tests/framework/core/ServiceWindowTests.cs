@@ -27,6 +27,21 @@ public sealed class ServiceWindowTests : IDisposable
         Assert.Same(first, WarningPanel.ShowWarningTryLater());
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void The_advice_to_try_later_can_be_dismissed(Key key)
+    {
+        WarningPanel.ShowWarningTryLater();
+        game.Pass(0.3f);
+        Assert.True(game.Shows("Oh, something broken. Please try again later."));
+
+        game.Press(key);
+        game.Pass(1);
+
+        Assert.Empty(game.VisibleTexts());
+    }
+
     [Fact]
     public void Escape_asks_whether_to_quit_and_takes_the_question_back()
     {

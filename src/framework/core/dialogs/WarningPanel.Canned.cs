@@ -7,29 +7,30 @@ public partial class WarningPanel
 {
     public const string NoConnectionSprite = "Nointernet";
 
-    private static bool InRussian => LocalizationManager.GetLanguage() == Language.Russian;
-
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = true) =>
         Show(PleaseWaitText(), layer_above_fade, externalLink).SetEndlessProgress().OnFadeClick(null);
 
-    /// <summary>Leaves a box that is already shown as it is.</summary>
+    /// <summary>Leaves a box that is already shown as it is. A new one closes by its button or its background.</summary>
     public static WarningPanel ShowWarningTryLater(bool layer_above_fade = false, bool isOrderedView = true) =>
         agent
         ?? Show(
-            InRussian
-                ? "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
-                : "Oh, something broken. Please try again later.",
-            layer_above_fade,
-            isOrderedView
-        );
+                Languages.Pick(
+                    "Oh, something broken. Please try again later.",
+                    "Ой, что-то сломалось. Пожалуйста, повторите попытку позже."
+                ),
+                layer_above_fade,
+                isOrderedView
+            )
+            .OnAccept(null)
+            .OnFadeClick(null);
 
     public static WarningPanel ShowNoConnection(bool layer_above_fade = false, bool isOrderedView = true) =>
         Show(layer_above_fade, isOrderedView).SetImage(Resources.Find<Sprite>(NoConnectionSprite), isBlinking: true);
 
     public static WarningPanel ShowUpdateApplication()
     {
-        var box = Show(InRussian ? "Пожалуйста, обновите игру!" : "Please update!", layer_above_fade: true)
-            .SetTitle(InRussian ? "Вышло важное обновление!" : "Update is available!");
+        var box = Show(Languages.Pick("Please update!", "Пожалуйста, обновите игру!"), layer_above_fade: true)
+            .SetTitle(Languages.Pick("Update is available!", "Вышло важное обновление!"));
         return box.OnAccept(
             Device.Platform == DevicePlatform.Android ? OpenStorePage : box.HideMessage,
             close_on_accept: false

@@ -9,15 +9,13 @@ public static class NetworkReachabilityHandler
         set => PerRun<State>.Value.WiFiOnly = value;
     }
 
-    internal static bool InRussian => Languages.GetLanguage() == Languages.Language.Russian;
-
     public static WaitAllowInternet WaitAllowLoading(
         Func<bool>? IsStillWaitReachable = null,
         Func<bool>? isDisplayDialog = null
     ) => new(IsStillWaitReachable, isDisplayDialog);
 
     public static string LangTextWaitNetworcConnection() =>
-        InRussian ? "Ожидание сетевого подключения" : "Waiting for network connection";
+        Languages.Pick("Waiting for network connection", "Ожидание сетевого подключения");
 
     private sealed class State
     {

@@ -35,9 +35,13 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     private static WarningPanel AskAboutMobileData()
     {
-        string advice = InRussian ? "Рекомендуется использовать только сеть WiFi" : "Recommended to use WiFi only";
+        string advice = Languages.Pick("Recommended to use WiFi only", "Рекомендуется использовать только сеть WiFi");
         var box = WarningPanel.Show(advice, layer_above_fade: true);
-        return box.SetToggle(InRussian ? "Использовать WiFi сеть" : "Using WiFi only", on_toggle: null, def_value: true)
+        return box.SetToggle(
+                Languages.Pick("Using WiFi only", "Использовать WiFi сеть"),
+                on_toggle: null,
+                def_value: true
+            )
             .OnAccept(() => isUseWiFiOnly = box.TryGetToggleValue(out bool wanted) && wanted)
             .OnCancel(() => isUseWiFiOnly = false);
     }

@@ -3,10 +3,10 @@ namespace QEX.SceneManagement;
 /// <summary>One run through the queued loadables, with their progress and a toast for those that download.</summary>
 internal sealed class LoadResources(List<ILoadable> queue)
 {
-    private readonly string message =
-        LocalizationManager.GetLanguage() == Languages.Language.Russian
-            ? " Пожалуйста, подождите, скачивается обновление."
-            : " Please wait, the update is downloading.";
+    private readonly string message = Languages.Pick(
+        " Please wait, the update is downloading.",
+        " Пожалуйста, подождите, скачивается обновление."
+    );
 
     private float shownProgress;
     private ServiceMessage? toast;
