@@ -25,13 +25,9 @@ public static class RateMeDialogue
 
     private static void BuildScene(SceneObject root)
     {
-        var backdrop = new Canvas("Backdrop")
-        {
-            Colour = Theme.Edge,
-            Gradient = new Gradient(Theme.Ink, IsVertical: true),
-        };
-        root.Add(backdrop.Containing(FadeScreen.Wordmark().Pin(Anchors.Top, y: 84)).Owner);
-        root.Add(BuildCanvas());
+        var dusk = new Gradient(Colour.Hex(0xE08A5A), IsVertical: true);
+        root.Add(new Canvas("Backdrop") { Colour = Colour.Hex(0x3A3C7A), Gradient = dusk }.Owner);
+        root.Add(BuildCanvas()).Get<Canvas>().Add(FadeScreen.Wordmark().Pin(Anchors.Top, y: 84));
     }
 
     private static SceneObject BuildCanvas()

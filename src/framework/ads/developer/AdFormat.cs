@@ -5,8 +5,6 @@ namespace QEX.ADS;
 /// <summary>What the developer menu tells of one format: whether it is loaded, how its showing went and who served it.</summary>
 internal sealed class AdFormat(MediationAdType type)
 {
-    private static readonly Colour entryColour = Colour.Hex(0xBEC8C8);
-
     private readonly Label adReadyInfo = StatusText();
     private readonly Label adStatus = StatusText();
     private TextField? lastAdNetwork;
@@ -16,7 +14,7 @@ internal sealed class AdFormat(MediationAdType type)
 
     public void AddLastNetworkTo(Element row)
     {
-        lastAdNetwork = CanvasConstructor.AddInputField(row).Coloured(entryColour);
+        lastAdNetwork = CanvasConstructor.AddInputField(row).Coloured(CanvasConstructor.controlColour);
         lastAdNetwork.MinSize = Vector2.Zero;
         UpdateLastInfo();
     }
@@ -71,7 +69,7 @@ internal sealed class AdFormat(MediationAdType type)
     }
 
     private static Label StatusText() =>
-        new Label().Coloured(Colour.White).Font(22).Centred().OneLine().Literal().Grow();
+        new Label().Coloured(Colour.White).Font(19).Centred().OneLine().Literal().Grow();
 
     private void OnShown(AdImpression impression)
     {

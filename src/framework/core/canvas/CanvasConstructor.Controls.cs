@@ -3,10 +3,11 @@ namespace QEX;
 // Each control takes an equal share of the row or column that it is added to.
 public partial class CanvasConstructor
 {
-    private const float ControlRadius = 6;
+    private const float ControlRadius = Theme.ControlRadius;
+    private const float CaptionSize = 19;
     private const float TextMargin = 4;
 
-    private static readonly Colour controlColour = Colour.Hex(0xBEC8C8);
+    internal static readonly Colour controlColour = Colour.Hex(0xBEC8C8);
     private static readonly Colour viewColour = new(0.8f, 0.8f, 0.8f, 0.3f);
 
     public static Button AddButton(Element parent, string label, Action onClick)
@@ -45,10 +46,10 @@ public partial class CanvasConstructor
     }
 
     private static T AddControl<T>(Element parent, T control)
-        where T : Control => parent.Add(control.Coloured(controlColour).Rounded(ControlRadius).Grow());
+        where T : Control => parent.Add(control.Coloured(controlColour).Rounded(ControlRadius).Shadowed().Grow());
 
     private static Label AddStretchedText(Element parent, string label) =>
-        parent.Add(NewText().Say(label).Pin(Anchors.Whole).Padded(TextMargin));
+        parent.Add(NewText().Say(label).Font(CaptionSize).Bold().Pin(Anchors.Whole).Padded(TextMargin));
 
     /// <summary>A toggle whose flag covers its left half in green when on, and its right half in red when off.</summary>
     public sealed class ChangeToggle(Image background, Label label, Toggle toggle)

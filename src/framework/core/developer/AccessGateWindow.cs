@@ -22,7 +22,8 @@ public class AccessGateWindow : CanvasConstructor
         this.destroyWindowOnSuccses = destroyWindowOnSuccses;
         this.OnSuccess = OnSuccess;
 
-        baseTran.Pin(new Anchors(0.2f, 0.35f, 0.8f, 0.75f)).Floating(Theme.PanelRadius).Padded(Theme.LargeGap);
+        baseTran.Pin(new Anchors(0.2f, 0.35f, 0.8f, 0.75f)).Floating(Theme.PanelRadius);
+        baseTran.Add(Heading());
         var controls = AddVertical(baseTran).Spaced(ControlGap).Pin(Anchors.Whole, Theme.LargeGap, Theme.LargeGap);
         passwordInput = AddInputField(controls);
         (passwordInput.DigitsOnly, passwordInput.IsMasked) = (true, true);
@@ -58,4 +59,9 @@ public class AccessGateWindow : CanvasConstructor
     public void LoadFirstScene() => CancelGate();
 
     public void DestroyWindow() => baseTran.Canvas?.Owner.Destroy();
+
+    private static Element Heading() =>
+        Kit.Row(Kit.Icon(Icons.Lock, size: 30), Kit.Title("Developer menu").Font(34).OneLine())
+            .Spaced(Theme.Gap)
+            .Pin(Anchors.Top, y: -70);
 }

@@ -82,7 +82,7 @@ public sealed partial class HiddenInformation
 
             string lines = text.ToString().TrimEnd('\n');
             float height = (lines.Count('\n') + 1) * TextLineHeight;
-            AddText(lines, content, height, top).Coloured(Colour.White).Shadowed();
+            AddText(lines, content, height, top).Font(19).Coloured(Colour.White).Shadowed();
             return height;
         }
 
