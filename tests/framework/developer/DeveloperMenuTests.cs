@@ -1,5 +1,6 @@
 using Game.World;
 using QEX;
+using QEX.AssetBundles;
 using QEX.Audio;
 
 namespace Forecourt.Tests.Framework;
@@ -103,6 +104,26 @@ public sealed class DeveloperMenuTests
 
         game.Click("Close");
         game.PassUntilIn(MenuManager.SceneName);
+    }
+
+    [Fact]
+    public void Menu_survives_a_reload_of_its_scene_but_the_next_visit_needs_the_code_again()
+    {
+        using var game = AtHiddenSpot("2468");
+        int interval = AdsManager.Mediation.InterstitialIntervalSeconds;
+        game.TapHiddenSpot(6);
+        game.Type("2468");
+        game.Press(Key.Enter);
+        game.Pass(0.3f);
+
+        BundlesManager.ReloadAllBundlesAndScene();
+        game.PassUntilIn(HiddenInformation.SceneName);
+        game.Click("Close");
+        game.PassUntilIn("Menu");
+        Assert.Equal(interval, AdsManager.Mediation.InterstitialIntervalSeconds);
+
+        game.TapHiddenSpot(6);
+        Assert.True(game.Shows(Gate));
     }
 
     [Fact]

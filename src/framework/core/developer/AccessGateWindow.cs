@@ -41,7 +41,11 @@ public class AccessGateWindow : CanvasConstructor
     {
         // Without a code the gate opens for nothing, not even for an empty entry.
         if (OnSuccess is null || targetValue == "" || passwordInput.Text != targetValue)
+        {
+            // Selects what was typed, so that the next try replaces it.
+            passwordInput.Focus();
             return;
+        }
 
         if (destroyWindowOnSuccses)
             DestroyWindow();

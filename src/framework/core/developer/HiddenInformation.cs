@@ -32,14 +32,14 @@ public sealed partial class HiddenInformation : PointerClickBase
     /// <summary>Leaves the current scene and asks for the access code, unless this is the development environment.</summary>
     public static void ShowAccessWindow()
     {
-        string left = Stage.Current.Name;
-        Stage.Load(SceneName).OnComplete(_ => Admit(left));
+        (Run.SceneLeft, Run.IsAdmitted) = (Stage.Current.Name, Utils.isEditor);
+        Stage.Load(SceneName);
     }
 
     public static void ShowWindow(string backToSceneName) => _ = new HiddenWindow(backToSceneName);
 
     public static void BuildScene(SceneObject root) =>
-        root.Add(new Canvas("Backdrop", BackdropOrder).Coloured(backdropColour).Owner);
+        root.Add(new Canvas("Backdrop", BackdropOrder).Coloured(backdropColour).With(new Entrance()).Owner);
 
     protected override void Click(PointerEvent pointer)
     {
@@ -58,10 +58,8 @@ public sealed partial class HiddenInformation : PointerClickBase
 
     private static void Admit(string backToSceneName)
     {
-        if (Utils.isEditor)
-            ShowWindow(backToSceneName);
-        else
-            _ = new AccessWindow(Configuration.Current.DeveloperAccessCode, ShowWindow, backToSceneName, true);
+        Run.IsAdmitted = true;
+        ShowWindow(backToSceneName);
     }
 
     public sealed class AccessWindow(
@@ -71,8 +69,23 @@ public sealed partial class HiddenInformation : PointerClickBase
         bool destroyWindowOnSuccses
     ) : AccessGateWindow(password, OnSuccess, sceneOnCancel, destroyWindowOnSuccses);
 
+    /// <summary>Opens the gate or the menu with the scene, so that a control which reloads the scene strands nobody.</summary>
+    private sealed class Entrance : Component
+    {
+        protected override void OnStart()
+        {
+            var state = PerRun<State>.Value;
+            if (state.IsAdmitted)
+                ShowWindow(state.SceneLeft);
+            else
+                _ = new AccessWindow(Configuration.Current.DeveloperAccessCode, Admit, state.SceneLeft, true);
+        }
+    }
+
     private sealed class State
     {
+        public string SceneLeft = "";
+        public bool IsAdmitted;
         public Action<Element>? CreateGui;
         public bool IsOpened;
     }
