@@ -56,9 +56,8 @@ public sealed partial class AuctionManager
     private static void SellToPlayer(CarSellManager car, int price)
     {
         var wallet = MoneySystem.instance;
-        if (!wallet.CanPurchase(price))
+        if (!wallet.CanPurchaseOrWarn(price))
         {
-            UiManager.instance.ShowMoneyWarning();
             Announce("AuctionUnpaid", price);
             return;
         }

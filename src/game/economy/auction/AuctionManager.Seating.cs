@@ -32,11 +32,8 @@ public sealed partial class AuctionManager
         }
 
         var wallet = MoneySystem.instance;
-        if (!wallet.CanPurchase(TicketPrice))
-        {
-            UiManager.instance.ShowMoneyWarning();
+        if (!wallet.CanPurchaseOrWarn(TicketPrice))
             return;
-        }
 
         wallet.SubtractMoney(TicketPrice);
         wallet.ReportSpending("Auction", "", "cash", TicketPrice);

@@ -32,11 +32,8 @@ public sealed class OfficeManager : Component
             return;
 
         var (wallet, upgrade) = (MoneySystem.instance, upgrades[id]);
-        if (!wallet.CanPurchase(upgrade.price))
-        {
-            UiManager.instance.ShowMoneyWarning();
+        if (!wallet.CanPurchaseOrWarn(upgrade.price))
             return;
-        }
 
         wallet.PurchaseItem(upgrade.price);
         SaveSystem.instance.SaveParam(nameSave + id, "true");

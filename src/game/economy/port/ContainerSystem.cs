@@ -56,18 +56,13 @@ public sealed class ContainerSystem : Component
 
     public void BuyContainer()
     {
-        if (IsDelivering)
+        var wallet = MoneySystem.instance;
+        if (IsDelivering || !wallet.CanPurchaseOrWarn(priceContainer))
             return;
 
-        if (!MoneySystem.instance.CanPurchase(priceContainer))
-        {
-            UiManager.instance.ShowMoneyWarning();
-            return;
-        }
-
-        MoneySystem.instance.SubtractMoney(priceContainer);
+        wallet.SubtractMoney(priceContainer);
         OpenContainer(buyContainers, priceContainer);
-        MoneySystem.instance.ReportSpending("BuyCar", "Port", "cash", priceContainer);
+        wallet.ReportSpending("BuyCar", "Port", "cash", priceContainer);
         AnalyticsManager.ReportEvent("OpenContainer_VirtualMoney");
         AnalyticsManager.Log("ContainerBought", "50 000");
     }

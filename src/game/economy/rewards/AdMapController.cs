@@ -45,7 +45,7 @@ public sealed partial class AdMapController : GameSystemBase
         var wallet = MoneySystem.instance;
         offerButton.Active = false;
         wallet.AddMoney(rewardOffer);
-        AnalyticsManager.EarnedMoneyEvent("Reward", rewardOffer, wallet.currentMoney, SellManager.instance.IsHaveCar());
+        wallet.ReportEarning("Reward", rewardOffer);
     }
 
     public void GetRewardWithEvacuations() => GetEvacuations(TowPointsPerVideo);

@@ -17,6 +17,7 @@ public sealed partial class CarServiceCentre : CarBay
     public float repairTime { get; private set; } = 5;
 
     private static UiManager Screen => UiManager.instance;
+    private static MoneySystem Wallet => MoneySystem.instance;
 
     public void OpenRepairPanel()
     {
@@ -44,13 +45,8 @@ public sealed partial class CarServiceCentre : CarBay
 
     public void RepairCurrentCar()
     {
-        if (car is not { IsRepairNow: false } customer)
+        if (car is not { IsRepairNow: false } customer || !Wallet.CanPurchaseOrWarn(currentRepairPrice))
             return;
-        if (!MoneySystem.instance.CanPurchase(currentRepairPrice))
-        {
-            Screen.ShowMoneyWarning();
-            return;
-        }
 
         customer.AddExpansive(currentRepairPrice);
         SaveSystem.instance.SaveAllGame();
@@ -65,7 +61,7 @@ public sealed partial class CarServiceCentre : CarBay
             return;
 
         RepairCar(customer, 0, "ads");
-        MoneySystem.instance.ReportSpending("Repair", "Repair", "ads", 0);
+        Wallet.ReportSpending("Repair", "Repair", "ads", 0);
     }
 
     /// <summary>The repair is done, paid and saved at once. The lift only shows it.</summary>
@@ -76,9 +72,9 @@ public sealed partial class CarServiceCentre : CarBay
         AnalyticsManager.SentRepairCarEvent(SaveStore.Load(CarSellManager.KEY_BUY_CAR, 0), typePrice, price);
         customer.ClearDamage();
         customer.PaintCar(customer.carColor, damage: true, null);
-        MoneySystem.instance.PurchaseItem(price);
+        Wallet.PurchaseItem(price);
         SaveSystem.instance.SaveAllGame();
-        MoneySystem.instance.ReportSpending("Repair", "", "cash", price);
+        Wallet.ReportSpending("Repair", "", "cash", price);
         AnalyticsManager.ReportEvent("RepairCar");
     }
 

@@ -24,6 +24,7 @@ public sealed partial class TuningManager : Component
     public int totalPrice { get; private set; }
 
     private static UiManager Screen => UiManager.instance;
+    private static MoneySystem Wallet => MoneySystem.instance;
 
     public void Initialize(CarSellManager car)
     {
@@ -59,38 +60,38 @@ public sealed partial class TuningManager : Component
 
     public void SaveTuning()
     {
-        if (currentCarManager is not { } car || !CanPay(totalPrice))
+        if (currentCarManager is not { } car || !Wallet.CanPurchaseOrWarn(totalPrice))
             return;
 
         car.AddExpansive(totalPrice);
         ReportSpending(totalPrice);
         ApplyBehavior(lastBehaviorToggle);
-        MoneySystem.instance.SubtractMoney(totalPrice);
+        Wallet.SubtractMoney(totalPrice);
         EndVisit();
     }
 
     /// <summary>Buys the paint alone.</summary>
     public void SaveColor()
     {
-        if (currentCarManager is null || !CanPay(colorPrice))
+        if (currentCarManager is null || !Wallet.CanPurchaseOrWarn(colorPrice))
             return;
 
         DefaultWheel();
         DefaultBehavior();
         ReportSpending(colorPrice);
-        MoneySystem.instance.SubtractMoney(colorPrice);
+        Wallet.SubtractMoney(colorPrice);
         EndVisit();
     }
 
     /// <summary>Buys the wheels alone.</summary>
     public void PurchaseWheels()
     {
-        if (currentCarManager is null || !CanPay(wheelPrice))
+        if (currentCarManager is null || !Wallet.CanPurchaseOrWarn(wheelPrice))
             return;
 
         DefaultColor();
         DefaultBehavior();
-        MoneySystem.instance.SubtractMoney(wheelPrice);
+        Wallet.SubtractMoney(wheelPrice);
         ReportSpending(wheelPrice);
         EndVisit();
     }
@@ -116,16 +117,7 @@ public sealed partial class TuningManager : Component
 
     protected override void OnWake() => Singleton<TuningManager>.Register(this);
 
-    private static bool CanPay(int price)
-    {
-        bool canPay = MoneySystem.instance.CanPurchase(price);
-        if (!canPay)
-            Screen.ShowMoneyWarning();
-        return canPay;
-    }
-
-    private static void ReportSpending(int price) =>
-        MoneySystem.instance.ReportSpending("Waste", "Repair", "cash", price);
+    private static void ReportSpending(int price) => Wallet.ReportSpending("Waste", "Repair", "cash", price);
 
     private void EndVisit()
     {

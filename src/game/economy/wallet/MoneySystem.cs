@@ -25,6 +25,14 @@ public sealed class MoneySystem : Component
 
     public bool CanPurchase(int cost) => currentMoney >= cost;
 
+    /// <summary>For something that the player has asked to buy: a refusal shows the not-enough-money notice.</summary>
+    public bool CanPurchaseOrWarn(int cost)
+    {
+        if (!CanPurchase(cost))
+            UiManager.instance.ShowMoneyWarning();
+        return CanPurchase(cost);
+    }
+
     public void StartNewGame()
     {
         SetTowPoints(StartingTowPoints);
@@ -52,6 +60,10 @@ public sealed class MoneySystem : Component
     public void ReportSpending(string type, string place, string currency, int amount) =>
         AnalyticsManager.SpentMoneyEvent(type, place, currency, amount, currentMoney, SellManager.instance.IsHaveCar());
 
+    /// <summary>Tells analytics of an income, likewise.</summary>
+    public void ReportEarning(string type, int amount) =>
+        AnalyticsManager.EarnedMoneyEvent(type, amount, currentMoney, SellManager.instance.IsHaveCar());
+
     public void AddMoney() => AddMoney(moneyPerClick);
 
     public void AddMoney(int value)
@@ -67,7 +79,7 @@ public sealed class MoneySystem : Component
         {
             int price = priceWithTorg == 0 ? ai.haveBuyPrice : priceWithTorg;
             Earn(price);
-            AnalyticsManager.EarnedMoneyEvent("SoldCar", price, currentMoney, SellManager.instance.IsHaveCar());
+            ReportEarning("SoldCar", price);
         }
         OnBalanceChanged?.Invoke(currentMoney);
     }

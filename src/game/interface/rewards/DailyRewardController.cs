@@ -144,8 +144,7 @@ public sealed class DailyRewardController : Component
         {
             case RewardType.Money:
                 wallet.AddMoney(reward.count);
-                bool hasCar = SellManager.instance.IsHaveCar();
-                AnalyticsManager.EarnedMoneyEvent("DailyReward", reward.count, wallet.currentMoney, hasCar);
+                wallet.ReportEarning("DailyReward", reward.count);
                 break;
             case RewardType.Evacuator:
                 wallet.AddEvacuations(reward.count);

@@ -124,7 +124,7 @@ public sealed partial class GamePlayDragRacing : Component
         winPanel.Active = true;
         rewardText.Text = string.Create(CultureInfo.InvariantCulture, $"{reward}$");
         Wallet.AddMoney(reward);
-        AnalyticsManager.EarnedMoneyEvent(MoneyEventType, reward, Wallet.currentMoney, isCar: true);
+        Wallet.ReportEarning(MoneyEventType, reward);
     }
 
     private void Lose()

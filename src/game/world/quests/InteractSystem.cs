@@ -23,11 +23,8 @@ public sealed class InteractSystem : Component, IWithinReach
     public void Interact()
     {
         var wallet = MoneySystem.instance;
-        if (!wallet.CanPurchase(priceStartEvent))
-        {
-            UiManager.instance.ShowMoneyWarning();
+        if (!wallet.CanPurchaseOrWarn(priceStartEvent))
             return;
-        }
 
         StartTimer();
         wallet.PurchaseItem(priceStartEvent);
