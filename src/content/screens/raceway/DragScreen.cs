@@ -58,7 +58,7 @@ internal sealed class DragScreen
         race.Finished += () =>
         {
             racing.Hidden();
-            loss.Text = $"−{race.betAmount}$";
+            loss.Text = "−" + UiManager.Money(race.betAmount);
             ShowBalance();
         };
     }

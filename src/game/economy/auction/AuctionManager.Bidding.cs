@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Game.Economy.TradeTexts;
 
 namespace Game.Economy;
 
@@ -34,24 +35,28 @@ public sealed partial class AuctionManager
     public void SetPriceButton(int price)
     {
         foreach (var choice in Screen.Bids)
-            choice.Text.Say(price == 0 ? "" : new Words(() => Sum(choice.Steps * price)));
+            choice.Text.Say(price == 0 ? "" : new Words(() => UiManager.Money(choice.Steps * price)));
     }
 
     /// <summary>Shows a car's figures, or without one that they are awaited.</summary>
     public void SetCarInfo(CarSellManager? car)
     {
         Show(Screen.stat1, "NameCar", lot => lot.name);
-        Show(Screen.stat2, "Killometrage", TradeTexts.Mileage);
-        Show(Screen.stat3, "Power", lot => TradeTexts.Coloured("red", $"{lot.controll.power}"));
+        Show(Screen.stat2, "Killometrage", Mileage);
+        Show(Screen.stat3, "Power", lot => Coloured("red", $"{lot.controll.power}"));
 
         void Show(Label label, string term, Func<CarSellManager, string> figure) =>
             label.Say(new Words(() => $"{Terms.Text(term)}: {(car is null ? Terms.Text("wait") : figure(car))}"));
     }
 
-    private static string Sum(int amount) => $"{UiManager.AddSpacesToNumber(amount)}$";
-
     private static void Announce(string term, int price) =>
         Screen.started.Say(new Words(() => Terms.Format(term, UiManager.Money(price))));
+
+    private static void ShowBid(Bidding bidding, WorldText board, string bidder)
+    {
+        board.Text = UiManager.Money(bidding.Price);
+        Screen.nowBidName.Text = $"{bidder} - {board.Text}";
+    }
 
     private static void SellToPlayer(CarSellManager car, int price)
     {
@@ -104,9 +109,9 @@ public sealed partial class AuctionManager
         Screen.started.Say(Kit.Term("AuctionLot", carsSpawned.Count, gate.Count));
         Screen.nowBidName.Text = "";
         Screen.startPrice.Say(
-            new Words(() => $"<color=white>{Terms.Text("AuctionStartPrice")} - </color>{UiManager.Money(price)}")
+            new Words(() => Coloured("white", Terms.Text("AuctionStartPrice") + " - ") + UiManager.Money(price))
         );
-        board.Text = Sum(car.sellerPrice);
+        board.Text = UiManager.Money(car.sellerPrice);
         SetPriceButton(bidding.stepBidPrice);
         InteractButton(interact: true, car.sellerPrice, bidding.stepBidPrice, MoneySystem.instance.currentMoney);
         SetCarInfo(car);
@@ -116,23 +121,20 @@ public sealed partial class AuctionManager
     {
         bidding.RaiseForPlayer(myBidX, myBidValue);
         (myBidValue, bid) = (0, false);
-        board.Text = Sum(bidding.Price);
-        Screen.nowBidName.Text = $"<color=white>{Terms.Text("AuctionYouBid")}</color> - {board.Text}";
+        ShowBid(bidding, board, Coloured("white", Terms.Text("AuctionYouBid")));
     }
 
     private void TakeRivalsBid(Bidding bidding, WorldText board)
     {
         bidding.RaiseForRival();
         string rival = PeopleManager.instance.GetRandomName(Dice.Roll(0, 10) > 5);
-        board.Text = Sum(bidding.Price);
-        Screen.nowBidName.Text =
-            $"<color=white>{Terms.Text("AuctionBidFor")} </color><color=red>{rival}</color> - {board.Text}";
+        ShowBid(bidding, board, $"{Coloured("white", Terms.Text("AuctionBidFor"))} {Coloured("red", rival)}");
         InteractButton(interact: true, bidding.Price, bidding.stepBidPrice, MoneySystem.instance.currentMoney);
     }
 
     private void CloseBidding(Bidding bidding, CarSellManager car, WorldText board)
     {
-        board.Say(new Words(() => $"<color=red>{Terms.Text("AuctionEnd")}</color>\n{Sum(bidding.Price)}"));
+        board.Say(new Words(() => $"{Coloured("red", Terms.Text("AuctionEnd"))}\n{UiManager.Money(bidding.Price)}"));
         bidTime.Fill = 0;
         bidInProgress = Screen.bidPanel.Active = false;
         if (bidding.myBidLast)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Economy;
 
 /// <summary>Offers cash for a video about once a minute, and tow points whenever they are wanted.</summary>
@@ -32,7 +30,7 @@ public sealed partial class AdMapController : GameSystemBase
     public void ShowRewardMoneyButton()
     {
         GenerateRewardOffer();
-        rewardOfferText.Text = string.Create(CultureInfo.InvariantCulture, $"+ {rewardOffer} $");
+        rewardOfferText.Text = "+ " + UiManager.Money(rewardOffer);
         offerButton.Active = true;
     }
 

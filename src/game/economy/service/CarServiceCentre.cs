@@ -28,8 +28,7 @@ public sealed partial class CarServiceCentre : CarBay
         }
 
         currentRepairPrice = CalculateRepairPrice(car);
-        Screen.repairPrice.Text =
-            $"{Terms.Text("RepairCarPrice")} <color=yellow>{UiManager.Money(currentRepairPrice)}</color>";
+        Screen.repairPrice.Text = $"{Terms.Text("RepairCarPrice")} {TradeTexts.Price(currentRepairPrice, "yellow")}";
         Quoted?.Invoke(car);
         Screen.repairPanel.Active = true;
     }

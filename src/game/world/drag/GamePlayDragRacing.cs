@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.World;
 
 /// <summary>Runs a drag race: the bet, the countdown, and the payment when the first car crosses the line.</summary>
@@ -122,7 +120,7 @@ public sealed partial class GamePlayDragRacing : Component
         int reward = 2 * betAmount;
         AnalyticsManager.SentDragFinishAnalytics("win");
         winPanel.Active = true;
-        rewardText.Text = string.Create(CultureInfo.InvariantCulture, $"{reward}$");
+        rewardText.Text = UiManager.Money(reward);
         Wallet.AddMoney(reward);
         Wallet.ReportEarning(MoneyEventType, reward);
     }

@@ -15,7 +15,7 @@ public sealed partial class PlayerManager
         panel.title.Text = "";
         panel.description.Text =
             $"{Terms.Text("ClearRust")} {DayNightCycle.timeToText(Maths.Truncate(quest.timeEvent))} {Terms.Text("Seconds")}";
-        panel.acceptText.Text = $"{quest.priceStartEvent}<color=green> $</color>";
+        panel.acceptText.Text = UiManager.Money(quest.priceStartEvent);
         (selectedInteract, itemInteract) = (quest, null);
     }
 

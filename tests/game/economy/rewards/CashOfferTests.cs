@@ -12,7 +12,7 @@ public class CashOfferTests
         game.Pass(48);
         Assert.False(offers.offerButton.Active);
 
-        game.PassUntil(() => game.Shows("+ 1500 $"), seconds: 12);
+        game.PassUntil(() => game.Shows("+ 1,500 $"), seconds: 12);
         game.Pass(10);
         Assert.Equal(0.5f, offers.offerImage.Fill, tolerance: 0.01f);
         game.Pass(10.1f);
@@ -25,7 +25,7 @@ public class CashOfferTests
         game.WaitForAds();
         Assert.Equal(-5000, game.Wallet.currentMoney);
 
-        game.Click("+ 1000 $");
+        game.Click("+ 1,000 $");
         game.WatchAd();
         game.Step(2);
         Assert.Equal(-4000, game.Wallet.currentMoney);

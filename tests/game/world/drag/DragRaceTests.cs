@@ -25,7 +25,7 @@ public sealed class DragRaceTests
         game.Click("Race");
         game.RaceShiftingAt(shiftAt);
 
-        Assert.Equal(wins, game.Shows("2000$"));
+        Assert.Equal(wins, game.Shows("2,000 $"));
         Assert.Equal(0.1f, Clock.Scale);
         Assert.Equal(wins ? "win" : "lose", Assert.Single(game.Reported("Drag_finish"))["Result"]);
 
