@@ -4,7 +4,7 @@ using QEX;
 namespace Game.World;
 
 /// <summary>The zone at the raceway's gate. It notes the car that is driven into it, and offers the two side modes.</summary>
-public sealed class MP_teleport : Component
+public sealed class MP_teleport : CarBay
 {
     public const string AccessPreference = "mp_open";
 
@@ -12,8 +12,6 @@ public sealed class MP_teleport : Component
     private const float ReturnDistance = 2.5f;
 
     public int priceMP = 150_000;
-
-    private readonly List<Collider> inside = [];
 
     private static bool HasAccess => Preferences.GetInt(AccessPreference) > 1;
     private static MultiplayerPanel Panel => UiManager.instance.mpPanel;
@@ -32,20 +30,13 @@ public sealed class MP_teleport : Component
     public void EnterMP()
     {
         if (HasAccess)
-            LeaveFor(RoomManager.SceneName);
+            PassThroughTo(RoomManager.SceneName);
     }
 
     public void EnterDragRacing()
     {
         AnalyticsManager.SentDragOpenAnalytics();
-        LeaveFor(GamePlayDragRacing.SceneName);
-    }
-
-    protected override void OnWake()
-    {
-        var zone = Owner.Get<Collider>();
-        zone.Entered += Meet;
-        zone.Exited += other => inside.Remove(other);
+        PassThroughTo(GamePlayDragRacing.SceneName);
     }
 
     protected override void OnStart()
@@ -55,20 +46,13 @@ public sealed class MP_teleport : Component
         Panel.openDragRacingScene.Clicked += EnterDragRacing;
     }
 
-    private void Meet(Collider other)
+    protected override void OnCarEntered(CarSellManager visitor)
     {
-        // A car has several colliders, and only the first of them to come in brings it.
-        bool isKnown = inside.Exists(known => known.Body == other.Body);
-        inside.Add(other);
-        if (
-            isKnown
-            || other.Body?.Owner.Find<Vehicle>() is not { AcceptsControl: true } vehicle
-            || vehicle.Owner.FindBeneath<CarSellManager>() is not { } car
-        )
+        if (visitor.controll.vehicleController is not { AcceptsControl: true } vehicle)
             return;
 
         vehicle.Halt();
-        Preferences.SetString(CarHandOver.Preference, $"{CarHandOver.Of(car)}");
+        Preferences.SetString(CarHandOver.Preference, $"{CarHandOver.Of(visitor)}");
         Preferences.Flush();
         Panel.panelMP.Active = true;
         ShowAccess();
@@ -81,7 +65,7 @@ public sealed class MP_teleport : Component
         Panel.openMPScene.Owner.Active = HasAccess;
     }
 
-    private void LeaveFor(string scene)
+    private void PassThroughTo(string scene)
     {
         InterestPointCounter.StopAllCounters();
         PlayerManager.instance.playerObj.Position = Owner.Position - Owner.Forward * ReturnDistance;
