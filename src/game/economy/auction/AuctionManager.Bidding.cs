@@ -28,34 +28,34 @@ public sealed partial class AuctionManager
     /// <summary>Lets the player press those bid buttons whose total he could pay.</summary>
     public void InteractButton(bool interact, int price, int bid, int balance)
     {
-        foreach (var choice in Screen.Bids)
+        foreach (var choice in Panel.Bids)
             choice.Button.Interactable = interact && balance >= price + choice.Steps * bid;
     }
 
     public void SetPriceButton(int price)
     {
-        foreach (var choice in Screen.Bids)
+        foreach (var choice in Panel.Bids)
             choice.Text.Say(price == 0 ? "" : new Words(() => UiManager.Money(choice.Steps * price)));
     }
 
     /// <summary>Shows a car's figures, or without one that they are awaited.</summary>
     public void SetCarInfo(CarSellManager? car)
     {
-        Show(Screen.stat1, "NameCar", lot => lot.name);
-        Show(Screen.stat2, "Killometrage", Mileage);
-        Show(Screen.stat3, "Power", lot => Coloured("red", $"{lot.controll.power}"));
+        Show(Panel.stat1, "NameCar", lot => lot.name);
+        Show(Panel.stat2, "Killometrage", Mileage);
+        Show(Panel.stat3, "Power", lot => Coloured("red", $"{lot.controll.power}"));
 
         void Show(Label label, string term, Func<CarSellManager, string> figure) =>
             label.Say(new Words(() => $"{Terms.Text(term)}: {(car is null ? Terms.Text("wait") : figure(car))}"));
     }
 
     private static void Announce(string term, int price) =>
-        Screen.started.Say(new Words(() => Terms.Format(term, UiManager.Money(price))));
+        Panel.started.Say(new Words(() => Terms.Format(term, UiManager.Money(price))));
 
     private static void ShowBid(Bidding bidding, WorldText board, string bidder)
     {
         board.Text = UiManager.Money(bidding.Price);
-        Screen.nowBidName.Text = $"{bidder} - {board.Text}";
+        Panel.nowBidName.Text = $"{bidder} - {board.Text}";
     }
 
     private static void SellToPlayer(CarSellManager car, int price)
@@ -76,7 +76,7 @@ public sealed partial class AuctionManager
 
     private void StartBidding()
     {
-        foreach (var choice in Screen.Bids)
+        foreach (var choice in Panel.Bids)
             choice.Button.Clicked += () => srtMyBid(choice.Discouragement, choice.Steps);
         SetCarInfo(null);
     }
@@ -105,10 +105,10 @@ public sealed partial class AuctionManager
     {
         int price = bidding.Price;
         (bidInProgress, bid) = (true, false);
-        Screen.bidPanel.Active = true;
-        Screen.started.Say(Kit.Term("AuctionLot", carsSpawned.Count, gate.Count));
-        Screen.nowBidName.Text = "";
-        Screen.startPrice.Say(
+        Panel.bidPanel.Active = true;
+        Panel.started.Say(Kit.Term("AuctionLot", carsSpawned.Count, gate.Count));
+        Panel.nowBidName.Text = "";
+        Panel.startPrice.Say(
             new Words(() => Coloured("white", Terms.Text("AuctionStartPrice") + " - ") + UiManager.Money(price))
         );
         board.Text = UiManager.Money(car.sellerPrice);
@@ -136,7 +136,7 @@ public sealed partial class AuctionManager
     {
         board.Say(new Words(() => $"{Coloured("red", Terms.Text("AuctionEnd"))}\n{UiManager.Money(bidding.Price)}"));
         bidTime.Fill = 0;
-        bidInProgress = Screen.bidPanel.Active = false;
+        bidInProgress = Panel.bidPanel.Active = false;
         if (bidding.myBidLast)
             SellToPlayer(car, bidding.Price);
         else

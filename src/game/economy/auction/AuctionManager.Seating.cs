@@ -14,9 +14,9 @@ public sealed partial class AuctionManager
 
     public void OpenTicketPanel()
     {
-        Screen.panelTicket.Active = true;
-        Screen.buttonBuyTicket.Owner.Active = IsOnToday && !buyedTicket;
-        Screen.textTicket.Say(Kit.Term(IsOnToday ? "AuctionButTicket500" : "AuctionNoToday"));
+        Panel.panelTicket.Active = true;
+        Panel.buttonBuyTicket.Owner.Active = IsOnToday && !buyedTicket;
+        Panel.textTicket.Say(Kit.Term(IsOnToday ? "AuctionButTicket500" : "AuctionNoToday"));
     }
 
     public void BuyTicket()
@@ -38,7 +38,7 @@ public sealed partial class AuctionManager
         wallet.SubtractMoney(TicketPrice);
         wallet.ReportSpending("Auction", "", "cash", TicketPrice);
         HoldTicket(true);
-        Screen.panelTicket.Active = false;
+        Panel.panelTicket.Active = false;
     }
 
     public void SitAucion()
@@ -53,7 +53,7 @@ public sealed partial class AuctionManager
 
         cameraAuction.LocalPosition = FirstView;
         SetCarInfo(null);
-        Screen.started.Say(Kit.Term("AuctionStartsAtNoon"));
+        Panel.started.Say(Kit.Term("AuctionStartsAtNoon"));
     }
 
     public void ExitAuction()
@@ -71,17 +71,17 @@ public sealed partial class AuctionManager
     private void StartSeating()
     {
         buyedTicket = SaveStore.Load(SaveKeys.AuctionTicket, 0) == 1;
-        PlayerManager.instance.Offer(Screen.buyTicket, seen => seen.Owner.Tag == Tags.AuctionClerk && !buyedTicket);
-        PlayerManager.instance.Offer(Screen.sitAucion, seen => seen.Owner.Tag == Tags.AuctionChair && buyedTicket);
-        Screen.buyTicket.Clicked += OpenTicketPanel;
-        Screen.buttonBuyTicket.Clicked += BuyTicket;
-        Screen.sitAucion.Clicked += SitAucion;
-        Screen.leaveSeat.Clicked += ExitAuction;
+        PlayerManager.instance.Offer(Panel.buyTicket, seen => seen.Owner.Tag == Tags.AuctionClerk && !buyedTicket);
+        PlayerManager.instance.Offer(Panel.sitAucion, seen => seen.Owner.Tag == Tags.AuctionChair && buyedTicket);
+        Panel.buyTicket.Clicked += OpenTicketPanel;
+        Panel.buttonBuyTicket.Clicked += BuyTicket;
+        Panel.sitAucion.Clicked += SitAucion;
+        Panel.leaveSeat.Clicked += ExitAuction;
     }
 
     private void SetSitting(bool sitting)
     {
-        _isPlayerSitting = Screen.panelAuction.Active = cameraAuction.Active = sitting;
+        _isPlayerSitting = Panel.panelAuction.Active = cameraAuction.Active = sitting;
         PlayerManager.instance.SetSeated(sitting);
     }
 }

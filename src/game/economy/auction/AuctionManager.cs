@@ -23,7 +23,7 @@ public sealed partial class AuctionManager : Component
     /// <summary>Whether today's auction is still to come, or is being held.</summary>
     public bool IsOnToday => auctionInProgress || DayNightCycle.instance.IsAuctionDay;
 
-    private static CarAuctionPanel Screen => UiManager.instance.aucionPanel;
+    private static CarAuctionPanel Panel => UiManager.instance.aucionPanel;
 
     public void Run() => Run(HoldAuction());
 
@@ -54,21 +54,21 @@ public sealed partial class AuctionManager : Component
     private void Open()
     {
         auctionInProgress = true;
-        Screen.bidPanel.Active = false;
-        Screen.started.Say(Kit.Term("AuctionNextLot"));
+        Panel.bidPanel.Active = false;
+        Panel.started.Say(Kit.Term("AuctionNextLot"));
         ShowOnEveryBoard("yellow", "AuctionWait");
         carsSpawned.Clear();
         cameraAuction.LocalPosition = FirstView;
         Preferences.SetInt(DayNightCycle.FirstAuctionPreference, 1);
         Preferences.Flush();
-        Screen.todayAuctionNotificated.Active = false;
+        Panel.todayAuctionNotificated.Active = false;
     }
 
     private void Close()
     {
         ShowOnEveryBoard("red", "AuctionClosed");
         auctionInProgress = false;
-        Screen.bidPanel.Active = false;
+        Panel.bidPanel.Active = false;
         ClearTheStage();
         AnalyticsManager.ReportEvent("End Auction", "buyedTicket", $"{buyedTicket}");
         HoldTicket(false);

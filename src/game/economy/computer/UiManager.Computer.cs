@@ -5,6 +5,8 @@ namespace Game.Interface;
 // The office computer, at which cars are put on sale.
 public sealed partial class UiManager
 {
+    public event Action? OnCarMovedForSale;
+
     public ComputerSite computerPanel
     {
         get => Wired(field);

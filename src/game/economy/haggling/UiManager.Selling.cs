@@ -10,6 +10,9 @@ public sealed partial class UiManager
 
     private bool isSaleAgreed;
 
+    /// <summary>Raised when the dialogue has closed on a sale.</summary>
+    public event Action? OnCarSold;
+
     public void StartDialogSellCar(CarSellManager car, AI_manager aiBuyer)
     {
         int paid = Maths.Truncate(car.buyPrice);

@@ -12,7 +12,7 @@ public sealed class ContainerSystem : Component
 
     public static ContainerSystem instance => Singleton<ContainerSystem>.Instance;
 
-    private static UI_Containers Screen => UiManager.instance.containerPanels;
+    private static UI_Containers Panel => UiManager.instance.containerPanels;
 
     private static int VideosWatched
     {
@@ -25,13 +25,13 @@ public sealed class ContainerSystem : Component
     public void OpenPanelContainer()
     {
         ShowVideosWatched();
-        Screen.containersPanel.Active = true;
+        Panel.containersPanel.Active = true;
     }
 
     public void OpenInfoPanel(ContainerItems container)
     {
-        Screen.percentagePanel.SetContainerItems(container);
-        Screen.percentagePanel.Owner.Active = true;
+        Panel.percentagePanel.SetContainerItems(container);
+        Panel.percentagePanel.Owner.Active = true;
     }
 
     public void WatchVideo()
@@ -71,7 +71,7 @@ public sealed class ContainerSystem : Component
     {
         SpawnCar(container.CarFor(Dice.Roll(0, ContainerItems.Draws)).ResName, price);
         Debugger.Log("OpenContainer");
-        Screen.containersPanel.Active = false;
+        Panel.containersPanel.Active = false;
     }
 
     /// <summary>The car is the player's, and is saved at its final place, before the container begins to move.</summary>
@@ -87,10 +87,10 @@ public sealed class ContainerSystem : Component
     {
         Singleton<ContainerSystem>.Register(this);
         Owner.Get<Collider>().Entered += Greet;
-        Screen.watchVideo.Clicked += WatchVideo;
-        Screen.buyContainerButton.Clicked += BuyContainer;
-        Screen.infoVideoContainer.Clicked += () => OpenInfoPanel(videoContainer);
-        Screen.infoBuyContainer.Clicked += () => OpenInfoPanel(buyContainers);
+        Panel.watchVideo.Clicked += WatchVideo;
+        Panel.buyContainerButton.Clicked += BuyContainer;
+        Panel.infoVideoContainer.Clicked += () => OpenInfoPanel(videoContainer);
+        Panel.infoBuyContainer.Clicked += () => OpenInfoPanel(buyContainers);
     }
 
     private static bool IsPlayer(Collider visitor) =>
@@ -104,5 +104,5 @@ public sealed class ContainerSystem : Component
             OpenPanelContainer();
     }
 
-    private void ShowVideosWatched() => Screen.watchedVideoCounts.Text = $"{VideosWatched}/{needVideoWatched}";
+    private void ShowVideosWatched() => Panel.watchedVideoCounts.Text = $"{VideosWatched}/{needVideoWatched}";
 }

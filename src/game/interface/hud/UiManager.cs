@@ -19,18 +19,9 @@ public sealed partial class UiManager : Component
     public required Button evacuateCarInPanel;
     public required SceneObject NotEnoughMoneyPanel;
 
-    public event Action? OnCarMovedForSale;
-    public event Action? OnCarSold;
-
     public static UiManager instance => Singleton<UiManager>.Instance;
 
     public required Button PauseButton { get; init; }
-
-    public CarAuctionPanel aucionPanel
-    {
-        get => Wired(field);
-        set;
-    }
 
     /// <summary>A whole number with its thousands grouped as the current language groups them.</summary>
     public static string AddSpacesToNumber(int number)
@@ -65,7 +56,7 @@ public sealed partial class UiManager : Component
         HandleBalanceChanged(wallet.currentMoney);
         HadleEvacuationBalanceChanger(wallet.evacuationCurrency);
 
-        BusPanel.Initialize();
+        StartBus();
         StartHaggling();
         StartComputer();
         StartShopName();

@@ -12,4 +12,6 @@ public sealed partial class UiManager
 
     /// <summary>Does nothing: the panel binds its own button.</summary>
     public void OpenBusPanel() { }
+
+    private void StartBus() => BusPanel.Initialize();
 }
