@@ -1,5 +1,3 @@
-using Game.Scripts.Tutorials;
-
 namespace Game.Economy;
 
 // A buyer's visit: the walk to the car, the wait beside it, and the walk away.
@@ -72,7 +70,7 @@ public sealed partial class AI_manager
 
     private void BecomeWalker()
     {
-        Owner.Tag = "Buyer";
+        Owner.Tag = Tags.Buyer;
         animator = Owner.Find<Animator>();
         agent = Owner.Add(
             new NavigationAgent

@@ -130,7 +130,7 @@ public sealed partial class DayNightCycle
     private void BeginAuction()
     {
         if (IsAuctionDay)
-            Singleton<AuctionManager>.Find()?.Run();
+            AuctionManager.instance.Run();
         IsAuctionDay = false;
     }
 

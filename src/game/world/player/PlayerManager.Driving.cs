@@ -68,7 +68,7 @@ public sealed partial class PlayerManager
         if (playerObj.Active || currentController is not { } vehicle)
             return;
 
-        Singleton<WayPointManager>.Find()?.SetDriver(null);
+        WayPointManager.instance.SetDriver(null);
         vehicle.AcceptsControl = vehicle.Body.Interpolates = false;
         cameraFocus?.Stop();
         vehicleCamera.Target = null;

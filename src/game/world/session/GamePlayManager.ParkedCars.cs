@@ -23,7 +23,7 @@ public sealed partial class GamePlayManager
         foreach (var (index, car) in parked.Index())
         {
             var record = GenSave(car);
-            Singleton<TuningManager>.Find()?.LeaveOutUnpaid(car, record);
+            TuningManager.instance.LeaveOutUnpaid(car, record);
             SaveStore.Save(SaveKeys.Car(index), record);
         }
         if (parked.Count > 0)
