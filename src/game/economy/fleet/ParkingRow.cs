@@ -7,14 +7,7 @@ public sealed record ParkingRow(Pose First, float Pitch, int Count)
 
     /// <summary>The player's cars that would be in the way of a car at a place.</summary>
     public static List<CarSellManager> CarsAt(Pose place) =>
-        [
-            .. Probe
-                .Box(place.ToWorld(new Pose(0, 0.75f, 0)), halfRoom)
-                .Select(collider => collider.Owner.FindAbove<CarSellManager>())
-                .OfType<CarSellManager>()
-                .Where(car => car.myCar)
-                .Distinct(),
-        ];
+        CarsAmong(Probe.Box(place.ToWorld(new Pose(0, 0.75f, 0)), halfRoom));
 
     public Pose Bay(int index) => First.ToWorld(new Pose(-Pitch * index, 0, 0));
 
@@ -34,4 +27,20 @@ public sealed record ParkingRow(Pose First, float Pitch, int Count)
 
     /// <summary>Parks the cars that have been left where another is about to appear.</summary>
     public void MakeRoomAt(Pose place) => CarsAt(place).ForEach(car => Park(car));
+
+    /// <summary>Parks the cars that have been left where a building now has its walls.</summary>
+    public void MakeRoomFor(SceneObject building)
+    {
+        var walls = building.AllBeneath<Collider>().Where(wall => !wall.IsTrigger).Select(wall => wall.Bounds);
+        CarsAmong(walls.SelectMany(wall => Probe.Box(new Pose(wall.Centre), wall.Extents))).ForEach(car => Park(car));
+    }
+
+    private static List<CarSellManager> CarsAmong(IEnumerable<Collider> colliders) =>
+        [
+            .. colliders
+                .Select(collider => collider.Owner.FindAbove<CarSellManager>())
+                .OfType<CarSellManager>()
+                .Where(car => car.myCar)
+                .Distinct(),
+        ];
 }

@@ -38,7 +38,7 @@ public sealed class OfficeManager : Component
         wallet.PurchaseItem(upgrade.price);
         SaveSystem.instance.SaveParam(nameSave + id, "true");
         wallet.ReportSpending("BuyOffice", "", "cash", upgrade.price);
-        Raise(upgrade.go);
+        Raise(upgrade);
         OpenPurchasePanel();
         AnalyticsManager.SentBuyOfficeEvent(id == 0 ? FirstReportedPrice : LaterReportedPrice);
     }
@@ -49,10 +49,12 @@ public sealed class OfficeManager : Component
             upgrade.go.Active |= IsBought(id);
     }
 
-    private static void Raise(SceneObject building)
+    private static void Raise(UpgradesOffice upgrade)
     {
-        building.LocalScale = Vector3.One with { Y = FoundationShare };
+        var building = upgrade.go;
         building.Active = true;
+        upgrade.Bays.MakeRoomFor(building);
+        building.LocalScale = Vector3.One with { Y = FoundationShare };
         building.ScaleTo(Vector3.One, BuildingSeconds);
     }
 

@@ -40,6 +40,22 @@ public class OfficeUpgradeTests
         Assert.Equal([inside], SellManager.instance.GetCarsForSale().Distinct());
     }
 
+    [Fact]
+    public void A_car_left_where_a_wall_rises_is_parked_inside_and_one_that_is_clear_of_it_stays()
+    {
+        using var game = AtBoard(money: 150_000, patchesCleared: 3);
+        var hall = OfficePlan.SaleZones[2];
+        var inWall = game.GiveCar(hall.Middle.ToWorld(new Pose(0, 0, -6.5f)));
+        var inBay = game.GiveCar(hall.Places[3].Foot);
+
+        game.Click(Upgrades[0].but);
+        game.Click(Upgrades[1].but);
+        game.Pass(2);
+
+        Assert.InRange(Vector3.Distance(inWall.Owner.Position, hall.Places[2].Foot.Position), 0, 0.3f);
+        Assert.InRange(Vector3.Distance(inBay.Owner.Position, hall.Places[3].Foot.Position), 0, 0.3f);
+    }
+
     private static TestGame AtBoard(int money, int patchesCleared)
     {
         var game = TestGame.InCity(money, options: new RunOptions { Prepare = ClearPatches });

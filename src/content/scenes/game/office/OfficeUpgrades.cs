@@ -75,7 +75,12 @@ internal static class OfficeUpgrades
                 )
                 .Padded(14)
         );
-        return new UpgradesOffice(building, buy, next.Owner, built.Owner, offer.Price);
+        var bays = new ParkingRow(
+            OfficePlan.SaleZones[id + 1].Places[^1].Foot,
+            SaleZone.PlaceWidth,
+            SaleZone.PlaceCount
+        );
+        return new UpgradesOffice(building, buy, next.Owner, built.Owner, bays, offer.Price);
     }
 
     private static Element BuiltMark() =>
