@@ -36,7 +36,13 @@ public sealed partial class AuctionManager : Component
         ShowOnEveryBoard("red", "AuctionClosed");
     }
 
-    protected override void OnDisable() => StopRoutines();
+    protected override void OnEnable() => DayNightCycle.OnEndSaleDay += BreakOff;
+
+    protected override void OnDisable()
+    {
+        DayNightCycle.OnEndSaleDay -= BreakOff;
+        StopRoutines();
+    }
 
     private IEnumerator<Wait> HoldAuction()
     {
@@ -73,6 +79,19 @@ public sealed partial class AuctionManager : Component
         AnalyticsManager.ReportEvent("End Auction", "buyedTicket", $"{buyedTicket}");
         HoldTicket(false);
         ExitAuction();
+    }
+
+    // A player who has stayed up can go to sleep at any hour, and that takes away the car under the hammer.
+    private void BreakOff()
+    {
+        if (!auctionInProgress)
+            return;
+
+        StopRoutines();
+        bidInProgress = false;
+        foreach (var door in gate)
+            door.LocalScale = Vector3.One;
+        Close();
     }
 
     private void ClearTheStage()

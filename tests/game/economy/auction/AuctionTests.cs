@@ -86,6 +86,20 @@ public sealed class AuctionTests
     }
 
     [Fact]
+    public void Sleeping_through_the_bidding_ends_the_auction_and_charges_nothing_for_the_vanished_car()
+    {
+        using var game = Seated();
+        game.PassUntil(() => game.Auction.bidInProgress, 30, "bidding opened");
+        game.Auction.srtMyBid(bidValue: 100, xBid: 1);
+
+        game.DayClock.Sleep();
+        game.Pass(6);
+
+        Assert.Equal((AfterTicket, 0), (game.Wallet.currentMoney, game.MyCars.Count));
+        Assert.False(game.Auction.auctionInProgress);
+    }
+
+    [Fact]
     public void A_car_won_just_before_quitting_is_kept_and_is_moved_aside_for_the_next_auction()
     {
         using var game = Seated();
