@@ -19,7 +19,8 @@ internal sealed class SettingsScreen
             Choices("SettingsQuality", out var quality, Term("QualityLow"), Term("QualityMedium"), Term("QualityHigh")),
             Choices("SettingsResolution", out var resolution, shares),
             Choices("SettingsFrameRate", out var frameRate, rates),
-            Choices("SettingsTraffic", out var traffic, Term("TrafficOff"), Term("TrafficOn"))
+            Choices("SettingsTraffic", out var traffic, Term("TrafficOff"), Term("TrafficOn")),
+            Caption(Term("TrafficReturns"))
         );
 
         var (volume, sensitivity) = (
@@ -35,11 +36,13 @@ internal sealed class SettingsScreen
             Sliding("SettingsVolume", volume),
             Column(
                     Switch("SettingsSound", AudioToggle.Toggles.Sounds).As(out var mute),
-                    Switch("SettingsMusic", AudioToggle.Toggles.Music),
+                    Switch("SettingsMusic", AudioToggle.Toggles.Music).As(out var music),
                     Switch("SettingsVibration", AudioToggle.Toggles.Vibro)
                 )
                 .Spaced(0)
         );
+
+        music.Changed += isMuted => SettingsManager.Instance.SetMusicMuted(isMuted);
 
         var panel = Panel(
             Header(Title(Term("Settings")), CloseButton(Close)),

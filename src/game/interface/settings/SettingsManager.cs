@@ -70,6 +70,9 @@ public sealed class SettingsManager : Component
         Preferences.Flush();
     }
 
+    public void SetMusicMuted(bool muted) =>
+        AudioControllerBase.GetGroup(AudioGroupSettings.MUSIC)?.Mute(muted, save_prefs: true);
+
     public void SetLowestGraphics()
     {
         SetQuality(Lowest, save: true);

@@ -1,6 +1,7 @@
 using Ambler;
 using Game.Interface;
 using Game.World;
+using QEX.Audio;
 using QEX.Localization;
 
 namespace Forecourt.Tests.Game.Interface;
@@ -51,7 +52,7 @@ public sealed class SettingsTests
     public void Choices_act_at_once_and_outlive_a_restart(string choice, Quality quality, int trafficAfterRestart)
     {
         using var game = InMenu();
-        foreach (string text in (string[])["Settings", choice, "100%", "120", "Off", "Русский"])
+        foreach (string text in (string[])["Settings", choice, "100%", "120", "Off", "Music", "Русский"])
             game.Click(text);
         Assert.Equal((quality, 1, 120), Graphics());
         Assert.True(game.Shows("Настройки"));
@@ -60,6 +61,7 @@ public sealed class SettingsTests
         game.PassUntilIn(MenuManager.SceneName);
         Assert.Equal((quality, 1, 120), Graphics());
         Assert.Equal((TermLanguage.Russian, Languages.Language.Russian), (Terms.Language, Languages.GetLanguage()));
+        Assert.True(AudioControllerBase.GetGroup(AudioGroupSettings.MUSIC)?.IsMuted());
         Assert.Equal(trafficAfterRestart, Preferences.GetInt("Traffic"));
     }
 
