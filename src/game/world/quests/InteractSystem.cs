@@ -8,6 +8,8 @@ public sealed class InteractSystem : Component, IWithinReach
 
     /// <summary>The seconds that the job takes.</summary>
     public required float timeEvent;
+    public string saveName = "Quests_";
+    public string CURRENT_INERACT_TIME = "CURRENT_INTERACT_TIME";
     public SliderMesh? slider;
     public Action? StartedTimer;
     public Action? EndTimer;
@@ -17,8 +19,8 @@ public sealed class InteractSystem : Component, IWithinReach
     public bool inProgress { get; private set; }
     public bool completed { get; private set; }
 
-    private string SaveKey => $"Quests_{indexQuest}";
-    private string TimeLeftPreference => $"CURRENT_INTERACT_TIME{indexQuest}";
+    private string SaveKey => saveName + indexQuest;
+    private string TimeLeftPreference => CURRENT_INERACT_TIME + indexQuest;
 
     public void Interact()
     {

@@ -98,7 +98,7 @@ public sealed class WalkingTests : IDisposable
         var stamina = Body.Get<PlayerStamina>();
         stamina.intencityRunUse = 100;
 
-        game.Drag(stick, field.Area.ScreenRect.Centre);
+        game.Drag(stick, field.fieldRectTransform.ScreenRect.Centre);
         game.Pass(0.5f);
         Assert.Equal(
             (MoveConditions.Run, Vector2.Zero),

@@ -12,7 +12,10 @@ public class Joystick : Component
 
     private bool fixedJoystick;
     private bool fadingJoystick = true;
-    private float fadeVelocity;
+    private bool doFade = true;
+
+    /// <summary>The speed of the fade.</summary>
+    private float currentColorAlpha;
 
     /// <summary>Where the stick points, right and up; never longer than 1.</summary>
     public static Vector2 InputV
@@ -35,19 +38,17 @@ public class Joystick : Component
         }
     }
 
-    protected bool IsHeld { get; private set; }
-
     public float Horizontal() => InputV.X != 0 ? InputV.X : Axes.Horizontal;
 
     public float Vertical() => InputV.Y != 0 ? InputV.Y : Axes.Vertical;
 
     public virtual void FadingJoystick()
     {
-        if (IsHeld)
+        if (!doFade)
             return;
 
         if (fadingJoystick && joystick.Opacity > Invisible)
-            ChangeJoystickAlpha(Ease(joystick.Opacity, 0, ref fadeVelocity));
+            ChangeJoystickAlpha(Ease(joystick.Opacity, 0, ref currentColorAlpha));
         else
             joystick.Offset = Vector2.Zero;
     }
@@ -56,13 +57,13 @@ public class Joystick : Component
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        IsHeld = false;
+        doFade = true;
         InputV = handle.Offset = Vector2.Zero;
     }
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        IsHeld = true;
+        doFade = false;
         if (!fixedJoystick)
             joystick.ScreenPosition = pointer.Position;
         OnDrag(pointer);

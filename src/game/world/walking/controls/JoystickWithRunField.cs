@@ -5,33 +5,36 @@ public sealed class JoystickWithRunField : Joystick
 {
     public required RunField runField;
 
-    private float fieldFadeVelocity;
+    /// <summary>The speed at which a locked field fades in.</summary>
+    private float current_color_alpha_field;
 
-    private Element Field => runField.Area;
+    private Element imageRunField => runField.fieldRectTransform;
 
     public override void FadingJoystick()
     {
         if (joystick.Opacity <= Invisible)
-            Field.Opacity = runField.isLockRun ? Ease(Field.Opacity, 1, ref fieldFadeVelocity) : 0;
+            imageRunField.Opacity = runField.isLockRun
+                ? Ease(imageRunField.Opacity, 1, ref current_color_alpha_field)
+                : 0;
         base.FadingJoystick();
     }
 
     public override void ChangeJoystickAlpha(float alpha)
     {
         base.ChangeJoystickAlpha(alpha);
-        Field.Opacity = joystick.Opacity;
+        imageRunField.Opacity = joystick.Opacity;
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        Field.IgnoresPointer = true;
+        imageRunField.IgnoresPointer = true;
     }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        Field.IgnoresPointer = false;
+        imageRunField.IgnoresPointer = false;
     }
 
     public override void OnDrag(PointerEvent pointer)
@@ -40,5 +43,5 @@ public sealed class JoystickWithRunField : Joystick
         runField.OnDrag(pointer);
     }
 
-    protected override void OnStart() => Field.IgnoresPointer = true;
+    protected override void OnStart() => imageRunField.IgnoresPointer = true;
 }

@@ -6,21 +6,21 @@ public sealed class RunField : Component
     public required Element runFieldOutline;
     public required Element runFieldImage;
 
-    public Element Area => field ??= Owner.Get<Element>();
+    public Element fieldRectTransform => field ??= Owner.Get<Element>();
 
     /// <summary>Whether the finger is in the field, or was let go there.</summary>
     public bool isLockRun
     {
-        get => Shared.InRunField;
-        set => Shared.InRunField = value;
+        get => Shared.inRunField;
+        set => Shared.inRunField = value;
     }
 
     public bool isActiveRunField
     {
-        get => Shared.IsActive;
+        get => Shared.isActive;
         set
         {
-            Shared.IsActive = value;
+            Shared.isActive = value;
             isLockRun &= value;
         }
     }
@@ -28,13 +28,13 @@ public sealed class RunField : Component
     private static State Shared => PerRun<State>.Value;
 
     public void OnDrag(PointerEvent pointer) =>
-        isLockRun = isActiveRunField && Area.ScreenRect.Contains(pointer.Position);
+        isLockRun = isActiveRunField && fieldRectTransform.ScreenRect.Contains(pointer.Position);
 
     protected override void OnWake()
     {
-        Area.Pressed += OnDrag;
-        Area.Dragged += OnDrag;
-        Area.Released += _ => isLockRun = false;
+        fieldRectTransform.Pressed += OnDrag;
+        fieldRectTransform.Dragged += OnDrag;
+        fieldRectTransform.Released += _ => isLockRun = false;
 
         // The walker of a new scene stands upright and rested, whatever the last one was doing.
         (isActiveRunField, isLockRun) = (true, false);
@@ -48,7 +48,7 @@ public sealed class RunField : Component
 
     private sealed class State
     {
-        public bool InRunField;
-        public bool IsActive = true;
+        public bool inRunField;
+        public bool isActive = true;
     }
 }

@@ -9,8 +9,8 @@ public sealed class TouchField : Component
     /// <summary>In pixels, right and up.</summary>
     public static Vector2 GetTouchDist
     {
-        get => PerRun<State>.Value.Distance;
-        private set => PerRun<State>.Value.Distance = value;
+        get => PerRun<State>.Value.touchDist;
+        private set => PerRun<State>.Value.touchDist = value;
     }
 
     protected override void OnWake()
@@ -28,6 +28,6 @@ public sealed class TouchField : Component
 
     private sealed class State
     {
-        public Vector2 Distance;
+        public Vector2 touchDist;
     }
 }

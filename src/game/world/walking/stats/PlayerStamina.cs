@@ -8,7 +8,8 @@ public sealed class PlayerStamina : PlayerStat
     public float intencityRecoveryStamina = 5;
     public float minRecoveryValue = 30;
 
-    private bool isExhausted;
+    /// <summary>Whether running is barred until the stamina has recovered.</summary>
+    private bool isChangedRunFieldValue;
 
     public float stamina { get; private set; } = 100;
 
@@ -27,10 +28,10 @@ public sealed class PlayerStamina : PlayerStat
     private void Change(float amount)
     {
         stamina = UpdateStatValue(stamina, amount);
-        if (!controller.IsRunning || stamina > 0 && !isExhausted)
+        if (!controller.IsRunning || stamina > 0 && !isChangedRunFieldValue)
             return;
 
-        isExhausted = stamina < minRecoveryValue;
-        controller.SetRunFieldState(!isExhausted);
+        isChangedRunFieldValue = stamina < minRecoveryValue;
+        controller.SetRunFieldState(!isChangedRunFieldValue);
     }
 }
