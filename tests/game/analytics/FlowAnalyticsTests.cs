@@ -5,7 +5,7 @@ using QEX;
 
 namespace Forecourt.Tests.Game.Analytics;
 
-public class FlowAnalyticsTests
+public sealed class FlowAnalyticsTests
 {
     [Fact]
     public void A_session_tells_its_way_through_the_scenes_and_discovers_each_only_once()

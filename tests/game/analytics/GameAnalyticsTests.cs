@@ -2,7 +2,7 @@ using Game.Analytics;
 
 namespace Forecourt.Tests.Game.Analytics;
 
-public class GameAnalyticsTests
+public sealed class GameAnalyticsTests
 {
     [Fact]
     public void Events_reach_the_telemetry_file_with_their_names_and_types()

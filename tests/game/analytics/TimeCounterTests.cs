@@ -4,7 +4,7 @@ using Game.Scripts.CustomAnlytics.TimeCounters;
 
 namespace Forecourt.Tests.Game.Analytics;
 
-public class TimeCounterTests
+public sealed class TimeCounterTests
 {
     [Fact]
     public void Play_time_milestones_go_on_from_a_total_that_is_no_whole_number_of_minutes()

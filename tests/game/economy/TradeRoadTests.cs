@@ -4,7 +4,7 @@ using Game.Interface;
 
 namespace Forecourt.Tests.Game.Economy;
 
-public class TradeRoadTests
+public sealed class TradeRoadTests
 {
     private static readonly string[] tradeEvents =
     [

@@ -1,7 +1,7 @@
 using Game.Economy;
 using Game.World;
 
-namespace Forecourt.Tests.Economy;
+namespace Forecourt.Tests.Game.Economy;
 
 public sealed class CarRecordTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Forecourt.Tests.Economy;
+namespace Forecourt.Tests.Game.Economy;
 
 public sealed class CarRescueTests
 {

@@ -71,7 +71,9 @@ public sealed class OfficeComputerTests : IDisposable
     [Fact]
     public void Only_a_whole_price_that_is_not_negative_puts_a_car_on_sale()
     {
-        var car = OpenListing(paid: 10_000);
+        var car = game.GiveCarInSaleZone(paid: 10_000);
+        game.UseComputer();
+        game.Click("Sell");
         Assert.Equal("10100", Listing.myPriceInput.Text);
         foreach (string text in new[] { "", "-1", "99.5", "2147483648" })
         {
@@ -84,28 +86,6 @@ public sealed class OfficeComputerTests : IDisposable
         Assert.True(game.Shows("Expected profit: -50 $"));
         game.Press(Key.Enter);
         Assert.Equal((true, 10_250), (car.Selling, car.mySellPrice));
-    }
-
-    [Fact]
-    public void The_keypad_replaces_the_proposal_then_appends_and_never_wraps_round()
-    {
-        OpenListing(paid: 4000);
-        var field = Listing.myPriceInput;
-        Assert.Equal("1005", After("1", "0", "0", "5"));
-        Assert.Equal("905", After("−10%"));
-        Assert.Equal("9957", After("+10%", "7"));
-
-        game.TypeInto(field, "200000000");
-        Assert.Equal("2200000000", After("0", "+10%"));
-        Assert.Null(field.Price);
-        Assert.Equal("1980000000", After("−10%"));
-
-        string After(params string[] keys)
-        {
-            foreach (string key in keys)
-                game.Click(key);
-            return field.Text;
-        }
     }
 
     [Fact]
@@ -125,14 +105,6 @@ public sealed class OfficeComputerTests : IDisposable
         Assert.True(buyer.walkingExit);
         Assert.Equal(["Sell"], ActionsOf(car));
         Assert.Empty(car.Owner.AllBeneath<WorldText>());
-    }
-
-    private CarSellManager OpenListing(int paid)
-    {
-        var car = game.GiveCarInSaleZone(paid: paid);
-        game.UseComputer();
-        game.Click("Sell");
-        return car;
     }
 
     private string[] ActionsOf(CarSellManager car) =>

@@ -3,7 +3,7 @@ using Game.Economy;
 
 namespace Forecourt.Tests.Game.Economy;
 
-public class OfficeUpgradeTests
+public sealed class OfficeUpgradeTests
 {
     private static IReadOnlyList<UpgradesOffice> Upgrades => Stage.All<OfficeManager>().Single().upgrades;
 

@@ -3,7 +3,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.Economy;
 
-public class BuyerOfferTests
+public sealed class BuyerOfferTests
 {
     // The draws: keenness, percent offered, mileage step, gearbox; for damage its weight and notice; then the stretch.
     [Theory]

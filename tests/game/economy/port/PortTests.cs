@@ -2,7 +2,7 @@ using Forecourt.Content.City;
 using Game.Economy;
 using Game.World;
 
-namespace Forecourt.Tests.Economy;
+namespace Forecourt.Tests.Game.Economy;
 
 public sealed class PortTests
 {

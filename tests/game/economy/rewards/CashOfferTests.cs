@@ -2,7 +2,7 @@ using Game.Economy;
 
 namespace Forecourt.Tests.Game.Economy;
 
-public class CashOfferTests
+public sealed class CashOfferTests
 {
     [Fact]
     public void An_offer_comes_about_once_a_minute_runs_out_and_pays_once_for_a_video_watched_out()

@@ -3,7 +3,7 @@ using Game.Economy;
 
 namespace Forecourt.Tests.Game.Economy;
 
-public class RepairTests
+public sealed class RepairTests
 {
     [Fact]
     public void The_price_follows_the_class_of_the_car_and_the_time_its_damage()

@@ -3,7 +3,7 @@ using Game.Economy;
 
 namespace Forecourt.Tests.Game.Economy;
 
-public class TuningTests
+public sealed class TuningTests
 {
     private static readonly Pose door = WorkshopPlan.TuningRing.ToWorld(new Pose(0, 0, -8));
 

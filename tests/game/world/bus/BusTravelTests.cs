@@ -4,7 +4,7 @@ using QEX.SceneManagement;
 
 namespace Forecourt.Tests.Game.World;
 
-public class BusTravelTests
+public sealed class BusTravelTests
 {
     [Fact]
     public void The_bus_goes_from_every_stop_to_the_next_and_counts_the_rides()

@@ -3,7 +3,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class DayNightCycleTests
+public sealed class DayNightCycleTests
 {
     [Theory]
     [InlineData(1, "Market day", false)]

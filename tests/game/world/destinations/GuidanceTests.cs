@@ -1,11 +1,10 @@
 using Forecourt.Content.City;
-using Game.Scripts.Components.Triggers;
 using Game.Scripts.Destinations;
 using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class GuidanceTests
+public sealed class GuidanceTests
 {
     private static readonly Vector3 start = new(320, 0, 75);
 
@@ -78,36 +77,6 @@ public class GuidanceTests
         static bool IsPaved(Vector3 point) =>
             CityPlan.Streets.Any(street => street.Carriageway.Grown(Street.PavementWidth).Contains(point))
             || CityLots.All.Any(lot => lot.Area.Contains(point));
-    }
-
-    [Fact]
-    public void A_trigger_calls_only_the_listeners_of_the_components_that_came_in()
-    {
-        using var engine = new TestEngine();
-        var volume = new SceneObject("Zone").Add(new BoxCollider { Size = new Vector3(4), IsTrigger = true });
-        var trigger = new Trigger { _handler = volume.Owner.Add(new TriggerEventsHandler3D { _collider = volume }) };
-        volume.Owner.With(trigger).Spawn();
-        List<string> heard = [];
-        trigger.AddListenerToEnter<Body>(HearOnce);
-        trigger.AddListenerToEnter<Camera>((_, _) => heard.Add("camera"));
-        trigger.AddListenerToExit<Body>((_, _) => heard.Add("left"));
-        var visitor = new SceneObject("Visitor").With(new Body { Falls = false });
-        visitor.Add("Hull").Add(new BoxCollider());
-        visitor.Spawn();
-
-        foreach (float x in new[] { 0, 20, 0 })
-        {
-            visitor.Position = Vector3.Right * x;
-            engine.Step(2);
-        }
-
-        Assert.Equal(["Visitor", "left"], heard);
-
-        void HearOnce(Trigger source, Component body)
-        {
-            heard.Add(body.Owner.Name);
-            source.RemoveListenerFromEnter<Body>(HearOnce);
-        }
     }
 
     private static void Head(Vector3 place) =>

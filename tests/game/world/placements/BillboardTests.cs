@@ -5,7 +5,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class BillboardTests
+public sealed class BillboardTests
 {
     private static readonly Pose board = CityPlaces.Billboards[0].Pose;
 

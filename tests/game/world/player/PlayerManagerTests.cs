@@ -3,7 +3,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class PlayerManagerTests
+public sealed class PlayerManagerTests
 {
     [Fact]
     public void The_player_gets_into_a_car_and_out_again_at_its_left_door()

@@ -2,7 +2,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class RustPatchTests
+public sealed class RustPatchTests
 {
     [Fact]
     public void A_paid_job_runs_on_across_a_restart_and_stays_done()

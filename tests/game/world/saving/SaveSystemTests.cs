@@ -2,7 +2,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class SaveSystemTests
+public sealed class SaveSystemTests
 {
     [Fact]
     public void The_game_is_saved_whenever_the_player_turns_away_from_it()

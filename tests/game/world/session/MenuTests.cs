@@ -3,7 +3,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class MenuTests
+public sealed class MenuTests
 {
     [Fact]
     public void The_first_launch_offers_only_a_new_game_and_the_second_a_continue()

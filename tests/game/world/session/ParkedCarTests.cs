@@ -2,7 +2,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public class ParkedCarTests
+public sealed class ParkedCarTests
 {
     [Fact]
     public void A_parked_car_comes_back_as_it_was_left_and_a_sold_one_does_not()

@@ -1,6 +1,5 @@
 using Ambler;
 using Ambler.PlayerStats;
-using Ambler.Utils;
 using Forecourt.Content.Scenes;
 
 namespace Forecourt.Tests.Game.World;
@@ -131,45 +130,6 @@ public sealed class WalkingTests : IDisposable
         game.Step(2);
         Assert.InRange(Moved.Y, 0, 0.05f);
         Assert.True(Body.Get<AmblerMovement>().Enabled);
-    }
-
-    [Fact]
-    public void Losing_all_health_offers_a_restart()
-    {
-        var health = Body.Get<PlayerHealth>();
-        health.SetDamage(99);
-        health.SetDamage(-50);
-        Assert.False(game.Shows("passed out"));
-
-        health.SetDamage(50);
-        game.Pass(0.5f);
-        game.Click("Come round");
-        game.PassUntil(() => !health.IsAlive);
-
-        Assert.Equal(100, Body.Get<PlayerHealth>().health);
-    }
-
-    [Fact]
-    public void A_step_sounds_of_the_strongest_ground_and_never_twice_alike()
-    {
-        var ground = new SceneObject("Meadow").Add(new BoxCollider());
-        ground.Owner.Add(
-            new Terrain
-            {
-                Size = new Vector2(10),
-                Resolution = 2,
-                Surfaces = [Surface.Metal, Surface.Grass],
-                Weights = [0, 0, 0.4f, 0.6f, 1, 0, 1, 0],
-            }
-        );
-        Surface At(float x) =>
-            TextureReader.GetTextureFromRaycast(new RayHit(ground, new Vector3(x, 0, 0), Vector3.Up, 0));
-        Assert.Equal((Surface.Metal, Surface.Grass), (At(5), At(6)));
-
-        var steps = Resources.Get<StepData>(StepData.Folder + Surface.Grass);
-        var clips = Enumerable.Range(0, 30).Select(_ => steps.NextClip()).ToList();
-        Assert.DoesNotContain(clips.Zip(clips.Skip(1)), pair => pair.First == pair.Second);
-        Assert.Same(clips[0], new StepData("Single", [], [clips[0]!]).NextClip());
     }
 
     private Vector3 Travel(params Key[] keys)

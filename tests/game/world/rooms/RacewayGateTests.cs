@@ -2,7 +2,7 @@ using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
-public sealed class GateTests
+public sealed class RacewayGateTests
 {
     [Theory]
     [InlineData(999, false, false)]

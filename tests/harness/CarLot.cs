@@ -3,10 +3,10 @@ using Forecourt.Content.Vehicles;
 using Game.Economy;
 using Game.World;
 
-namespace Forecourt.Tests;
+namespace Forecourt.Harness;
 
 /// <summary>The game's resources in an empty scene with flat ground and the managers that a car calls on.</summary>
-internal sealed class CarLot : TestEngine
+public sealed class CarLot : TestEngine
 {
     public const string Model = "Apel Ostra";
 

@@ -1,9 +1,9 @@
-namespace Forecourt.Tests;
+namespace Forecourt.Harness;
 
 /// <summary>Gives out the listed draws in order, and fails when one is asked for in a range that does not hold it.</summary>
 /// <param name="draws">The whole numbers.</param>
 /// <param name="share">What every draw between 0 and 1 gives.</param>
-internal sealed class ScriptedDice(int[] draws, float share = 0) : Random
+public sealed class ScriptedDice(int[] draws, float share = 0) : Random
 {
     private int next;
 
@@ -11,7 +11,8 @@ internal sealed class ScriptedDice(int[] draws, float share = 0) : Random
 
     public override int Next(int minValue, int maxValue)
     {
-        Assert.InRange(draws[next], minValue, maxValue - 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(draws[next], minValue);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(draws[next], maxValue);
         return draws[next++];
     }
 
