@@ -52,8 +52,8 @@ public sealed class Renderer : IDisposable
         var first = quality.Samples == 0 ? scaled : Fit(ref smoothView, size, quality.Samples);
 
         gpu.BeginFrame();
-        // A suspended game is covered, so its view need not be drawn.
-        world.Draw(Clock.IsSuspended ? null : Camera.Main, quality, first);
+        // A game that is suspended or loading is covered, so its view need not be drawn.
+        world.Draw(Clock.IsSuspended || Stage.IsChanging ? null : Camera.Main, quality, first);
         if (first != scaled)
             first.StretchOnto(scaled);
         if (scaled != target)

@@ -8,6 +8,9 @@ internal sealed class VisibleSet
 
     public Matrix4x4 Projection { get; private set; }
 
+    /// <summary>Every view that this frame may draw in any pass.</summary>
+    public List<MeshView> Needed { get; } = [];
+
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<(MeshView View, float Order)> Solid { get; } = [];
 
@@ -42,12 +45,15 @@ internal sealed class VisibleSet
             )
                 continue;
 
+            Needed.Add(view);
             if (view.Material.Shading is Shading.Glass or Shading.Unlit or Shading.Additive)
                 Blended.Add((view, -Vector3.Distance(eye, bounds.Centre) - (LiesOnGround(bounds) ? camera.Far : 0)));
             else
                 Solid.Add((view, bounds.DistanceTo(eye) + (LiesOnGround(bounds) ? camera.Far : 0)));
         }
 
+        if (quality.ShadowSize > 0)
+            Needed.AddRange(FixedCasters);
         Solid.Sort(static (first, second) => first.Order.CompareTo(second.Order));
         Blended.Sort(static (first, second) => first.Order.CompareTo(second.Order));
     }
@@ -68,6 +74,7 @@ internal sealed class VisibleSet
 
     private void Clear()
     {
+        Needed.Clear();
         Solid.Clear();
         Blended.Clear();
         FixedCasters.Clear();

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer(Gpu gpu)
     private readonly SkyPass sky = new(gpu);
     private readonly OutlinePass outlines = new(gpu);
     private ShadowPass? shadows;
+    private Scene? scene;
 
     public void Draw(Camera? camera, QualityProfile quality, RenderTarget target)
     {
@@ -34,7 +35,9 @@ internal sealed class WorldRenderer(Gpu gpu)
             Eye = camera.Owner.Position,
         };
         var lighting = quality.Features | (frame.Night > 0 ? ShaderFeatures.Night : 0);
+        LeaveLastSceneBehind();
         visible.Gather(camera, quality);
+        gpu.Prepare(visible.Needed);
         ShadowsFor(quality)?.Draw(visible, ref frame);
         if (frame.Night > 0)
             lamps.Prepare(ref frame);
@@ -50,6 +53,16 @@ internal sealed class WorldRenderer(Gpu gpu)
         sky.Draw(camera, lighting);
         surfaces.DrawBlended(visible, lighting);
         outlines.Draw(visible, frame.ViewProjection);
+    }
+
+    private void LeaveLastSceneBehind()
+    {
+        if (scene == Stage.Current)
+            return;
+
+        gpu.ReleaseArt();
+        shadows?.Dispose();
+        (scene, shadows) = (Stage.Current, null);
     }
 
     private void Clear(RenderTarget target)

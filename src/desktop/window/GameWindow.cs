@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException($"There is no display to open a window on ({SDL_GetError()}).");
 
+        NativeHeap.KeepCompact();
         AskForContext();
         window = SDL_CreateWindow(title, width, height, Kind | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
         if (window is null || SDL_GL_CreateContext(window) is null)

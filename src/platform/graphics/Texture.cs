@@ -51,10 +51,12 @@ public sealed class Texture
 
     private static uint[] Rasterise(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        uint[] pixels = GC.AllocateArray<uint>(width * height, pinned: true);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         paint(canvas);
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        return pixels;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Platform;
 
 /// <summary>A colour as a designer gives it: sRGB channels and straight alpha, each from 0 to 1.</summary>
@@ -10,6 +12,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Clear => default;
 
     /// <summary>From 0xRRGGBB.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
@@ -27,6 +30,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
         return valid;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Colour Lerp(Colour from, Colour to, float amount)
     {
         var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), amount);
@@ -36,6 +40,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Darker below 1, lighter above.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Colour Shaded(float factor) =>
         new(Maths.Clamp01(R * factor), Maths.Clamp01(G * factor), Maths.Clamp01(B * factor), A);
 
@@ -48,6 +53,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Vector3 ToLinear() => new(MathF.Pow(R, Gamma), MathF.Pow(G, Gamma), MathF.Pow(B, Gamma));
 
     /// <summary>The channels as bytes, red lowest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public uint ToBytes() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
     /// <summary>RRGGBB in upper case.</summary>

@@ -28,6 +28,9 @@ public static class Stage
 
     public static IReadOnlyList<Scene> OpenScenes => Run.Open;
 
+    /// <summary>Whether a scene is on its way in that will take the open ones' place.</summary>
+    public static bool IsChanging => Run.Loads.TryPeek(out var load) && !load.Additive;
+
     public static Scene Persistent
     {
         get

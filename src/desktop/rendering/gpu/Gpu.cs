@@ -6,18 +6,14 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
 internal sealed unsafe class Gpu
 {
-    // Software GL works out vertices on our thread, and starts its own threads on the pixels only at a flush.
-    private const int TrianglesBetweenFlushes = 8000;
-
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
     private readonly Matrix4x4[] joints = new Matrix4x4[Skeleton.MostJoints];
     private readonly uint noVertices;
-    private readonly bool isSoftware;
+    private readonly SoftwarePacing? pacing;
     private ShaderProgram? inUse;
     private int collectionsSeen;
-    private int flushedAt;
 
     public Gpu(GL gl)
     {
@@ -25,11 +21,19 @@ internal sealed unsafe class Gpu
 
         // On the processor, fine filtering costs more than all the lighting.
         string renderer = gl.GetStringS(StringName.Renderer);
-        isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
+        bool isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
         bool filtersFinely = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
-        var scraps = new Scraps();
-        meshes = new(mesh => new GpuMesh(gl, mesh.Read()), scraps);
-        textures = new(texture => GpuTexture.ForSurface(gl, texture, filtersFinely), scraps);
+        pacing = isSoftware ? new SoftwarePacing(gl) : null;
+        meshes = new(mesh =>
+        {
+            var triangles = mesh.Read();
+            return () => new GpuMesh(gl, triangles);
+        });
+        textures = new(texture =>
+        {
+            uint[] pixels = texture.RenderPixels();
+            return () => GpuTexture.ForSurface(gl, texture.Width, texture.Height, pixels, filtersFinely);
+        });
     }
 
     public GL Gl { get; }
@@ -38,7 +42,7 @@ internal sealed unsafe class Gpu
     /// <summary>Starts from a known state, whatever the interface's drawing has left behind.</summary>
     public void BeginFrame()
     {
-        (inUse, Drawn, flushedAt) = (null, default, 0);
+        (inUse, Drawn) = (null, default);
         foreach (
             var slot in (ReadOnlySpan<TextureSlot>)[TextureSlot.Surface, TextureSlot.ShadowMap, TextureSlot.LampMap]
         )
@@ -62,6 +66,25 @@ internal sealed unsafe class Gpu
         collectionsSeen = GC.CollectionCount(0);
         meshes.ReleaseOrphans();
         textures.ReleaseOrphans();
+    }
+
+    public void ReleaseArt()
+    {
+        meshes.ReleaseAll();
+        textures.ReleaseAll();
+    }
+
+    /// <summary>Uploads what these views lack. Together that is much quicker than one by one as they are drawn.</summary>
+    public void Prepare(List<MeshView> views)
+    {
+        foreach (var view in views)
+        {
+            meshes.Want(view.Mesh);
+            if (view.Material.Texture is { } texture)
+                textures.Want(texture);
+        }
+        textures.MakeWanted();
+        meshes.MakeWanted();
     }
 
     public ShaderProgram Use(string shader, ShaderFeatures features)
@@ -100,11 +123,7 @@ internal sealed unsafe class Gpu
         int triangles = meshes[view.Mesh]
             .Draw(view.Skeleton is null ? new Frustum(view.Owner.Matrix * projection) : null);
         Drawn = new DrawCount(Drawn.Meshes + 1, Drawn.Triangles + triangles);
-        if (isSoftware && Drawn.Triangles >= flushedAt + TrianglesBetweenFlushes)
-        {
-            Gl.Flush();
-            flushedAt = Drawn.Triangles;
-        }
+        pacing?.Count(triangles);
     }
 
     /// <summary>Draws one triangle over the whole target. Its corners come from their indices.</summary>

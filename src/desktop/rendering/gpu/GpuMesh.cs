@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering;
@@ -67,6 +68,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     // Triangles are added thing by thing, so those that follow each other lie close together.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds[] BoundClusters(Triangles mesh)
     {
         var bounds = new Bounds[(mesh.Indices.Length + ClusterIndices - 1) / ClusterIndices];

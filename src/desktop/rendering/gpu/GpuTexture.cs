@@ -21,12 +21,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public static GpuTexture ForSurface(GL gl, Platform.Graphics.Texture source, bool finelyFiltered)
+    public static GpuTexture ForSurface(GL gl, int width, int height, uint[] pixels, bool finelyFiltered)
     {
         const float anisotropy = 8;
         var shrinking = finelyFiltered ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         var texture = new GpuTexture(gl, TextureSlot.Surface, shrinking, GLEnum.Repeat);
-        texture.Fill(source.Width, source.Height, source.RenderPixels());
+        texture.Fill(width, height, pixels);
         gl.GenerateMipmap(Target);
         if (finelyFiltered)
             gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, anisotropy);

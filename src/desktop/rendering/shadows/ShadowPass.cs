@@ -20,7 +20,6 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
     private ShadowMap next = new(gpu.Gl, quality.ShadowSize * 3 / 2, quality.ShadowSize);
     private ShadowView? keptView;
     private ShadowView? nextView;
-    private Scene? scene;
     private int stamp;
 
     public QualityProfile Quality => quality;
@@ -50,7 +49,7 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
 
     private ShadowView KeepScenery(VisibleSet visible, Vector3 eye, Vector3 sun)
     {
-        if (keptView is null || scene != Stage.Current || Strayed(keptView, JumpThatCannotWait, SunJumpThatCannotWait))
+        if (keptView is null || Strayed(keptView, JumpThatCannotWait, SunJumpThatCannotWait))
         {
             var view = BeginNext(visible, eye, sun);
             ContinueNext(view, int.MaxValue);
@@ -73,7 +72,7 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
 
     private ShadowView BeginNext(VisibleSet visible, Vector3 eye, Vector3 sun)
     {
-        (scene, stamp) = (Stage.Current, visible.FixedCastersStamp);
+        stamp = visible.FixedCastersStamp;
         undrawn.Clear();
         foreach (var caster in visible.FixedCasters)
             undrawn.Enqueue(caster);

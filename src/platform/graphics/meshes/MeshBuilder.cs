@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Platform.Graphics;
 
 /// <summary>Gathers triangles into a mesh. Corners go clockwise as seen from the front.</summary>
@@ -39,6 +41,7 @@ public sealed class MeshBuilder
             add();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int AddVertex(Vector3 position, Vector3 normal, in Finish finish, Vector2 texturePoint = default)
     {
         var placed = Vector3.Transform(position, matrix);
@@ -68,6 +71,7 @@ public sealed class MeshBuilder
             AddTriangle(start + corners[index], start + corners[index + 1], start + corners[index + 2]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh ToMesh()
     {
         var bounds = vertices.Count > 0 ? Bounds.Empty : default;

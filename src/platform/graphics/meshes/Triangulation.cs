@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Forecourt.Platform.Graphics;
 
 /// <summary>Cuts a flat outline into triangles by clipping its ears.</summary>
 internal static class Triangulation
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {
         var sum = Vector3.Zero;
@@ -26,6 +29,7 @@ internal static class Triangulation
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int FindEar(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> left, Vector3 normal)
     {
         for (int ear = 0; ear < left.Length; ear++)

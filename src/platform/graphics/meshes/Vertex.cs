@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Forecourt.Platform.Graphics;
@@ -13,6 +14,7 @@ public readonly record struct Vertex(
     uint JointsAndShare
 )
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vertex(Vector3 position, Vector3 normal, Vector2 texturePoint, in Finish finish, Skin skin)
         : this(
             position,
