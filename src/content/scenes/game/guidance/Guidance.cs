@@ -58,7 +58,7 @@ internal static class Guidance
             .Rounded(Theme.Round)
             .Coloured(Theme.Accent)
             .Shadowed();
-        var area = layer.Add(Stack(arrow.Pin(Anchors.Centre)).Named("Destination").Pin(Anchors.Whole, 70, 170));
+        var area = layer.Add(Stack(arrow.Pin(Anchors.Centre)).Named("Destination").Pin(Anchors.Whole, 70, 230));
         area.With(new DestinationUIHelper { _helperArea = area, _helper = arrow });
     }
 

@@ -3,11 +3,14 @@ using Game.World;
 
 namespace Forecourt.Content.Scenes;
 
-/// <summary>Waypoints along the middle of every street, and up the drives of the office and the workshop.</summary>
+/// <summary>Waypoints along every street, and up the drives of the office and the workshop.</summary>
 internal sealed class WaypointGraph
 {
     private const float Spacing = 20;
     private const float Height = 0.2f;
+
+    /// <summary>The lanes that go east and south, as the way from the market to the workshop does.</summary>
+    private static readonly Vector3 intoLane = new Vector3(-1, 0, -1) * Street.LaneWidth / 2;
 
     private readonly SceneObject parent;
     private readonly Dictionary<Vector3, NextPoint> points = [];
@@ -23,6 +26,9 @@ internal sealed class WaypointGraph
             Link([.. Enumerable.Range(0, steps + 1).Select(step => street.From + street.Direction * Spacing * step)]);
         }
 
+        foreach (var point in points.Values)
+            point.Owner.Position += intoLane;
+
         var saleZone = OfficePlan.SaleZones[0].Middle.Position;
         Link(new(320, 0, 100), new(332, 0, 95), new(350, 0, 95), new(368, 0, 95), saleZone);
         Link(new(360, 0, 60), new(368, 0, 72), new(368, 0, 95));
@@ -31,7 +37,7 @@ internal sealed class WaypointGraph
 
         var lift = WorkshopPlan.Lift.Position;
         var apron = lift with { Z = 87 };
-        Link(new(440, 0, 80), new(456, 0, 82), apron, lift);
+        Link(new(440, 0, 80), new(446, 0, 82), new(458, 0, 82), apron, lift);
         Link(new(480, 0, 60), new(476, 0, 74), apron);
         Workshop = points[lift];
     }

@@ -8,32 +8,36 @@ internal static class Beacons
 {
     /// <summary>A destination is at chest height, so that it stays in view as the player comes near.</summary>
     private const float Height = 1.2f;
-    private const float RingShare = 0.9f;
+    private const float WithinReach = 2.4f;
+    private const float RingWidth = 0.12f;
     private const float RingLift = 0.18f;
     private const int Sides = 40;
 
-    private static readonly float[] glowHeights = [0.04f, 0.09f, 0.15f, 0.22f, 0.3f, 0.4f];
+    private static readonly float[] glowShares = [0.1f, 0.22f, 0.37f, 0.55f, 0.75f, 1];
     private static readonly Finish plain = new(Colour.White);
     private static readonly Material solid = new() { Shading = Shading.Unlit, Colour = Theme.Accent.WithAlpha(0.95f) };
     private static readonly Material faint = new() { Shading = Shading.Unlit, Colour = Theme.Accent.WithAlpha(0.13f) };
-    private static readonly Mesh arrow = Mesh.Build(mesh =>
-        mesh.Lathe([new(0, 0), new(0.24f, 0.34f), new(0.09f, 0.34f), new(0.09f, 0.66f), new(0, 0.66f)], plain)
-    );
+    private static readonly Material painted = new() { Shading = Shading.Unlit };
+    private static readonly Mesh arrow = Mesh.Build(AddArrow);
 
     public static Destination OverPerson(SceneObject parent) => Add(parent, default, radius: 0.7f, arrowHeight: 2.15f);
 
     public static Destination OverCar(SceneObject parent) => Add(parent, default, radius: 2.9f, arrowHeight: 2);
 
-    public static Destination Add(SceneObject parent, Vector3 place, float radius, float arrowHeight)
+    /// <summary>With a tall glow, because a driver sees the ground at a grazing angle.</summary>
+    public static Destination ParkingPlace(SceneObject parent, Pose place) =>
+        Add(parent, place.Position, radius: 3, arrowHeight: 2.2f, glowHeight: 1.3f);
+
+    public static Destination Add(SceneObject parent, Vector3 place, float radius, float arrowHeight, float glowHeight = 0.3f)
     {
         var destination = Unmarked(parent, place);
         var foot = destination.Owner.Add("Marker").At(0, RingLift - Height, 0);
         foot.Add("Ring").With(new MeshView(Ring(radius), solid));
-        foot.Add("Glow").With(new MeshView(Glow(radius), faint));
+        foot.Add("Glow").With(new MeshView(Glow(radius, glowHeight), faint));
         foot.Add("Arrow")
             .At(0, arrowHeight, 0)
             .With(
-                new MeshView(arrow, solid),
+                new MeshView(arrow, painted),
                 new SteadyInView(),
                 new Floater
                 {
@@ -49,18 +53,25 @@ internal static class Beacons
     public static Destination Unmarked(SceneObject parent, Vector3 place = default) =>
         parent
             .Add(new SceneObject("Destination") { Active = false }.At(place with { Y = Height }))
-            .Add(new Destination());
+            .Add(new Destination { _closeDistance = WithinReach });
+
+    // A larger shape, turned inside out, gives it a dark rim against yellow walls.
+    private static void AddArrow(MeshBuilder mesh)
+    {
+        mesh.Lathe([new(0, 0.7f), new(0.13f, 0.7f), new(0.13f, 0.38f), new(0.32f, 0.38f), new(0, -0.07f)], new Finish(Theme.Ink));
+        mesh.Lathe([new(0, 0), new(0.24f, 0.34f), new(0.09f, 0.34f), new(0.09f, 0.66f), new(0, 0.66f)], new Finish(Theme.Accent));
+    }
 
     private static Mesh Ring(float radius) =>
-        Mesh.Build(mesh => mesh.Lathe([new(radius, 0), new(radius * RingShare, 0)], plain, Sides));
+        Mesh.Build(mesh => mesh.Lathe([new(radius, 0), new(radius - RingWidth, 0)], plain, Sides));
 
     // Faint walls of several heights add up to a glow that fades upwards.
-    private static Mesh Glow(float radius) =>
+    private static Mesh Glow(float radius, float height) =>
         Mesh.Build(mesh =>
             mesh.BothSides(() =>
             {
-                foreach (float height in glowHeights)
-                    mesh.Lathe([new(radius, 0), new(radius, height * radius)], plain, Sides);
+                foreach (float share in glowShares)
+                    mesh.Lathe([new(radius, 0), new(radius, share * height)], plain, Sides);
             })
         );
 

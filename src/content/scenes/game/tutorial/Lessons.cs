@@ -11,23 +11,15 @@ namespace Forecourt.Content.Scenes;
 internal sealed class Lessons(GameParts game, SceneObject root)
 {
     private const int Discount = -10;
-    private const float ParkingRadius = 3;
 
     private static readonly Pose salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
     private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
-
-    /// <summary>So far on that the nose of a car touches it when the car is on the lift.</summary>
-    private static readonly Zone liftEnd = Zone.Over(
-        WorkshopPlan.Lift.ToWorld(new Pose(0, 0, 2.2f)),
-        width: 5,
-        length: 1
-    );
 
     private readonly UiManager ui = game.Ui;
     private readonly CarBuyPanel dialogue = game.Ui.buyPanel;
     private readonly Destination seller = Beacons.OverPerson(root);
     private readonly Destination car = Beacons.OverCar(root);
-    private readonly Destination saleZone = Beacons.Add(root, salePlace.Position, ParkingRadius, arrowHeight: 2.2f);
+    private readonly Destination saleZone = Beacons.ParkingPlace(root, salePlace);
     private readonly Destination busStop = Beacons.Add(
         root,
         CityPlan.StopOf(CityPlan.Office).Shelter.Position,
@@ -54,7 +46,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private BuyFirstCarTutorial BuyFirstCar() =>
         new()
         {
-            _busPlayerPos = CityPlaces.PlayerStart,
+            _busPlayerPos = CityPlaces.PlayerStart.Position,
             _firstCarSpawn = CityPlaces.FirstCar,
             _sellerDestination = seller,
             _torgButton = dialogue.openTorg,
@@ -89,6 +81,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carPoint = salePlace,
+            PlaceByCar = salePlace.ToWorld(new Vector3(-1.55f, 0.2f, 1)),
             _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
             _openComputerButton = ui.computerPanel.openComputerButton,
             _closeComputerButton = ui.computerPanel.closeComputerButton,
@@ -128,7 +121,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private BuyCarInAutoTrade BuyAtMarket() =>
         new()
         {
-            _busPlayerPos = CityPlan.StopOf(CityPlan.AutoMarket).Arrival,
+            _busPlayerPos = CityPlan.StopOf(CityPlan.AutoMarket).Arrival.Position,
             _firstCarSpawn = CityPlaces.MarketTutorialCar,
             _sellerDestination = seller,
             _buyButton = dialogue.buy,
@@ -139,8 +132,9 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carDestination = car,
-            _saleZoneDestination = Beacons.Add(root, WorkshopPlan.Lift.Position, ParkingRadius, arrowHeight: 2.2f),
-            _saleZoneTrigger = Goal(liftEnd),
+            _saleZoneDestination = Beacons.ParkingPlace(root, WorkshopPlan.Lift),
+            _saleZoneTrigger = Goal(Zone.Over(WorkshopPlan.Lift, width: 10, length: 4)),
+            Lift = WorkshopPlan.Lift,
             BorrowedButton = ui.evacuateCar,
         };
 

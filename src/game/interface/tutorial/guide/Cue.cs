@@ -21,6 +21,10 @@ public readonly record struct Cue(
     /// <summary>Leaves the player free to roam, and keeps quiet while they have a panel of their own open.</summary>
     public static Cue GoTo(Destination place, string term) => UserInterface.OwnsKeys ? None : new(term, place);
 
+    /// <summary>Says something else to a player who has got there, such as where to look.</summary>
+    public static Cue WalkUpTo(Destination place, string term, string arrivalTerm) =>
+        GoTo(place, place.IsClose(PlayerManager.instance.PlayerPosition) ? arrivalTerm : term);
+
     /// <summary>Leaves the player nothing but one button.</summary>
     public static Cue Press(Button button, string term) => new(term, Target: button, Dims: true);
 

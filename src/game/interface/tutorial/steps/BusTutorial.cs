@@ -11,5 +11,5 @@ public abstract class BusTutorial : TutorialStep
     protected override Cue Advise() =>
         IsOffered(_busTravelPanel._openButton)
             ? Cue.StopAndPress(_busTravelPanel._openButton, "TutorialTakeBus")
-            : Cue.GoTo(_busStopDestination, "TutorialWalkToBusStop");
+            : Cue.WalkUpTo(_busStopDestination, "TutorialWalkToBusStop", "TutorialLookAtBusStop");
 }

@@ -7,7 +7,13 @@ public abstract class CarTutorial : TutorialStep
 {
     public required Destination _carDestination { private get; init; }
 
-    protected Cue GoToCar(string term) => Car is { } car ? Cue.GoTo(_carDestination.Over(car.Owner), term) : Cue.None;
+    protected static void TurnPlayerToCar()
+    {
+        if (Car is { } car && !Player.enterCar)
+            TurnPlayerTo((car.Owner.Position - Player.PlayerPosition).Heading);
+    }
+
+    protected Cue GoToCar(string term) => Car is { } car ? Cue.WalkUpTo(_carDestination.Over(car.Owner), term, "TutorialLookAtCar") : Cue.None;
 
     protected Cue GetIntoCar(string wayTerm) =>
         IsOffered(Screen.enterCar) ? Cue.StopAndPress(Screen.enterCar, "TutorialGetIn") : GoToCar(wayTerm);

@@ -13,7 +13,15 @@ public abstract class DrivingTutorial : CarTutorial
 
     protected abstract Cue AdviseDriver();
 
-    protected override void Begin() => _saleZoneTrigger.AddListenerToEnter<Vehicle>(Arrive);
+    protected virtual void FinishDrive(Vehicle vehicle) => Complete();
+
+    protected override void Begin()
+    {
+        _saleZoneTrigger.AddListenerToEnter<Vehicle>(Arrive);
+
+        // A game that was left in the middle of the drive goes on with the player beside the car.
+        TurnPlayerToCar();
+    }
 
     protected override Cue Advise()
     {
@@ -34,7 +42,8 @@ public abstract class DrivingTutorial : CarTutorial
 
     private void Arrive(Trigger zone, Component vehicle)
     {
-        ((Vehicle)vehicle).Halt();
-        Complete();
+        var arrived = (Vehicle)vehicle;
+        arrived.Halt();
+        FinishDrive(arrived);
     }
 }

@@ -7,5 +7,7 @@ public sealed class EnterCarAutoTrade : CarTutorial
 
     protected override bool IsDone => Player.enterCar || Car is null;
 
+    protected override void Begin() => TurnPlayerToCar();
+
     protected override Cue Advise() => GetIntoCar("TutorialWalkToCar");
 }

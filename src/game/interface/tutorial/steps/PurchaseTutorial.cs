@@ -11,7 +11,7 @@ public abstract class PurchaseTutorial : TutorialStep
 
     public required Destination _sellerDestination { private get; init; }
     public required Pose _firstCarSpawn { private get; init; }
-    public required Pose _busPlayerPos { private get; init; }
+    public required Vector3 _busPlayerPos { private get; init; }
 
     protected static CarBuyPanel Dialogue => Screen.buyPanel;
 
@@ -30,7 +30,7 @@ public abstract class PurchaseTutorial : TutorialStep
             return;
 
         offered = SpawnCar(_firstCarSpawn);
-        After(Wait.RealSeconds(ArrivalDelay), () => Player.StandAt(_busPlayerPos));
+        After(Wait.RealSeconds(ArrivalDelay), StepOffBus);
     }
 
     protected override Cue Advise()
@@ -46,7 +46,14 @@ public abstract class PurchaseTutorial : TutorialStep
 
         return IsOffered(Screen.dialog)
             ? Cue.StopAndPress(Screen.dialog, "TutorialTalkToSeller")
-            : Cue.GoTo(_sellerDestination.Over(seller), WayTerm);
+            : Cue.WalkUpTo(_sellerDestination.Over(seller), WayTerm, "TutorialLookAtSeller");
+    }
+
+    // Facing the seller squarely, so that walking straight on is enough.
+    private void StepOffBus()
+    {
+        var seller = offered?.peopleSell?.Position ?? _firstCarSpawn.Position;
+        Player.StandAt(new Pose(_busPlayerPos, (seller - _busPlayerPos).Heading));
     }
 
     // There is no way to earn anything before the purchase.

@@ -18,6 +18,9 @@ public sealed class PutCarForSaleTutorial : TutorialStep
     /// <summary>A place in the sale zone.</summary>
     public required Pose _carPoint { private get; init; }
 
+    /// <summary>Clear of the parked car, and where the way straight on leads through the office door.</summary>
+    public required Vector3 PlaceByCar { private get; init; }
+
     protected override bool IsDone => Car is null or { Selling: true } && !_computerPanel.Active;
 
     protected override void Begin()
@@ -25,9 +28,9 @@ public sealed class PutCarForSaleTutorial : TutorialStep
         if (IsDone)
             return;
 
-        // The car must not be put down on top of the player.
-        if (ParkCar() is { } vehicle && Vector3.Distance(Player.PlayerPosition, vehicle.Position) < WithinParkingReach)
-            Player.EvacuateWithCar(vehicle);
+        ParkCar();
+        if (Vector3.Distance(Player.PlayerPosition, _carPoint.Position) < WithinParkingReach)
+            Player.playerObj.Position = PlaceByCar;
         TurnPlayerTo(YawTowardsComputer);
     }
 
@@ -40,18 +43,17 @@ public sealed class PutCarForSaleTutorial : TutorialStep
                 ? Cue.Press(_closeComputerButton, "TutorialCloseComputer")
                 : Cue.Press(row.sell, "TutorialChooseCar");
         if (!IsOffered(_openComputerButton))
-            return Cue.GoTo(_computerDestination, "TutorialWalkToComputer");
+            return Cue.WalkUpTo(_computerDestination, "TutorialWalkToComputer", "TutorialLookAtComputer");
 
         // The computer lists only what stands in the zone, and the car may have been pushed out of it.
         ParkCar();
         return Cue.StopAndPress(_openComputerButton, "TutorialUseComputer");
     }
 
-    private SceneObject? ParkCar()
+    private void ParkCar()
     {
         var vehicle = Car?.controll.vehicleController;
         vehicle?.Owner.Pose = _carPoint;
         vehicle?.Halt();
-        return vehicle?.Owner;
     }
 }

@@ -39,8 +39,8 @@ public sealed class SaleCarTutorial : TutorialStep
         if (client is not { Owner.Active: true, walkingExit: false })
             _buyersManager.SpawnTutorialPeople();
         return client is { IsCanDialog: true }
-            ? Cue.GoTo(BuyerDestination.Over(client.Owner), "TutorialWalkToBuyer")
-            : Cue.GoTo(_carDestination, "TutorialAwaitBuyer");
+            ? Cue.WalkUpTo(BuyerDestination.Over(client.Owner), "TutorialWalkToBuyer", "TutorialLookAtBuyer")
+            : Cue.WalkUpTo(_carDestination, "TutorialAwaitBuyer", "TutorialBuyerIsNear");
     }
 
     protected override void End()
