@@ -76,7 +76,7 @@ public class TutorialMishapTests
             Assert.True(WayPointManager.instance.line.Enabled);
             game.Press(Key.E);
             game.Step();
-            Assert.Contains("Walk back to your car", pupil.Sentence);
+            Assert.Contains("aim the dot at the car", pupil.Sentence);
         }
     }
 

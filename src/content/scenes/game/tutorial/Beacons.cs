@@ -28,7 +28,13 @@ internal static class Beacons
     public static Destination ParkingPlace(SceneObject parent, Pose place) =>
         Add(parent, place.Position, radius: 3, arrowHeight: 2.2f, glowHeight: 1.3f);
 
-    public static Destination Add(SceneObject parent, Vector3 place, float radius, float arrowHeight, float glowHeight = 0.3f)
+    public static Destination Add(
+        SceneObject parent,
+        Vector3 place,
+        float radius,
+        float arrowHeight,
+        float glowHeight = 0.3f
+    )
     {
         var destination = Unmarked(parent, place);
         var foot = destination.Owner.Add("Marker").At(0, RingLift - Height, 0);
@@ -58,8 +64,14 @@ internal static class Beacons
     // A larger shape, turned inside out, gives it a dark rim against yellow walls.
     private static void AddArrow(MeshBuilder mesh)
     {
-        mesh.Lathe([new(0, 0.7f), new(0.13f, 0.7f), new(0.13f, 0.38f), new(0.32f, 0.38f), new(0, -0.07f)], new Finish(Theme.Ink));
-        mesh.Lathe([new(0, 0), new(0.24f, 0.34f), new(0.09f, 0.34f), new(0.09f, 0.66f), new(0, 0.66f)], new Finish(Theme.Accent));
+        mesh.Lathe(
+            [new(0, 0.7f), new(0.13f, 0.7f), new(0.13f, 0.38f), new(0.32f, 0.38f), new(0, -0.07f)],
+            new Finish(Theme.Ink)
+        );
+        mesh.Lathe(
+            [new(0, 0), new(0.24f, 0.34f), new(0.09f, 0.34f), new(0.09f, 0.66f), new(0, 0.66f)],
+            new Finish(Theme.Accent)
+        );
     }
 
     private static Mesh Ring(float radius) =>

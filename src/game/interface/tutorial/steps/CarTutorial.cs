@@ -13,7 +13,8 @@ public abstract class CarTutorial : TutorialStep
             TurnPlayerTo((car.Owner.Position - Player.PlayerPosition).Heading);
     }
 
-    protected Cue GoToCar(string term) => Car is { } car ? Cue.WalkUpTo(_carDestination.Over(car.Owner), term, "TutorialLookAtCar") : Cue.None;
+    protected Cue GoToCar(string term) =>
+        Car is { } car ? Cue.WalkUpTo(_carDestination.Over(car.Owner), term, "TutorialLookAtCar") : Cue.None;
 
     protected Cue GetIntoCar(string wayTerm) =>
         IsOffered(Screen.enterCar) ? Cue.StopAndPress(Screen.enterCar, "TutorialGetIn") : GoToCar(wayTerm);
