@@ -56,12 +56,8 @@ public static partial class Languages
         return lang;
     }
 
-    /// <summary>The device's language. Script and region do not count, so there is one Chinese.</summary>
-    public static Language GetOSLanguage()
-    {
-        var unknown = Device.Platform == DevicePlatform.Android ? Language.English : Language.None;
-        return FinlterNotSupported(byCode.GetValueOrDefault(Device.Language.Split('-', '_')[0], unknown));
-    }
+    /// <summary>The device's language, or English for an unknown one. Script and region do not count.</summary>
+    public static Language GetOSLanguage() => FinlterNotSupported(byCode.GetValueOrDefault(Device.Language.Split('-', '_')[0], Language.English));
 
     public static Language FinlterNotSupported(Language lang) => lang == Language.Catalan ? Language.Spanish : lang;
 
