@@ -27,7 +27,7 @@ public sealed class SimulationTransitionOffersHandler : SimulatedTransition
 
     protected override void Complete()
     {
-        AnalyticsManager.LogEvent(AnalyticsEvents.LogScreen, transition_name);
+        AnalyticsManager.Log(AnalyticsEvents.LogScreen, transition_name);
         base.Complete();
     }
 
