@@ -39,20 +39,21 @@ public abstract partial class SceneLoaderBase
         AwakeStatic.Done(typeof(SceneLoaderBase));
         if (GetCurrentSceneName() == zero_scene)
             CoroutineHandler.Start(Wait.EndOfFrame, SwithToFirstScene);
+        else if (Utils.isEditor)
+            CanvasConstructor.CreateEventSystemIfNotExist();
     }
 
-    public static TransitionHandler? SwitchToScene(string target_scene, float fade_duration = DefaultDuration) =>
+    public static TransitionHandler? SwitchToScene(string target_scene, float fade_duration = DefaultDuration, SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
         ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration, GetFadeType()));
 
     public static TransitionHandler? SwitchToScene(
         string target_scene,
-        TransitionMethod transition_type,
-        float fade_duration = DefaultDuration
+        TransitionMethod transition_type, float fade_duration = DefaultDuration, SceneLoadMode scene_load_mode = SceneLoadMode.Single
     )
     {
         var method =
             transition_type == TransitionMethod.Default ? QEXSettings.settings.transition_method : transition_type;
-        return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration);
+        return SwitchToScene(target_scene, method == TransitionMethod.None ? 0 : fade_duration, scene_load_mode);
     }
 
     public static TransitionHandler? SwitchViaEmpty(string target_scene) =>

@@ -20,4 +20,10 @@ public static class Modules
         let mark = method.GetCustomAttribute<TAttribute>()
         where mark is not null
         select (method, mark);
+
+    /// <summary>A new object of the first matching type that is a <typeparamref name="T"/>, if there is such a type.</summary>
+    public static T? Create<T>(Func<Type, bool> matches) =>
+        All.SelectMany(module => module.GetTypes()).FirstOrDefault(type => type.IsAssignableTo(typeof(T)) && matches(type)) is { } found
+            ? (T?)Activator.CreateInstance(found)
+            : default;
 }

@@ -12,10 +12,15 @@ public static class Texture2DUtils
     private static IFileSystem Files => Engine.Current.Host.Files;
 
     /// <summary>The picture in PNG or JPEG bytes, or null when they hold none.</summary>
-    public static SKImage? Create(byte[] data) =>
-        data.Length == 0 ? null : SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true);
+    public static SKImage? Create(byte[] data, SKColorType format = SKColorType.Rgba8888)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(data));
+        using var pixels = codec is null ? null : SKBitmap.Decode(codec, codec.Info.WithColorType(format));
+        return pixels is null ? null : SKImage.FromBitmap(pixels);
+    }
 
-    public static bool TryLoad(string? path, [NotNullWhen(true)] out SKImage? texture)
+    /// <summary>The picture has 32-bit colour, whatever the format says.</summary>
+    public static bool TryLoad(string? path, [NotNullWhen(true)] out SKImage? texture, SKColorType format = SKColorType.Rgba8888)
     {
         SKImage? loaded = null;
         if (path is not null && Files.Exists(path))

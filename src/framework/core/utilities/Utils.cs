@@ -73,10 +73,5 @@ public static partial class Utils
     public static float CalcMultiplier(Vector3 current, Vector3 target, float duration) =>
         CalcMultiplier(0, Vector3.Distance(current, target), duration);
 
-    /// <summary>A settings record with its defaults. Only an authoring tool would store it at the path.</summary>
-    public static T CreateDataAsset<T>(string path, bool ask = false)
-        where T : new() => new();
-
-    public static T? TryReplaceScriptLinkInAsset<T>(string path, string scriptInfo)
-        where T : class => EditorBridge.TryReplaceScriptLinkInAsset<T>(path, scriptInfo);
+    
 }

@@ -46,10 +46,7 @@ public abstract class RataMeBaseOffer : SceneOfferBase
     [HiddenMenuExtension(HiddenMenuExtension.BuildInfo)]
     private static void AddRateMeInfoToHiddenMenu(StringBuilder builder)
     {
-        var type = Modules
-            .All.SelectMany(module => module.GetTypes())
-            .FirstOrDefault(it => it.Name == ApplicationOffer);
-        var offer = type is null ? null : Activator.CreateInstance(type) as RataMeBaseOffer;
+        var offer = Modules.Create<RataMeBaseOffer>(type => type.Name == ApplicationOffer);
         builder.Append($"Rate Me {offer?.Describe() ?? "is <b>not defined!</b>"}\n");
     }
 
