@@ -29,7 +29,9 @@ public class LanguageTests
     [Fact]
     public void A_device_whose_language_is_unknown_counts_as_English_on_any_platform()
     {
-        using var engine = new TestEngine(new RunOptions { Configuration = Configuration.Shipped with { Platform = DevicePlatform.Linux } });
+        using var engine = new TestEngine(
+            new RunOptions { Configuration = Configuration.Shipped with { Platform = DevicePlatform.Linux } }
+        );
         engine.Device.Details = engine.Device.Details with { Language = "sw-KE" };
 
         // The storage over bundles starts from this, and would load nothing for no language.

@@ -2,37 +2,13 @@ using Game.World;
 using QEX;
 using QEX.AssetBundles;
 using QEX.Audio;
+using static Forecourt.Tests.Framework.Core.DeveloperRun;
 
-namespace Forecourt.Tests.Framework;
+namespace Forecourt.Tests.Framework.Core;
 
 public sealed class DeveloperMenuTests
 {
     private const string Gate = "Access code";
-
-    internal static TestGame AtHiddenSpot(
-        string code = "",
-        bool isDevelopment = false,
-        Action<Application>? customise = null
-    )
-    {
-        var options = new RunOptions
-        {
-            IsDevelopment = isDevelopment,
-            Configuration = Configuration.Shipped with { DeveloperAccessCode = code },
-            Customise = customise + (application => application.Scenes.Add("Menu", AddSpot)),
-        };
-        return TestGame.InEmptyScenes(options);
-
-        static void AddSpot(SceneObject root) =>
-            root.Add(new Canvas("Menu").Containing(Kit.Label("Spot").With(new HiddenInformation())).Owner);
-    }
-
-    internal static TestGame InDeveloperMenu(Action<Application>? customise = null)
-    {
-        var game = AtHiddenSpot(isDevelopment: true, customise: customise);
-        game.TapHiddenSpot(4);
-        return game;
-    }
 
     [Fact]
     public void Six_taps_open_the_gate_only_within_eight_seconds_of_the_first()

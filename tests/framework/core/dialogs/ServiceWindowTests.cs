@@ -1,4 +1,3 @@
-using Forecourt.Content.Screens;
 using QEX;
 
 namespace Forecourt.Tests.Framework.Core;
@@ -43,45 +42,6 @@ public sealed class ServiceWindowTests : IDisposable
     }
 
     [Fact]
-    public void Escape_asks_whether_to_quit_and_takes_the_question_back()
-    {
-        Stage.Current.Root.Add(new QuitMenu());
-        game.Step();
-        PressEscape();
-        game.CheckTextsFit();
-        Terms.Language = TermLanguage.Russian;
-        Assert.True(game.Shows("Отмена"));
-
-        PressEscape();
-        Assert.Empty(game.VisibleTexts());
-
-        PressEscape();
-        game.Click("ОК");
-        Assert.True(game.Engine.QuitRequested);
-    }
-
-    [Fact]
-    public void Escape_pauses_and_resumes_and_a_click_beside_the_panel_counts_only_once_it_has_opened()
-    {
-        new Canvas("Play").Containing(PauseScreen.Build()).Owner.Spawn();
-        game.Step();
-
-        game.Press(Key.Escape);
-        game.ClickAt(Vector2.One);
-        game.Pass(0.5f);
-        game.CheckTextsFit();
-        Assert.True(game.Shows("Paused") && game.Device.IsKeptAwake);
-
-        game.ClickAt(Vector2.One);
-        Assert.False(PauseManager.IsPaused());
-
-        PressEscape();
-        Assert.True(PauseManager.IsPaused());
-        PressEscape();
-        Assert.False(PauseManager.IsPaused() || game.Shows("Paused") || game.Device.IsKeptAwake);
-    }
-
-    [Fact]
     public void A_toast_counts_game_time_from_its_last_showing()
     {
         ServiceMessage.Show("Old", duration: 0.2f);
@@ -97,23 +57,6 @@ public sealed class ServiceWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_wait_for_a_connection_says_what_is_missing_until_the_player_allows_mobile_data()
-    {
-        (game.Device.Reachability, NetworkReachabilityHandler.isUseWiFiOnly) = (Reachability.None, true);
-        var waiting = CoroutineHandler.Start(NetworkReachabilityHandler.WaitAllowLoading());
-        game.Pass(0.3f);
-        Assert.Equal(["Waiting for network connection"], game.VisibleTexts());
-
-        game.Device.Reachability = Reachability.Carrier;
-        game.Pass(0.7f);
-        game.Click("Using WiFi only");
-        Assert.True(waiting.IsRunning);
-        game.Click("OK");
-
-        Assert.False(waiting.IsRunning);
-    }
-
-    [Fact]
     public void Without_their_templates_the_services_do_nothing_and_fades_call_back_at_once()
     {
         using var bare = new TestEngine();
@@ -124,11 +67,5 @@ public sealed class ServiceWindowTests : IDisposable
         ServiceFade.FadeScreen(1, duration: 5, () => calledBack = true);
 
         Assert.True(calledBack && ServiceContainer.container.Active && !WarningPanel.IsShown);
-    }
-
-    private void PressEscape()
-    {
-        game.Press(Key.Escape);
-        game.Pass(0.7f);
     }
 }

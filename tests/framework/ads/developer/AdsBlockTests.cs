@@ -1,7 +1,8 @@
 using Forecourt.Platform.Services;
 using QEX;
+using static Forecourt.Tests.Framework.Core.DeveloperRun;
 
-namespace Forecourt.Tests.Framework;
+namespace Forecourt.Tests.Framework.Ads;
 
 public sealed class AdsBlockTests
 {
@@ -10,7 +11,7 @@ public sealed class AdsBlockTests
     [InlineData(false, "Reward failed")]
     public void Menu_comes_back_after_a_rewarded_ad_and_tells_how_it_went(bool watchedOut, string status)
     {
-        using var game = DeveloperMenuTests.InDeveloperMenu();
+        using var game = InDeveloperMenu();
         game.WaitForAds();
 
         game.ScrollAndClick("Rewarded");
@@ -26,7 +27,7 @@ public sealed class AdsBlockTests
     [Fact]
     public void Interstitials_follow_one_another_only_while_the_menu_is_open()
     {
-        using var game = DeveloperMenuTests.InDeveloperMenu();
+        using var game = InDeveloperMenu();
         for (int showing = 0; showing < 2; showing++)
         {
             game.PassUntil(() => AdsManager.IsAdReady(MediationAdType.Interstitial));
@@ -43,7 +44,7 @@ public sealed class AdsBlockTests
     [Fact]
     public void Menu_keeps_clear_of_the_banner_which_returns_to_its_place_afterwards()
     {
-        using var game = DeveloperMenuTests.InDeveloperMenu();
+        using var game = InDeveloperMenu();
         var view = Stage.All<ScrollView>().Single();
         Assert.True(view.ScreenRect.Position.Y > AdsManager.GetBannerSizeInPX().Y);
 
@@ -63,7 +64,7 @@ public sealed class AdsBlockTests
     [Fact]
     public void Menu_opened_before_the_ads_have_started_takes_them_up_when_they_do()
     {
-        using var game = DeveloperMenuTests.AtHiddenSpot();
+        using var game = AtHiddenSpot();
         HiddenInformation.ShowWindow("Menu");
         game.Pass(0.3f);
         Assert.Null(AdsManager.current);

@@ -1,0 +1,27 @@
+using QEX;
+
+namespace Forecourt.Tests.Framework.Core;
+
+public sealed class ConnectionWidgetTests : IDisposable
+{
+    private readonly FrameworkRun game = FrameworkRun.InMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_wait_for_a_connection_says_what_is_missing_until_the_player_allows_mobile_data()
+    {
+        (game.Device.Reachability, NetworkReachabilityHandler.isUseWiFiOnly) = (Reachability.None, true);
+        var waiting = CoroutineHandler.Start(NetworkReachabilityHandler.WaitAllowLoading());
+        game.Pass(0.3f);
+        Assert.Equal(["Waiting for network connection"], game.VisibleTexts());
+
+        game.Device.Reachability = Reachability.Carrier;
+        game.Pass(0.7f);
+        game.Click("Using WiFi only");
+        Assert.True(waiting.IsRunning);
+        game.Click("OK");
+
+        Assert.False(waiting.IsRunning);
+    }
+}
