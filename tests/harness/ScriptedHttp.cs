@@ -9,6 +9,9 @@ public sealed class ScriptedHttp : IHttp
     public Dictionary<string, string> Pages { get; } = [];
     public List<string> Requested { get; } = [];
 
+    /// <summary>While it is set, no download is done.</summary>
+    public bool IsStalled { get; set; }
+
     /// <summary>Takes the place of the real network in the current engine.</summary>
     public void Install() => Engine.Current.Host.Services.Provide<IHttp>(() => this);
 
@@ -16,14 +19,14 @@ public sealed class ScriptedHttp : IHttp
     {
         Requested.Add(request.Address);
         return Pages.TryGetValue(request.Address, out string? page)
-            ? new Answer(200, Encoding.UTF8.GetBytes(page), Error: null)
-            : new Answer(404, [], "Not Found");
+            ? new Answer(this, 200, Encoding.UTF8.GetBytes(page), Error: null)
+            : new Answer(this, 404, [], "Not Found");
     }
 
-    private sealed record Answer(int StatusCode, byte[] Content, string? Error) : IDownload
+    private sealed record Answer(ScriptedHttp Network, int StatusCode, byte[] Content, string? Error) : IDownload
     {
         public Task Ended => Task.CompletedTask;
-        public bool IsDone => true;
+        public bool IsDone => !Network.IsStalled;
         public float Progress => 1;
         public long ReceivedBytes => Content.Length;
         public long TotalBytes => Content.Length;

@@ -57,7 +57,8 @@ public static partial class Languages
     }
 
     /// <summary>The device's language, or English for an unknown one. Script and region do not count.</summary>
-    public static Language GetOSLanguage() => FinlterNotSupported(byCode.GetValueOrDefault(Device.Language.Split('-', '_')[0], Language.English));
+    public static Language GetOSLanguage() =>
+        FinlterNotSupported(byCode.GetValueOrDefault(Device.Language.Split('-', '_')[0], Language.English));
 
     public static Language FinlterNotSupported(Language lang) => lang == Language.Catalan ? Language.Spanish : lang;
 

@@ -29,12 +29,17 @@ public sealed class SceneLoader : SceneLoaderBase
 
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
 
-    public static TransitionHandler? SwitchToScene(Scenes target_scene, float fade_duration = DefaultDuration, SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
-        SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
+    public static TransitionHandler? SwitchToScene(
+        Scenes target_scene,
+        float fade_duration = DefaultDuration,
+        SceneLoadMode scene_load_mode = SceneLoadMode.Single
+    ) => SwitchToScene(target_scene.ToString(), fade_duration, scene_load_mode);
 
     public static TransitionHandler? SwitchToScene(
         Scenes target_scene,
-        TransitionMethod transition_type, float fade_duration = DefaultDuration, SceneLoadMode scene_load_mode = SceneLoadMode.Single
+        TransitionMethod transition_type,
+        float fade_duration = DefaultDuration,
+        SceneLoadMode scene_load_mode = SceneLoadMode.Single
     ) => SwitchToScene(target_scene.ToString(), transition_type, fade_duration, scene_load_mode);
 
     /// <summary>Fades to black and back, with an interstitial in between if one is wanted and ready.</summary>

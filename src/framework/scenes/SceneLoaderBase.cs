@@ -43,12 +43,17 @@ public abstract partial class SceneLoaderBase
             CanvasConstructor.CreateEventSystemIfNotExist();
     }
 
-    public static TransitionHandler? SwitchToScene(string target_scene, float fade_duration = DefaultDuration, SceneLoadMode scene_load_mode = SceneLoadMode.Single) =>
-        ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration, GetFadeType()));
+    public static TransitionHandler? SwitchToScene(
+        string target_scene,
+        float fade_duration = DefaultDuration,
+        SceneLoadMode scene_load_mode = SceneLoadMode.Single
+    ) => ApplyTransition(new TransitionHandlerMain(target_scene, fade_duration, GetFadeType()));
 
     public static TransitionHandler? SwitchToScene(
         string target_scene,
-        TransitionMethod transition_type, float fade_duration = DefaultDuration, SceneLoadMode scene_load_mode = SceneLoadMode.Single
+        TransitionMethod transition_type,
+        float fade_duration = DefaultDuration,
+        SceneLoadMode scene_load_mode = SceneLoadMode.Single
     )
     {
         var method =

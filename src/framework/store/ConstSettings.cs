@@ -52,7 +52,13 @@ public static class ConstSettings
     }
 
     /// <summary>The store link with, on Android, the referrer that tells where an install came from.</summary>
-    public static string GetUTMLink(string app_alias, string? utm_source, string? utm_medium, string? utm_campaign, string? bundleName = null)
+    public static string GetUTMLink(
+        string app_alias,
+        string? utm_source,
+        string? utm_medium,
+        string? utm_campaign,
+        string? bundleName = null
+    )
     {
         string link = GetMarketURL(app_alias);
         if (link.Length == 0 || string.IsNullOrEmpty(utm_source) || Device.Platform != DevicePlatform.Android)

@@ -75,6 +75,7 @@ public sealed class ManagedBundleTests : IDisposable
             run.Step();
 
         Assert.NotNull(given?.Find<AudioClip>("Bell"));
+        Assert.NotNull(new LoadAssetBundle(path).Load()?.Find<AudioClip>("Bell"));
     }
 
     [Fact]
@@ -90,6 +91,23 @@ public sealed class ManagedBundleTests : IDisposable
         Assert.Equal([Manifest, English], server.Requested.Skip(3));
         Assert.Equal(["howdy"], LocalizationManager.storage!.language_sounds.Keys);
     }
+
+    [Fact]
+public void The_update_button_fetches_the_manifest_at_its_first_click_only()
+{
+    using var run = BundleRun.Start(server);
+    run.PassUntilIn("Menu");
+    var button = Kit.Button("Update").With(new UpdateAssetBundlesButton());
+    new Canvas("Test").Containing(button).Owner.MakePersistent();
+
+    for (int click = 0; click < 2; click++)
+    {
+        run.Click(button);
+        run.PassUntilIn("Menu");
+    }
+
+    Assert.Equal(2, server.TimesAsked(Manifest));
+}
 
     [Theory]
     [InlineData(13, 1)]

@@ -23,7 +23,9 @@ public static class Modules
 
     /// <summary>A new object of the first matching type that is a <typeparamref name="T"/>, if there is such a type.</summary>
     public static T? Create<T>(Func<Type, bool> matches) =>
-        All.SelectMany(module => module.GetTypes()).FirstOrDefault(type => type.IsAssignableTo(typeof(T)) && matches(type)) is { } found
+        All.SelectMany(module => module.GetTypes())
+            .FirstOrDefault(type => type.IsAssignableTo(typeof(T)) && matches(type))
+            is { } found
             ? (T?)Activator.CreateInstance(found)
             : default;
 }

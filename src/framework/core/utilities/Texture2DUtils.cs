@@ -20,7 +20,11 @@ public static class Texture2DUtils
     }
 
     /// <summary>The picture has 32-bit colour, whatever the format says.</summary>
-    public static bool TryLoad(string? path, [NotNullWhen(true)] out SKImage? texture, SKColorType format = SKColorType.Rgba8888)
+    public static bool TryLoad(
+        string? path,
+        [NotNullWhen(true)] out SKImage? texture,
+        SKColorType format = SKColorType.Rgba8888
+    )
     {
         SKImage? loaded = null;
         if (path is not null && Files.Exists(path))

@@ -72,6 +72,4 @@ public static partial class Utils
 
     public static float CalcMultiplier(Vector3 current, Vector3 target, float duration) =>
         CalcMultiplier(0, Vector3.Distance(current, target), duration);
-
-    
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using QEX;
+using QEX.Linker;
 using QEX.Utility;
 using SkiaSharp;
 
@@ -76,4 +77,14 @@ public class UtilsTests
         Assert.Equal(numbers, numbers.Select(_ => list.Get()).Order());
         Assert.Throws<ArgumentException>(() => Array.Empty<int>().GetRandomIndex(_ => true));
     }
+
+[Fact]
+public void A_settings_record_is_made_as_the_named_subclass_or_else_plain()
+{
+    using var engine = new TestEngine();
+    engine.Engine.Application.Modules.Add(typeof(Utils).Assembly);
+
+    Assert.IsType<ProjectSettingsContainer>(Utils.CreateDataAsset<QEXSettingsData>("", "ProjectSettingsContainer"));
+    Assert.IsType<QEXSettingsData>(Utils.CreateDataAssetWithType<QEXSettingsData>("", "QEX.PathInfo"));
+}
 }

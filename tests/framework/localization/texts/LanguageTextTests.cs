@@ -63,6 +63,21 @@ public class LanguageTextTests
         );
     }
 
+    [Fact]
+public void A_table_that_arrives_late_does_not_replace_that_of_a_later_choice()
+{
+    http.Pages[Folder + "russian.json"] = """{"data":[{"key":"k","text":"late"}]}""";
+    using var run = StartWithRemoteTexts();
+
+    http.IsStalled = true;
+    Languages.SetLanguage(Languages.Language.Russian);
+    Languages.SetLanguage(Languages.Language.English);
+    http.IsStalled = false;
+    run.Step(2);
+
+    Assert.Equal((2, "fetched"), (http.Requested.Count, LocalizationManager.GetString("k")));
+}
+
     [Theory]
     [InlineData(Folder + "..")]
     [InlineData(Folder + @"..\..\save")]
