@@ -4,7 +4,7 @@ using static QEX.ADS.AdTypeFlags;
 
 namespace Forecourt.Tests.Framework.Ads;
 
-public class AdsInteropTests
+public sealed class AdsInteropTests
 {
     private const AdTypeFlags Supported = Small | Interstitial | Rewarded;
 

@@ -66,16 +66,16 @@ public sealed class FullscreenAdTests : IDisposable
     }
 
     [Fact]
-public void A_request_made_while_a_reward_is_being_given_keeps_its_own_outcome()
-{
-    game.WaitForAds();
-    AdsManager.ShowRewardedAd(AskForReward);
+    public void A_request_made_while_a_reward_is_being_given_keeps_its_own_outcome()
+    {
+        game.WaitForAds();
+        AdsManager.ShowRewardedAd(AskForReward);
 
-    game.WatchAd();
+        game.WatchAd();
 
-    // It joins the clip on screen, which has nothing left to do but close.
-    AssertBackInTheGameAfter("fail");
-}
+        // It joins the clip on screen, which has nothing left to do but close.
+        AssertBackInTheGameAfter("fail");
+    }
 
     [Fact]
     public void With_rewarded_ads_switched_off_the_reward_is_free()

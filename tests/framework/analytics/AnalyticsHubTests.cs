@@ -4,7 +4,7 @@ using QEX.AnalyticsLog;
 
 namespace Forecourt.Tests.Framework.Analytics;
 
-public class AnalyticsHubTests
+public sealed class AnalyticsHubTests
 {
     [Theory]
     [InlineData("", "Custom")]

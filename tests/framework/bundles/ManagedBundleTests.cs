@@ -93,21 +93,21 @@ public sealed class ManagedBundleTests : IDisposable
     }
 
     [Fact]
-public void The_update_button_fetches_the_manifest_at_its_first_click_only()
-{
-    using var run = BundleRun.Start(server);
-    run.PassUntilIn("Menu");
-    var button = Kit.Button("Update").With(new UpdateAssetBundlesButton());
-    new Canvas("Test").Containing(button).Owner.MakePersistent();
-
-    for (int click = 0; click < 2; click++)
+    public void The_update_button_fetches_the_manifest_at_its_first_click_only()
     {
-        run.Click(button);
+        using var run = BundleRun.Start(server);
         run.PassUntilIn("Menu");
-    }
+        var button = Kit.Button("Update").With(new UpdateAssetBundlesButton());
+        new Canvas("Test").Containing(button).Owner.MakePersistent();
 
-    Assert.Equal(2, server.TimesAsked(Manifest));
-}
+        for (int click = 0; click < 2; click++)
+        {
+            run.Click(button);
+            run.PassUntilIn("Menu");
+        }
+
+        Assert.Equal(2, server.TimesAsked(Manifest));
+    }
 
     [Theory]
     [InlineData(13, 1)]

@@ -3,7 +3,7 @@ using static Languages;
 
 namespace Forecourt.Tests.Framework.Localization;
 
-public class LanguageTests
+public sealed class LanguageTests
 {
     [Theory]
     [InlineData("ru-RU", Language.English, new[] { Language.English, Language.Russian }, Language.English)]

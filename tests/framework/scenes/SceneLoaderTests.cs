@@ -4,7 +4,7 @@ using QEX.SceneManagement;
 
 namespace Forecourt.Tests.Framework.SceneFlow;
 
-public class SceneLoaderTests
+public sealed class SceneLoaderTests
 {
     [Fact]
     public void A_switch_obscures_the_screen_loads_and_refuses_others_meanwhile()

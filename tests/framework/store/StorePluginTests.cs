@@ -5,7 +5,7 @@ using QEX.Services;
 
 namespace Forecourt.Tests.Framework.Store;
 
-public class StorePluginTests
+public sealed class StorePluginTests
 {
     [Fact]
     public void The_first_switch_waits_while_an_update_downloads()

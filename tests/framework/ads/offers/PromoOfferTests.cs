@@ -6,7 +6,7 @@ using QEX.ADS.Core;
 
 namespace Forecourt.Tests.Framework.Ads;
 
-public class PromoOfferTests
+public sealed class PromoOfferTests
 {
     [Theory]
     [InlineData(AdTypeFlags.None, "Menu", OfferReply.ShowWithAds)]

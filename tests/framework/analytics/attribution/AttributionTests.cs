@@ -4,7 +4,7 @@ using QEX.AttributionAnalytics;
 
 namespace Forecourt.Tests.Framework.Analytics;
 
-public class AttributionTests
+public sealed class AttributionTests
 {
     [Fact]
     public void The_install_is_reported_in_the_first_launch_only_and_each_return_connects_again()

@@ -39,17 +39,20 @@ public sealed class LanguageBundleTests : IDisposable
     }
 
     [Fact]
-public void Only_a_language_s_name_counts_in_the_manifest()
-{
-    using var run = InMenu();
-    string[] names = ["GERMAN.locale", "10.locale", "nonlanguage.locale"];
-    List<string> others = [];
+    public void Only_a_language_s_name_counts_in_the_manifest()
+    {
+        using var run = InMenu();
+        string[] names = ["GERMAN.locale", "10.locale", "nonlanguage.locale"];
+        List<string> others = [];
 
-    var languages = MainManifest.GetAvailableInManifes(new BundleManifest(names.ToDictionary(name => name, _ => new BundleHash(1))), others);
+        var languages = MainManifest.GetAvailableInManifes(
+            new BundleManifest(names.ToDictionary(name => name, _ => new BundleHash(1))),
+            others
+        );
 
-    Assert.Equal([Language.German], languages);
-    Assert.Equal(names[1..], others);
-}
+        Assert.Equal([Language.German], languages);
+        Assert.Equal(names[1..], others);
+    }
 
     [Fact]
     public void A_later_choice_drops_the_download_of_an_earlier_one()

@@ -4,7 +4,7 @@ using QEX.SceneManagement;
 
 namespace Forecourt.Tests.Framework.Core;
 
-public class PauseTests
+public sealed class PauseTests
 {
     [Theory]
     [InlineData("nothing", new[] { true, false })]

@@ -2,7 +2,7 @@ using QEX;
 
 namespace Forecourt.Tests.Framework.Core;
 
-public class CallTests
+public sealed class CallTests
 {
     [Fact]
     public void Queued_actions_run_in_order_past_one_that_throws_and_later_ones_wait_a_frame()
@@ -75,17 +75,17 @@ public class CallTests
     }
 
     [Fact]
-public void A_reversed_smooth_move_starts_each_run_from_its_target()
-{
-    using var engine = new TestEngine();
-    List<float> values = [];
-    CoroutineHandler.Start(new DoSmoothInstruction(0, 1, 0.5f, values.Add).From().SetLoop(2));
+    public void A_reversed_smooth_move_starts_each_run_from_its_target()
+    {
+        using var engine = new TestEngine();
+        List<float> values = [];
+        CoroutineHandler.Start(new DoSmoothInstruction(0, 1, 0.5f, values.Add).From().SetLoop(2));
 
-    engine.Pass(2);
+        engine.Pass(2);
 
-    Assert.Equal(2, values.Count(value => value == 0));
-    Assert.InRange(values.Count, 49, 53);
-}
+        Assert.Equal(2, values.Count(value => value == 0));
+        Assert.InRange(values.Count, 49, 53);
+    }
 
     [Fact]
     public void A_second_agent_removes_itself_and_the_host_object_cannot_be_destroyed()

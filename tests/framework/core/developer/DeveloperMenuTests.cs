@@ -146,6 +146,28 @@ public sealed class DeveloperMenuTests
         Assert.False(game.Shows("Hide"));
     }
 
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(720, 1280, false)]
+    public void Utilities_wrap_sooner_on_an_upright_screen_and_added_lines_follow_them(
+        int width,
+        int height,
+        bool oneRow
+    )
+    {
+        using var game = AtHiddenSpot(isDevelopment: true);
+        Display.Size = new Vector2(width, height);
+        HiddenInformation.onCreateGUI += lines => CanvasConstructor.AddButton(lines, "Extra", () => { });
+        game.TapHiddenSpot(4);
+
+        string[] utilities = ["Debug QEX", "Debug Ads", "Unlock progress", "Enable Music", "Update bundles"];
+        float[] rows = [.. utilities.Select(Row).Distinct()];
+        Assert.Equal(oneRow, rows.Length == 1);
+        Assert.All(rows, row => Assert.InRange(row, Row("Close") + 1, Row("Extra") - 1));
+
+        float Row(string text) => game.ControlShowing(text).ScreenRect.Centre.Y;
+    }
+
     [HiddenMenuExtension(HiddenMenuExtension.GUIBlock)]
     private static float AddBrokenBlock(Element parent, float height) => throw new InvalidOperationException();
 }

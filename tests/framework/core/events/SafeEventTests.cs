@@ -2,7 +2,7 @@ using QEX;
 
 namespace Forecourt.Tests.Framework.Core;
 
-public class SafeEventTests
+public sealed class SafeEventTests
 {
     private readonly List<string> calls = [];
     private SafeEvent<Action>? safeEvent;

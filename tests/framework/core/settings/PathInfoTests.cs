@@ -3,7 +3,7 @@ using static Languages;
 
 namespace Forecourt.Tests.Framework.Core;
 
-public class PathInfoTests
+public sealed class PathInfoTests
 {
     private const string Root = "https://example.test/game/";
 

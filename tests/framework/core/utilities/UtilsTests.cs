@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Forecourt.Tests.Framework.Core;
 
-public class UtilsTests
+public sealed class UtilsTests
 {
     [Theory]
     [InlineData("a&#39;b&#x27;c", "abc")]
@@ -78,13 +78,13 @@ public class UtilsTests
         Assert.Throws<ArgumentException>(() => Array.Empty<int>().GetRandomIndex(_ => true));
     }
 
-[Fact]
-public void A_settings_record_is_made_as_the_named_subclass_or_else_plain()
-{
-    using var engine = new TestEngine();
-    engine.Engine.Application.Modules.Add(typeof(Utils).Assembly);
+    [Fact]
+    public void A_settings_record_is_made_as_the_named_subclass_or_else_plain()
+    {
+        using var engine = new TestEngine();
+        engine.Engine.Application.Modules.Add(typeof(Utils).Assembly);
 
-    Assert.IsType<ProjectSettingsContainer>(Utils.CreateDataAsset<QEXSettingsData>("", "ProjectSettingsContainer"));
-    Assert.IsType<QEXSettingsData>(Utils.CreateDataAssetWithType<QEXSettingsData>("", "QEX.PathInfo"));
-}
+        Assert.IsType<ProjectSettingsContainer>(Utils.CreateDataAsset<QEXSettingsData>("", "ProjectSettingsContainer"));
+        Assert.IsType<QEXSettingsData>(Utils.CreateDataAssetWithType<QEXSettingsData>("", "QEX.PathInfo"));
+    }
 }

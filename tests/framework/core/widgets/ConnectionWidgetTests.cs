@@ -25,19 +25,19 @@ public sealed class ConnectionWidgetTests : IDisposable
         Assert.False(waiting.IsRunning);
     }
 
-[Fact]
-public void The_plug_shows_while_the_device_is_offline()
-{
-    var plug = new SceneObject("Plug");
-    Stage.Current.Root.Add(new NoInternetPlug { plug = plug });
-    Assert.False(plug.Active);
+    [Fact]
+    public void The_plug_shows_while_the_device_is_offline()
+    {
+        var plug = new SceneObject("Plug");
+        Stage.Current.Root.Add(new NoInternetPlug { plug = plug });
+        Assert.False(plug.Active);
 
-    game.Device.Reachability = Reachability.None;
-    game.Pass(1.1f);
-    Assert.True(plug.Active);
+        game.Device.Reachability = Reachability.None;
+        game.Pass(1.1f);
+        Assert.True(plug.Active);
 
-    game.Device.Reachability = Reachability.Carrier;
-    game.Pass(1.1f);
-    Assert.False(plug.Active);
-}
+        game.Device.Reachability = Reachability.Carrier;
+        game.Pass(1.1f);
+        Assert.False(plug.Active);
+    }
 }

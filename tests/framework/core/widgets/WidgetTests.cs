@@ -3,7 +3,7 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Tests.Framework.Core;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     [Fact]
     public void The_quality_stepper_stops_at_its_ends_and_applies_the_level_when_it_closes()
@@ -11,8 +11,21 @@ public class WidgetTests
         using var engine = new TestEngine();
         Preferences.SetInt(QualitySettingsMenu.settingLevelPref, 0);
         var (less, more) = (new PointerClickHandler(), new PointerClickHandler());
-        var menu = Show(Label(out var name), new Element().As(out var bar), Button("Less").With(less), Button("More").With(more));
-        menu.Owner.Add(new QualitySettingsMenu { levelName = name, fillProgress = bar, decreaseLevel = less, increaseLevel = more });
+        var menu = Show(
+            Label(out var name),
+            new Element().As(out var bar),
+            Button("Less").With(less),
+            Button("More").With(more)
+        );
+        menu.Owner.Add(
+            new QualitySettingsMenu
+            {
+                levelName = name,
+                fillProgress = bar,
+                decreaseLevel = less,
+                increaseLevel = more,
+            }
+        );
         int highest = Device.QualityNames.Count - 1;
 
         engine.Click("Less");

@@ -3,7 +3,7 @@ using QEX;
 using QEX.Localization;
 using static Languages;
 
-namespace Forecourt.Tests.Framework;
+namespace Forecourt.Tests.Framework.Localization;
 
 public sealed class LanguagePickerTests
 {

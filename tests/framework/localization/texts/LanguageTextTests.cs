@@ -4,7 +4,7 @@ using static QEX.Localization.TextFormat;
 
 namespace Forecourt.Tests.Framework.Localization;
 
-public class LanguageTextTests
+public sealed class LanguageTextTests
 {
     private const string Folder = "https://example.test/texts/";
 
@@ -64,19 +64,19 @@ public class LanguageTextTests
     }
 
     [Fact]
-public void A_table_that_arrives_late_does_not_replace_that_of_a_later_choice()
-{
-    http.Pages[Folder + "russian.json"] = """{"data":[{"key":"k","text":"late"}]}""";
-    using var run = StartWithRemoteTexts();
+    public void A_table_that_arrives_late_does_not_replace_that_of_a_later_choice()
+    {
+        http.Pages[Folder + "russian.json"] = """{"data":[{"key":"k","text":"late"}]}""";
+        using var run = StartWithRemoteTexts();
 
-    http.IsStalled = true;
-    Languages.SetLanguage(Languages.Language.Russian);
-    Languages.SetLanguage(Languages.Language.English);
-    http.IsStalled = false;
-    run.Step(2);
+        http.IsStalled = true;
+        Languages.SetLanguage(Languages.Language.Russian);
+        Languages.SetLanguage(Languages.Language.English);
+        http.IsStalled = false;
+        run.Step(2);
 
-    Assert.Equal((2, "fetched"), (http.Requested.Count, LocalizationManager.GetString("k")));
-}
+        Assert.Equal((2, "fetched"), (http.Requested.Count, LocalizationManager.GetString("k")));
+    }
 
     [Theory]
     [InlineData(Folder + "..")]

@@ -5,7 +5,7 @@ using QEX.SceneManagement;
 
 namespace Forecourt.Tests.Framework.SceneFlow;
 
-public class SceneOfferTests
+public sealed class SceneOfferTests
 {
     [Fact]
     public void Offers_are_asked_from_the_highest_priority_until_one_answers()

@@ -2,7 +2,7 @@ using QEX.Audio;
 
 namespace Forecourt.Tests.Framework.Sound;
 
-public class AudioToggleTests
+public sealed class AudioToggleTests
 {
     [Theory]
     [InlineData(AudioToggle.Toggles.Sounds, true)]

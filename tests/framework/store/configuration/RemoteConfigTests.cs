@@ -3,7 +3,7 @@ using QEX.Services;
 
 namespace Forecourt.Tests.Framework.Store;
 
-public class RemoteConfigTests
+public sealed class RemoteConfigTests
 {
     private const string Address = "https://example.test/tuning.json";
     private const string Values =

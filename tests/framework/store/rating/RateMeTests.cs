@@ -3,7 +3,7 @@ using QEX;
 using QEX.SceneManagement;
 using RateMePlugin;
 
-namespace Forecourt.Tests.Framework;
+namespace Forecourt.Tests.Framework.Store;
 
 public sealed class RateMeTests
 {

@@ -2,7 +2,7 @@ using Game.Analytics;
 
 namespace Forecourt.Tests.Game.Analytics;
 
-public class PlayTimeTests
+public sealed class PlayTimeTests
 {
     [Fact]
     public void Play_time_milestones_go_on_from_a_total_that_is_no_whole_number_of_minutes()

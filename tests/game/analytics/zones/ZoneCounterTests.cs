@@ -4,7 +4,7 @@ using Game.Scripts.CustomAnlytics.TimeCounters;
 
 namespace Forecourt.Tests.Game.Analytics;
 
-public class ZoneCounterTests
+public sealed class ZoneCounterTests
 {
     [Fact]
     public void A_zone_reports_its_key_points_then_its_steps_and_takes_up_the_count_in_the_next_run()
