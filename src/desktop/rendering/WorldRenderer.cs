@@ -35,9 +35,11 @@ internal sealed class WorldRenderer(Gpu gpu)
             Eye = camera.Owner.Position,
         };
         var lighting = quality.Features | (frame.Night > 0 ? ShaderFeatures.Night : 0);
-        LeaveLastSceneBehind();
         visible.Gather(camera, quality);
-        gpu.Prepare(visible.Needed);
+        if (scene == Stage.Current)
+            gpu.Prepare(visible.Needed);
+        else
+            EnterScene();
         ShadowsFor(quality)?.Draw(visible, ref frame);
         if (frame.Night > 0)
             lamps.Prepare(ref frame);
@@ -55,14 +57,11 @@ internal sealed class WorldRenderer(Gpu gpu)
         outlines.Draw(visible, frame.ViewProjection);
     }
 
-    private void LeaveLastSceneBehind()
+    private void EnterScene()
     {
-        if (scene == Stage.Current)
-            return;
-
-        gpu.ReleaseArt();
         shadows?.Dispose();
         (scene, shadows) = (Stage.Current, null);
+        gpu.StartAfresh(visible.Needed);
     }
 
     private void Clear(RenderTarget target)

@@ -8,7 +8,7 @@ namespace Forecourt.Platform.Minimap;
 /// </summary>
 public sealed class MapSheet
 {
-    private const float PixelsPerMetre = 3;
+    private const float PixelsPerMetre = 2;
 
     private readonly Lazy<SKShader> picture;
 

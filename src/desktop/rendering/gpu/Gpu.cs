@@ -10,6 +10,7 @@ internal sealed unsafe class Gpu
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
     private readonly Matrix4x4[] joints = new Matrix4x4[Skeleton.MostJoints];
+    private readonly Scraps scraps = new();
     private readonly uint noVertices;
     private readonly SoftwarePacing? pacing;
     private ShaderProgram? inUse;
@@ -24,16 +25,22 @@ internal sealed unsafe class Gpu
         bool isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("Software");
         bool filtersFinely = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         pacing = isSoftware ? new SoftwarePacing(gl) : null;
-        meshes = new(mesh =>
-        {
-            var triangles = mesh.Read();
-            return () => new GpuMesh(gl, triangles);
-        });
-        textures = new(texture =>
-        {
-            uint[] pixels = texture.RenderPixels();
-            return () => GpuTexture.ForSurface(gl, texture.Width, texture.Height, pixels, filtersFinely);
-        });
+        meshes = new(
+            mesh =>
+            {
+                var triangles = mesh.Read();
+                return () => new GpuMesh(gl, triangles);
+            },
+            scraps
+        );
+        textures = new(
+            texture =>
+            {
+                uint[] pixels = texture.RenderPixels();
+                return () => GpuTexture.ForSurface(gl, texture.Width, texture.Height, pixels, filtersFinely);
+            },
+            scraps
+        );
     }
 
     public GL Gl { get; }
@@ -68,10 +75,13 @@ internal sealed unsafe class Gpu
         textures.ReleaseOrphans();
     }
 
-    public void ReleaseArt()
+    /// <summary>Lets go of all art, and uploads that of a new scene.</summary>
+    public void StartAfresh(List<MeshView> views)
     {
         meshes.ReleaseAll();
         textures.ReleaseAll();
+        Prepare(views);
+        scraps.Return();
     }
 
     /// <summary>Uploads what these views lack. Together that is much quicker than one by one as they are drawn.</summary>

@@ -4,7 +4,7 @@ namespace Forecourt.Desktop.Rendering;
 
 /// <summary>The graphics card's copy of each mesh or texture, kept until it is released or the original is gone.</summary>
 /// <param name="make">Works out the art, on any thread, and returns what uploads it on the context's.</param>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make)
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, Scraps scraps)
     where TSource : class
     where TCopy : class, IDisposable
 {
@@ -14,7 +14,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make)
     private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
     private readonly List<(WeakReference Source, TCopy Copy)> uploaded = [];
     private readonly HashSet<TSource> wanted = [];
-    private readonly Scraps scraps = new();
 
     public TCopy this[TSource source]
     {

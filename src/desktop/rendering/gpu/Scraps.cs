@@ -6,16 +6,19 @@ namespace Forecourt.Desktop.Rendering;
 /// </summary>
 internal sealed class Scraps
 {
-    private const long WorthReturning = 24 << 20;
+    private const long WorthReturning = 40 << 20;
 
     private long gathered;
 
     public void Add(long bytes)
     {
         gathered += bytes;
-        if (gathered < WorthReturning)
-            return;
+        if (gathered >= WorthReturning)
+            Return();
+    }
 
+    public void Return()
+    {
         gathered = 0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
