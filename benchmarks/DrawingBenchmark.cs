@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Forecourt.Desktop;
 
 namespace Forecourt.Benchmarks;

@@ -1,13 +1,14 @@
 using Forecourt.Content.Art.People;
-using Forecourt.Content.Cars;
 using Forecourt.Content.Scenes;
-using Forecourt.Content.Screens;
-using Forecourt.Content.Sound;
-using Forecourt.Content.Vehicles;
+using Forecourt.Content.Setup;
+using Forecourt.Content.Templates;
 
 namespace Forecourt.Content;
 
-/// <summary>Puts the game together: its scenes, its resources and what runs at start-up.</summary>
+/// <summary>
+/// Puts the game together: its scenes, its resources and what runs at start-up. Throughout the content, "Register"
+/// tells the application of such things, "Build" makes something and returns it, and "AddTo" builds it into a scene.
+/// </summary>
 public static class ForecourtApplication
 {
     public static Application Assemble()
@@ -20,14 +21,14 @@ public static class ForecourtApplication
             FirstScene = "InitScene",
             Terms = TermFiles.All,
         };
-        FrameworkSetup.AddTo(application);
-        SoundSetup.AddTo(application);
-        ServicesSetup.AddTo(application);
-        GameSession.Install(application);
-        RacewayEntry.Install(application);
-        VehicleTemplates.Register(application.Resources);
-        CarTemplates.Register(application.Resources);
-        Cast.Register(application.Resources);
+        FrameworkSetup.Register(application);
+        SoundSetup.Register(application);
+        ServicesSetup.Register(application);
+        GameSetup.Register(application);
+        RacewayEntry.Register(application);
+        VehicleTemplates.Register(application);
+        CarTemplates.Register(application);
+        Cast.Register(application);
         return application;
     }
 }

@@ -21,6 +21,9 @@ public static class Dice
 
     public static T Pick<T>(this Random random, IReadOnlyList<T> choices) => choices[random.Next(0, choices.Count)];
 
+    /// <summary>True in that share of the draws.</summary>
+    public static bool Happens(this Random random, float share) => random.NextSingle() < share;
+
     private sealed class State
     {
         public Random Source = new(Engine.Current.Host.Seed);

@@ -1,4 +1,5 @@
 using Forecourt.Content;
+using Forecourt.Content.Setup;
 using QEX;
 
 namespace Forecourt.Tests.Framework;
@@ -30,7 +31,7 @@ public sealed class FrameworkRun(RunOptions? options = null) : TestEngine(Assemb
             FirstScene = "InitScene",
             Terms = TermFiles.All,
         };
-        FrameworkSetup.AddTo(application);
+        FrameworkSetup.Register(application);
         application.Modules.Clear();
         foreach (string scene in (string[])["Menu", "Town", "Offer"])
             application.Scenes.Add(scene, _ => { });

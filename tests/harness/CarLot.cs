@@ -1,5 +1,5 @@
-using Forecourt.Content.Cars;
-using Forecourt.Content.Vehicles;
+using Forecourt.Content.Art.Cars;
+using Forecourt.Content.Templates;
 using Game.Economy;
 using Game.World;
 
@@ -35,8 +35,8 @@ public sealed class CarLot : TestEngine
 
     private static void AddResources(Application application)
     {
-        CarTemplates.Register(application.Resources);
-        VehicleTemplates.Register(application.Resources);
+        CarTemplates.Register(application);
+        VehicleTemplates.Register(application);
         foreach (string folder in new[] { PeopleManager.MenFolder, PeopleManager.WomenFolder })
             application.Resources.AddTemplate(
                 folder + "Seller",

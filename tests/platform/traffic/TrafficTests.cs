@@ -1,4 +1,4 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Forecourt.Tests.Platform.Physics;
 
 namespace Forecourt.Tests.Platform.Traffic;

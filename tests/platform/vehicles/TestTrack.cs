@@ -1,4 +1,4 @@
-using Forecourt.Content.Vehicles;
+using Forecourt.Content.Templates;
 using Forecourt.Tests.Platform.Physics;
 
 namespace Forecourt.Tests.Platform.Vehicles;

@@ -1,6 +1,7 @@
+using Forecourt.Content.Art.Cars;
 using Forecourt.Content.Art.People;
-using Forecourt.Content.Cars;
 using Forecourt.Content.Scenes;
+using Forecourt.Content.Templates;
 using Game.Economy;
 
 namespace Forecourt.Gallery;
@@ -11,10 +12,7 @@ public static class CarPictures
     // Far enough apart for each car to be alone in its picture.
     private const float Solitude = 300;
 
-    private static readonly RunOptions withCars = new()
-    {
-        Customise = application => CarTemplates.Register(application.Resources),
-    };
+    private static readonly RunOptions withCars = new() { Customise = CarTemplates.Register };
 
     [Pictures("cars-catalogue")]
     public static void Catalogue(Shoot shoot)

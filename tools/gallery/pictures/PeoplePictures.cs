@@ -68,7 +68,7 @@ public static class PeoplePictures
 
     private static TestEngine OnPavement()
     {
-        var engine = new TestEngine(new RunOptions { Customise = application => Cast.Register(application.Resources) });
+        var engine = new TestEngine(new RunOptions { Customise = Cast.Register });
         var pavement = Mesh.Build(mesh => mesh.Floor(Vector3.Zero, 400, 400, Finish.Matte(0xB4AEA4)));
         new SceneObject("Pavement").With(new MeshView(pavement), new Lighting()).Spawn();
         return engine;

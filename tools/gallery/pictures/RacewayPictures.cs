@@ -1,5 +1,5 @@
 using System.Net;
-using Forecourt.Content.City;
+using Forecourt.Content.Scenes;
 using Forecourt.Rooms;
 using Game.World;
 

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A body at one level of detail. The panels are in the order of their enumeration.</summary>
 internal sealed record BodyMeshes(IReadOnlyList<Mesh> Panels, Mesh Trim, Mesh Glass)

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Game.Economy;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>All the meshes of one model. Each level of detail is built when it is first drawn, once for all engines.</summary>
 internal sealed class CarArt

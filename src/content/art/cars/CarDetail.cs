@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>How finely a body is made, for the distance that it is seen from.</summary>
 internal sealed record CarDetail

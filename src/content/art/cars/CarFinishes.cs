@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>What a car is made of.</summary>
 internal static class CarFinishes

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The materials of the factory paints, clean and damaged.</summary>
 internal static class CarPaints

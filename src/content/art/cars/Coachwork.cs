@@ -1,6 +1,6 @@
 using Game.Economy;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>One model being built at one level of detail: its shape, and the meshes that its parts are drawn into.</summary>
 internal sealed class Coachwork

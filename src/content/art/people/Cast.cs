@@ -26,12 +26,12 @@ public static class Cast
     private static readonly Mesh shadow = ContactShadow.Patch(0.72f, 0.72f, darkness: 0.42f);
 
     /// <summary>Adds the templates of the sellers and buyers.</summary>
-    public static void Register(ResourceCatalogue resources)
+    public static void Register(Application application)
     {
         foreach (var figure in figures.Value.Townspeople)
         {
             string folder = figure.Look.IsWoman ? PeopleManager.WomenFolder : PeopleManager.MenFolder;
-            resources.AddTemplate(folder + figure.Look.Name, () => Trader(figure));
+            application.Resources.AddTemplate(folder + figure.Look.Name, () => Trader(figure));
         }
     }
 

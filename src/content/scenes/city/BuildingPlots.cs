@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>What marks the ground of each upgrade until it is built: cones at the corners and a board.</summary>
 internal static class BuildingPlots

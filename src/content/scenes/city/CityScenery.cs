@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The city as it is seen, bumped into and walked through.</summary>
 public static class CityScenery

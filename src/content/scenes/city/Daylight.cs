@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The sky over the city through the day.</summary>
 public static class Daylight

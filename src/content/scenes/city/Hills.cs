@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>A horseshoe of wooded hills with a village on each stretch. It ends in two headlands in the sea.</summary>
 internal static class Hills

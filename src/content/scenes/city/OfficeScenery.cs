@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The parts of the forecourt that the upgrades reveal. Each is built where it stands in the city.</summary>
 public static class OfficeScenery

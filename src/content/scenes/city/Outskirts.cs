@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>What closes the city in by land: an unbroken row of houses, then a skyline and hills.</summary>
 internal static class Outskirts
@@ -59,7 +62,7 @@ internal static class Outskirts
             world
                 .At(limits.West + 130 + x, 0, limits.North + random.Between(45, 110))
                 .Spanning(size.X + 2, size.Y + 2, size.Z + 2)
-                .GlassBlock(size, random.OneOf([Palette.White, Palette.Stone, Palette.Steel]));
+                .GlassBlock(size, random.Pick([Palette.White, Palette.Stone, Palette.Steel]));
         }
     }
 }

@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The promenade, the sea wall and the sea.</summary>
 internal static class Seafront
@@ -71,7 +74,7 @@ internal static class Seafront
         foreach (float x in Spacing.Across(70, 9))
             water
                 .At(392 + x, 0, land.South - 9 - random.Between(0, 2), 180 + random.Between(-8, 8))
-                .SailingBoat(random.OneOf(Palette.Brights), underSail: false);
+                .SailingBoat(random.Pick(Palette.Brights), underSail: false);
         foreach (float x in Spacing.Across(460, 8))
             water
                 .At(380 + x, 0, land.South - random.Between(70, 230), random.Between(50, 130))

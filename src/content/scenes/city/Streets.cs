@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The roads and pavements, and all that lines them.</summary>
 internal static class Streets
@@ -33,7 +36,7 @@ internal static class Streets
         {
             var middle = world.At((street.From + street.To) / 2, street.Direction.Heading);
             middle.MarkStreet(street.Length);
-            var species = middle.NewRandom().OneOf([Species.Plane, Species.Plane, Species.Lime]);
+            var species = middle.NewRandom().Pick([Species.Plane, Species.Plane, Species.Lime]);
             LineKerb(middle.At(Vector3.Zero, 90), species, lampFirst: true);
             LineKerb(middle.At(Vector3.Zero, -90), species, lampFirst: false);
         }

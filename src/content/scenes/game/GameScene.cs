@@ -1,6 +1,5 @@
+using Forecourt.Content.Art.Cars;
 using Forecourt.Content.Art.People;
-using Forecourt.Content.Cars;
-using Forecourt.Content.City;
 using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.Scripts.Destinations;

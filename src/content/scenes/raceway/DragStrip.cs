@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The floodlit strip. It is raced towards -X, which the camera beside it sees as left to right.</summary>
 public static class DragStrip

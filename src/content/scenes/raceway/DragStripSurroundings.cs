@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>What the racers pass: stands and paddocks by turns behind the far wall, and the city beyond them.</summary>
 internal static class DragStripSurroundings
@@ -47,13 +49,13 @@ internal static class DragStripSurroundings
         var random = stretch.NewRandom();
         foreach (float x in Spacing.Across(Stretch - 8, 5))
         {
-            stretch.At(x, 0, -7).TeamTent(random.OneOf(Palette.Brights));
-            stretch.At(x + 4, 0, -3).Flag(random.OneOf(Palette.Brights));
+            stretch.At(x, 0, -7).TeamTent(random.Pick(Palette.Brights));
+            stretch.At(x + 4, 0, -3).Flag(random.Pick(Palette.Brights));
             stretch.At(x, 0, -26).Tree(Species.Pine, 1.3f);
         }
         stretch.Bunting(new Vector3(-Stretch / 2, 6, -4), new Vector3(0, 6, -4));
         stretch.Bunting(new Vector3(0, 6, -4), new Vector3(Stretch / 2, 6, -4));
-        stretch.At(0, 0, -13).Warehouse(3, 11, 9, random.OneOf(Palette.Joinery));
+        stretch.At(0, 0, -13).Warehouse(3, 11, 9, random.Pick(Palette.Joinery));
     }
 
     private static void AddSkyline(Site wall)

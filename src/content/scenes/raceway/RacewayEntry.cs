@@ -1,4 +1,3 @@
-using Forecourt.Content.City;
 using Forecourt.Content.Screens;
 using Game.World;
 
@@ -7,7 +6,7 @@ namespace Forecourt.Content.Scenes;
 /// <summary>The way from the city to the drag race and the rooms.</summary>
 internal static class RacewayEntry
 {
-    public static void Install(Application application)
+    public static void Register(Application application)
     {
         application.Scenes.Add(GamePlayDragRacing.SceneName, DragScene.Build);
         application.Scenes.Add(RoomManager.SceneName, RoomsScene.Build);

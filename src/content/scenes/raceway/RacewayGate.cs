@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The plot in front of the grandstand: a lane between team tents that leads under a gantry.</summary>
 public static class RacewayGate

@@ -1,5 +1,5 @@
+using Forecourt.Content.Art.City;
 using Forecourt.Content.Art.Sounds;
-using Forecourt.Content.City;
 using Game.World;
 
 namespace Forecourt.Content.Scenes;

@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>An old-town square given over to cars: a fountain to circle, bays to show off in, and cafés all round.</summary>
 public static class MeetingSquare
@@ -82,9 +85,9 @@ public static class MeetingSquare
             bay.At(-4, 0, -1).StreetLamp();
             bay.At(3.5f, 0, -2).StreetTree(index % 2 == 0 ? Species.Cherry : Species.Lime);
             if (index % 3 == 1)
-                bay.At(-1, 0, -5).TeamTent(random.OneOf(Palette.Brights));
+                bay.At(-1, 0, -5).TeamTent(random.Pick(Palette.Brights));
             else
-                bay.At(-0.5f, 0, -5).CafeTable(random.OneOf(Palette.Brights));
+                bay.At(-0.5f, 0, -5).CafeTable(random.Pick(Palette.Brights));
         }
     }
 }

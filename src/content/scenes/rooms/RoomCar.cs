@@ -1,6 +1,6 @@
 using Forecourt.Content.Art.People;
 using Forecourt.Content.Screens;
-using Forecourt.Content.Vehicles;
+using Forecourt.Content.Templates;
 using Forecourt.Platform.Services;
 using Game.Economy;
 using Game.World;

@@ -1,7 +1,6 @@
-using Forecourt.Content.Cars;
-using Forecourt.Content.City;
+using Forecourt.Content.Art.Cars;
 using Forecourt.Content.Screens;
-using Forecourt.Content.Vehicles;
+using Forecourt.Content.Templates;
 using Game.Economy;
 using Game.World;
 

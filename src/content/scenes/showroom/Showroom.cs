@@ -1,4 +1,4 @@
-using Forecourt.Content.Cars;
+using Forecourt.Content.Art.Cars;
 using Game.Economy;
 
 namespace Forecourt.Content.Scenes;

@@ -14,7 +14,7 @@ public static class RateMeDialogue
     /// <summary>Above every scene's canvases, and beneath the services' windows.</summary>
     private const int CanvasOrder = 30_000;
 
-    public static void AddTo(Application application)
+    public static void Register(Application application)
     {
         application.Scenes.Add(nameof(QEX.Scenes.RateMeScene), BuildScene);
         application.Resources.AddTemplate(RateMeModule.CanvasResource, BuildCanvas);

@@ -5,11 +5,11 @@ namespace Forecourt.Content.Screens;
 /// <summary>The templates that the framework's own windows are made from.</summary>
 public static class ServiceWindows
 {
-    public static void AddTo(ResourceCatalogue resources)
+    public static void Register(Application application)
     {
-        resources.AddTemplate(WarningPanel.TemplateName, MessageBox.Build);
-        resources.AddTemplate(ServiceMessage.TemplateName, Toast.Build);
-        resources.AddTemplate(ServiceFade.TemplateName, FadeScreen.Build);
-        resources.Add(WarningPanel.NoConnectionSprite, () => MessageBox.NoConnection);
+        application.Resources.AddTemplate(WarningPanel.TemplateName, MessageBox.Build);
+        application.Resources.AddTemplate(ServiceMessage.TemplateName, Toast.Build);
+        application.Resources.AddTemplate(ServiceFade.TemplateName, FadeScreen.Build);
+        application.Resources.Add(WarningPanel.NoConnectionSprite, () => MessageBox.NoConnection);
     }
 }

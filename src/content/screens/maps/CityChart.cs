@@ -1,4 +1,5 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
+using Forecourt.Content.Scenes;
 
 namespace Forecourt.Content.Screens;
 

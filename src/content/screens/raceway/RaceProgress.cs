@@ -1,4 +1,4 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Scenes;
 using Game.World;
 using static Forecourt.Platform.Ui.Kit;
 

@@ -1,7 +1,7 @@
-using Forecourt.Content.Cars;
+using Forecourt.Content.Art.Cars;
 using Game.Economy;
 
-namespace Forecourt.Tests.Content.Cars;
+namespace Forecourt.Tests.Content.Art.Cars;
 
 public sealed class CarCatalogueTests
 {

@@ -1,6 +1,8 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+using Forecourt.Content.Scenes;
 
-namespace Forecourt.Tests.Content.Scenes.City;
+namespace Forecourt.Tests.Content.Scenes;
 
 public sealed class CitySceneryTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Game.World;
 
-namespace Forecourt.Tests.Content.Scenes.City;
+namespace Forecourt.Tests.Content.Scenes;
 
 public sealed class DaylightTests
 {

@@ -1,4 +1,4 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Game.Economy;
 
 namespace Forecourt.Tests.Game.Economy;

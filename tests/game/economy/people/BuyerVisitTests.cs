@@ -15,7 +15,7 @@ public sealed class BuyerVisitTests : IDisposable
 
     public BuyerVisitTests()
     {
-        Cast.Register(lot.Engine.Application.Resources);
+        Cast.Register(lot.Engine.Application);
         Stage.Current.Root.Add(new TutorialUI());
         car = lot.Place();
         lot.Step();

@@ -1,4 +1,5 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
 using Game.Scripts;
 using QEX.SceneManagement;
 

@@ -1,3 +1,4 @@
+using Forecourt.Content.Plan;
 using Game.Economy;
 using Game.World;
 
@@ -96,7 +97,5 @@ public sealed class DayNightCycleTests
         );
 
     private static IEnumerable<CarSellManager> MarketCars() =>
-        Stage
-            .All<CarSellManager>()
-            .Where(car => Forecourt.Content.City.CityLots.Market.Area.Contains(car.Owner.Position));
+        Stage.All<CarSellManager>().Where(car => CityLots.Market.Area.Contains(car.Owner.Position));
 }

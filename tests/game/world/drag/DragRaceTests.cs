@@ -1,4 +1,4 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Scenes;
 using Game.Economy;
 using Game.World;
 

@@ -1,4 +1,4 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Forecourt.Platform.Services;
 using Forecourt.Providers.Telemetry;
 using Game.World;

@@ -1,3 +1,4 @@
+using Forecourt.Content.Plan;
 using Game.Economy;
 using Game.World;
 
@@ -136,7 +137,7 @@ public sealed class PlayerManagerTests
 
         game.Pass(2);
 
-        var forecourt = Forecourt.Content.City.OfficePlan.Forecourt.Area;
+        var forecourt = OfficePlan.Forecourt.Area;
         Assert.True(forecourt.Contains(car.Owner.Position) && forecourt.Contains(game.Player.PlayerPosition));
         Assert.False(forecourt.Contains(unowned.Owner.Position));
     }

@@ -1,6 +1,6 @@
-using static Forecourt.Content.Cars.Spread;
+using static Forecourt.Content.Art.Cars.Spread;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The shape of a body from its windows up: a windscreen, a side and a back that lean in to a roof.</summary>
 internal sealed class Cabin

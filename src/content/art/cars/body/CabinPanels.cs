@@ -1,6 +1,6 @@
 using static Game.Economy.CarData.CarPart;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The roof with its pillars, and the windows.</summary>
 internal sealed class CabinPanels(Coachwork car)

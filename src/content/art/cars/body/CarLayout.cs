@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>Where a model has its doors, seats and wheels.</summary>
 internal sealed class CarLayout(CarModel model)

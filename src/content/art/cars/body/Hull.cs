@@ -1,6 +1,6 @@
-using static Forecourt.Content.Cars.Spread;
+using static Forecourt.Content.Art.Cars.Spread;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The shape of a body below its windows: a flank that runs from nose to tail, rounded over into a deck.</summary>
 internal sealed class Hull

@@ -1,6 +1,6 @@
 using static Game.Economy.CarData.CarPart;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>Cuts the hull into bumpers, wings, doors, bonnet and boot, and draws the gaps between them.</summary>
 internal sealed class HullPanels(Coachwork car)

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The right half of a body seen from above, addressed by the distance along it from the middle of the nose.</summary>
 internal sealed class PlanOutline

@@ -1,6 +1,6 @@
 using static Game.Economy.CarData.CarPart;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The wheel arches with their lips and liners, and the floor.</summary>
 internal sealed class Underside(Coachwork car)

@@ -1,6 +1,6 @@
 using Game.Economy;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The models, paints and wheels of the data files.</summary>
 public static class CarCatalogue

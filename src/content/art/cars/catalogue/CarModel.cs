@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>One model of the catalogue. Its power is the engine's torque in newton metres.</summary>
 public sealed record CarModel(

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>
 /// The measurements of a silhouette, in metres. Heights are from the ground, and places along the car from midway

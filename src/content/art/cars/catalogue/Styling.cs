@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>What sets a model apart from the others of its silhouette.</summary>
 /// <param name="Stretch">A factor on every length.</param>

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A gently curved top, such as a roof, given by its height above each point of the ground.</summary>
 internal sealed class Dome(Func<float, float, float> heightAt, float spineRear, float spineFront)

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A four-sided shape with round corners, on a sheet of the car's right half. Inner is where the sheet starts.</summary>
 internal readonly record struct Patch(

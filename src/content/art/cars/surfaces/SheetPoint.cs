@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A point of the bodywork. It carries its own normal, so that separate panels shade as one surface.</summary>
 internal readonly record struct SheetPoint(Vector3 Position, Vector3 Normal, Vector2 TexturePoint = default)

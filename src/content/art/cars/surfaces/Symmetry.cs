@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>Draws the car's right half into one mesh and its mirror image into another, which may be the same.</summary>
 internal sealed class Symmetry(MeshBuilder right, MeshBuilder left, CarDetail detail)

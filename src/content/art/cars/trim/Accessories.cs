@@ -1,6 +1,6 @@
 using static Game.Economy.CarData.CarPart;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The extras that are bolted to a body or painted on it.</summary>
 internal sealed class Accessories(Coachwork car)

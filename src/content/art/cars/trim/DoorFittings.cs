@@ -1,6 +1,6 @@
 using static Game.Economy.CarData.CarPart;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>Mirrors, handles, wipers and the filler flap.</summary>
 internal sealed class DoorFittings(Coachwork car)

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>
 /// The nose or the tail as a sheet, from the centre line outwards and from the sill up. Its upper part bends with the

@@ -1,6 +1,6 @@
-using static Forecourt.Content.Cars.CarFinishes;
+using static Forecourt.Content.Art.Cars.CarFinishes;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A car's face: its grille, air intakes and head lamps.</summary>
 internal sealed class FrontEnd(Coachwork car)

@@ -1,6 +1,6 @@
-using static Forecourt.Content.Cars.CarFinishes;
+using static Forecourt.Content.Art.Cars.CarFinishes;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The head lamps, which stand in the nose, or lie on the wings where the nose is too low for them.</summary>
 internal sealed class HeadLamps(Coachwork car, Fascia nose)

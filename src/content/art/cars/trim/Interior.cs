@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>What is seen through the windows: seats, dashboard and steering wheel.</summary>
 internal sealed class Interior(Coachwork car)

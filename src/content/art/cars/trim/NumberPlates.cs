@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A model's two number plates, which have a texture of their own.</summary>
 internal static class NumberPlates

@@ -1,6 +1,6 @@
-using static Forecourt.Content.Cars.CarFinishes;
+using static Forecourt.Content.Art.Cars.CarFinishes;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>The tail lamps, the valance and the exhausts.</summary>
 internal sealed class RearEnd(Coachwork car)

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A tapering bar on a wheel's face, between two points given as (degrees round, share of the rim's radius).</summary>
 internal readonly record struct Spoke(Vector2 From, Vector2 To, float StartWidth, float EndWidth)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A wheel seen face on, for the tuning bay's buttons.</summary>
 internal static class WheelIcon

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.Cars;
+namespace Forecourt.Content.Art.Cars;
 
 /// <summary>A wheel with its tyre, at its true size, turning about X with its face to the left.</summary>
 internal sealed class WheelMesh(WheelDesign design, MeshBuilder mesh)

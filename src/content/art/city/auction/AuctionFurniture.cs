@@ -1,6 +1,7 @@
-using static Forecourt.Content.City.AuctionHall;
+using Forecourt.Content.Plan;
+using static Forecourt.Content.Art.City.AuctionHall;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What stands in front of the auction hall.</summary>
 public static class AuctionFurniture

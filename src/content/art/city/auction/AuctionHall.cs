@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The auction house: four bays under a marquee, a fanlight crowned with a gavel, and a tower at each end.</summary>
 public static partial class AuctionHall

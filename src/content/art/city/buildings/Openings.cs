@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Windows, doors and balconies. The site is on the wall, at the middle of the opening's lower edge.</summary>
 public static class Openings

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Roofs for a box of walls. The site is the middle of the box's floor.</summary>
 public static class Roofs

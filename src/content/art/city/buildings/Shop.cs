@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A kind of shop: its sign, whose colour its front is painted in, and what its windows show.</summary>
 public sealed record Shop(Sign Sign, Fitting Display)

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The ground floor of a town house that is a shop. The site is at the foot of the wall.</summary>
 public static class ShopFronts

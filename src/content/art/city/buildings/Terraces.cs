@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Rows of town houses.</summary>
 public static class Terraces

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Glass office towers. The site is the middle of the floor.</summary>
 public static class Towers

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A house of several storeys that stands at the pavement. Its site is the middle of its front's foot.</summary>
 public sealed class TownHouse
@@ -25,9 +27,9 @@ public sealed class TownHouse
         storey = random.Between(3.1f, 3.45f);
         isBrick = random.Happens(0.14f);
         wall = isBrick ? Palette.Brick : plaster;
-        joinery = random.OneOf(Palette.Joinery);
+        joinery = random.Pick(Palette.Joinery);
         hasShutters = !isBrick && random.Happens(0.65f);
-        window = random.OneOf([Fittings.Casement, Fittings.Casement, Fittings.Blinded]);
+        window = random.Pick([Fittings.Casement, Fittings.Casement, Fittings.Blinded]);
         this.site = site.Spanning(new Area(-width / 2 - 2, -Depth - 2, width / 2 + 2, 2), Eaves + 6);
     }
 
@@ -45,7 +47,7 @@ public sealed class TownHouse
         middle.Draw(isBrick ? Batches.Brick : Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, wall));
         middle.Shade(Area.Around(Vector3.Zero, width, Depth), 1.1f);
         if (random.Happens(0.75f))
-            middle.PitchedRoof(size, wall, random.OneOf(Palette.Roofs), Exposed, random);
+            middle.PitchedRoof(size, wall, random.Pick(Palette.Roofs), Exposed, random);
         else
             middle.FlatRoof(size, wall, random);
 
@@ -83,7 +85,7 @@ public sealed class TownHouse
             {
                 var opening = facade.At(x, ShopFronts.Height + floor * storey, 0);
                 if (floor == balconyFloor && (bay > 0 && bay < bays.Length - 1 || bays.Length < 3))
-                    opening.Balcony(random.Happens(0.5f) ? random.OneOf(Palette.Blossoms) : null);
+                    opening.Balcony(random.Happens(0.5f) ? random.Pick(Palette.Blossoms) : null);
                 else
                     AddWindow(opening.At(0, 0.85f, 0), dressed, mayFlower: floor == 0);
             }
@@ -118,6 +120,6 @@ public sealed class TownHouse
         if (dressed)
             sill.WindowTrim(fitting);
         if (dressed && mayFlower && random.Happens(0.35f))
-            sill.WindowBox(random.OneOf(Palette.Blossoms));
+            sill.WindowBox(random.Pick(Palette.Blossoms));
     }
 }

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A suburban house with its porch, garage and garden, on a <see cref="HousePlot"/>.</summary>
 public sealed class Villa
@@ -22,8 +24,8 @@ public sealed class Villa
         (this.plot, this.wall) = (plot, wall);
         random = plot.NewRandom();
         cladding = random.Happens(0.55f) ? Batches.Boards : Batches.Plaster;
-        tiles = random.OneOf(Palette.Roofs);
-        joinery = random.OneOf(Palette.Joinery);
+        tiles = random.Pick(Palette.Roofs);
+        joinery = random.Pick(Palette.Joinery);
     }
 
     public void PutUp()
@@ -187,7 +189,7 @@ public sealed class Villa
         plot.At(-9, 0, -6.6f).Shrub(1.2f);
         plot.At(-7.4f, 0, -3.4f)
             .Tree(
-                random.OneOf([Species.Cherry, Species.Lime, Species.Maple, Species.Cypress, Species.Plane]),
+                random.Pick([Species.Cherry, Species.Lime, Species.Maple, Species.Cypress, Species.Plane]),
                 size: 0.8f
             );
         plot.At(1.2f, 0, -1.8f).Draw(Batches.Details, Letterbox);

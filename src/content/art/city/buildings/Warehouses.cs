@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Sheds and the goods that stand about them.</summary>
 public static class Warehouses
@@ -53,7 +55,7 @@ public static class Warehouses
             var random = site.NewRandom();
             for (int level = 0; level < count; level++)
             {
-                var paint = random.OneOf(Palette.Brights).Shaded(0.88f);
+                var paint = random.Pick(Palette.Brights).Shaded(0.88f);
                 var box = site.At(random.Between(-0.1f, 0.1f), level * ContainerSize.Y, 0);
                 box.Draw(
                     Batches.Corrugated,

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What a patch of ground is made of.</summary>
 public sealed record Cover(Batch Batch, Finish Finish, float Height = Street.KerbHeight)

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>
 /// The ground as a patchwork. Each cover that is laid cuts away what was there, so that no two surfaces fight for a

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A way of being drawn. All that shares a batch and a square of the map becomes one mesh.</summary>
 public sealed class Batch(Material material)

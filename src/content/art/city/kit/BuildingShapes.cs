@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The shapes that buildings are made of. Each stands on its foot, and its front faces +Z.</summary>
 public static class BuildingShapes

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The drawings of one batch in one square of the map, which become one mesh when it is first seen.</summary>
 internal sealed class Chunk(Batch batch)

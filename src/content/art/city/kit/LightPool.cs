@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 internal readonly record struct LightPool(Vector3 Position, float Reach, float Strength, Colour Colour)
 {

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The finishes that recur all over the city.</summary>
 public static class Palette

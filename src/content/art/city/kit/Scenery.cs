@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>
 /// Things that stand still, gathered once into a few meshes with their colliders and lamps. Keep it in a static field:

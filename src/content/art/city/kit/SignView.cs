@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Shows signs in the player's language.</summary>
 public sealed class SignView(Mesh mesh, SignSheet sheet) : MeshView(mesh)

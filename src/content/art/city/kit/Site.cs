@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>
 /// A place in a <see cref="Scenery"/> at which things are put up. Points are given relative to it, and whatever is

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A box of scenery, by its middle, that is either walked on or walked round.</summary>
 internal readonly record struct Solid(Pose Pose, Vector3 Size, Surface Surface, bool IsFloor)

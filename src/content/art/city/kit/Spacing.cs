@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Spreads things evenly.</summary>
 public static class Spacing

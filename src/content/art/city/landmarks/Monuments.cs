@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The stone landmarks of the old town.</summary>
 public static class Monuments

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What stands in the sea or floats on it. The site is at the water line.</summary>
 public static class Seamarks

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Walls of glass and the flat roofs over them, in the dealership's colours.</summary>
 internal static class Glazing

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What the office's screen and walls show.</summary>
 internal static class OfficePictures

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The lettering on the player's forecourt.</summary>
 internal static class OfficeSigns

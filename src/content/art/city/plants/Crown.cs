@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A mass of leaves made of round lumps, at two levels of detail. It is shaded as one soft whole.</summary>
 public sealed class Crown

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Hedges, shrubs and flowers. Rows run along X.</summary>
 public static class Planting
@@ -90,7 +92,7 @@ public static class Planting
                     mesh.Floor(Vector3.Up * (height + 0.02f), length - 0.24f, width - 0.24f, Finish.Matte(0x39552B));
                 }
             );
-            bed.At(0, height, 0).Flowers(length - 0.3f, width - 0.3f, site.NewRandom().OneOf(Palette.Blossoms));
+            bed.At(0, height, 0).Flowers(length - 0.3f, width - 0.3f, site.NewRandom().Pick(Palette.Blossoms));
             if (height > 0.3f)
                 bed.Solid(Vector3.Zero, new Vector3(length, height + 0.3f, width));
         }

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A kind of tree.</summary>
 /// <param name="Fork">The height at which the trunk parts into boughs.</param>

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Trees, each turned and sized a little differently.</summary>
 public static class Trees

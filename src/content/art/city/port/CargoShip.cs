@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A container ship. The site is on the water under its middle, facing the bow.</summary>
 public static class CargoShip

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Gantry cranes. The site is the ground between the four legs, with the land ahead and the ship behind.</summary>
 public static class Cranes

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The parts of the container that opens. It lies along Z, with its doors ahead.</summary>
 public static class MysteryContainer

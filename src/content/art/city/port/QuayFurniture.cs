@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The small things of the quay, and the places at which containers are sold and opened.</summary>
 public static class QuayFurniture

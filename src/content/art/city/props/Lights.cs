@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Outdoor lamps, each with its pool of light.</summary>
 public static class Lights

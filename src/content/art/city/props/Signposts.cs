@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What tells people where they are: district signs, finger posts, bus shelters and billboards.</summary>
 public static class Signposts

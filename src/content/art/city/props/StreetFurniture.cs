@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The small things that stand on pavements.</summary>
 public static class StreetFurniture

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Onlookers, simple enough to be there by the hundred.</summary>
 public static class Crowds
@@ -35,13 +35,13 @@ public static class Crowds
 
     private static void AddOnlooker(MeshBuilder mesh, Random random)
     {
-        var shirt = random.OneOf(Palette.Brights).Shaded(random.Between(0.6f, 1));
-        var (skin, legs) = (Finish.Matte(random.OneOf(skins)), Finish.Matte(random.OneOf(trousers)));
+        var shirt = random.Pick(Palette.Brights).Shaded(random.Between(0.6f, 1));
+        var (skin, legs) = (Finish.Matte(random.Pick(skins)), Finish.Matte(random.Pick(trousers)));
         bool cheers = random.Happens(0.35f);
 
         mesh.Tube(Vector3.Up * 0.82f, Vector3.Up * (Shoulders + 0.04f), 0.17f, shirt, 5, 0.21f);
         mesh.Ellipsoid(Vector3.Up * 1.6f, new Vector3(0.12f, 0.14f, 0.12f), skin, 5);
-        mesh.Tube(Vector3.Up * 1.65f, Vector3.Up * 1.77f, 0.135f, Finish.Matte(random.OneOf(hairs)), 5, 0.07f);
+        mesh.Tube(Vector3.Up * 1.65f, Vector3.Up * 1.77f, 0.135f, Finish.Matte(random.Pick(hairs)), 5, 0.07f);
         foreach (int side in new[] { -1, 1 })
         {
             var hand = cheers ? new Vector3(side * 0.42f, 1.95f, 0.1f) : new Vector3(side * 0.28f, 0.88f, 0.08f);

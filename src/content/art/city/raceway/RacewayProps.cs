@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What makes a place a race track: chequers, gantries, walls, masts and team tents.</summary>
 public static class RacewayProps

@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The lettering of the raceway and of the meeting square.</summary>
 public static class RacewaySigns

@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static Forecourt.Content.City.Painting;
+using static Forecourt.Content.Art.City.Painting;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The sheet of windows, doors and shop displays.</summary>
 public static class Fittings

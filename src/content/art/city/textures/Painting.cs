@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Single strokes for painting textures.</summary>
 public static class Painting

@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static Forecourt.Content.City.Painting;
+using static Forecourt.Content.Art.City.Painting;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Leaves and petals in shades of white, which take their colour from the mesh.</summary>
 public static class PlantTextures

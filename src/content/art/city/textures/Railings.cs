@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>See-through fences: strips of one white cut-out sheet that repeat along their length.</summary>
 public static class Railings

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What is seen through shop windows.</summary>
 public static class ShopDisplays
@@ -54,7 +54,7 @@ public static class ShopDisplays
 
     private static void Fruit(SKCanvas canvas, Random random, float x, float shelf)
     {
-        var colour = Colour.Hex(random.OneOf<uint>([0xE5483D, 0xFFB030, 0x8CC63F, 0xF2762E]));
+        var colour = Colour.Hex(random.Pick<uint>([0xE5483D, 0xFFB030, 0x8CC63F, 0xF2762E]));
         foreach (
             var (offset, rise) in new[] { (-0.06f, 0.25f), (0.06f, 0.25f), (-0.12f, 0.16f), (0, 0.16f), (0.12f, 0.16f) }
         )
@@ -89,8 +89,8 @@ public static class ShopDisplays
         foreach (float offset in Spacing.Across(0.42f, 3))
         {
             float height = random.Between(0.2f, 0.36f);
-            canvas.Fill(x + offset - 0.06f, shelf - height, 0.12f, height, random.OneOf(Palette.Walls).Colour);
-            canvas.Fill(x + offset - 0.06f, shelf - height * 0.7f, 0.12f, 0.07f, random.OneOf(Palette.Joinery).Colour);
+            canvas.Fill(x + offset - 0.06f, shelf - height, 0.12f, height, random.Pick(Palette.Walls).Colour);
+            canvas.Fill(x + offset - 0.06f, shelf - height * 0.7f, 0.12f, 0.07f, random.Pick(Palette.Joinery).Colour);
         }
     }
 
@@ -100,7 +100,7 @@ public static class ShopDisplays
         foreach (float x in new[] { 0.78f, 2.22f })
         {
             canvas.Fill(x - 0.22f, 0.75f, 0.44f, 0.5f, 0x2A2420);
-            canvas.Fill(x - 0.18f, 0.79f, 0.36f, 0.42f, random.OneOf(Palette.Walls).Colour);
+            canvas.Fill(x - 0.18f, 0.79f, 0.36f, 0.42f, random.Pick(Palette.Walls).Colour);
             canvas.Fill(x - 0.03f, 1.8f, 0.06f, 0.5f, 0x201A16);
             canvas.Fill(x - 0.4f, 1.72f, 0.8f, 0.2f, 0xF3E9D8, 0.04f);
             canvas.Fill(x - 0.04f, 1.56f, 0.08f, 0.16f, 0x9CC8EE);
@@ -119,7 +119,7 @@ public static class ShopDisplays
             canvas.Disc(x, 0.78f, 0.1f, Colour.Hex(0xEFE6DA));
             canvas.Fill(x - 0.24f, 0.92f, 0.48f, 0.2f, bright.Colour, 0.08f);
             canvas.Fill(x - 0.14f, 0.92f, 0.28f, 0.5f, bright.Colour);
-            canvas.Fill(x - 0.2f, 1.36f, 0.4f, hem - 0.1f, random.OneOf(Palette.Joinery).Colour, 0.08f);
+            canvas.Fill(x - 0.2f, 1.36f, 0.4f, hem - 0.1f, random.Pick(Palette.Joinery).Colour, 0.08f);
         }
     }
 }

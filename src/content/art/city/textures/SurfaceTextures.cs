@@ -1,6 +1,6 @@
-using static Forecourt.Content.City.Painting;
+using static Forecourt.Content.Art.City.Painting;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>Repeating surfaces. Most are nearly white, and take their colour from the mesh.</summary>
 public static class SurfaceTextures

@@ -1,6 +1,7 @@
-using static Forecourt.Content.City.WorkshopColours;
+using Forecourt.Content.Plan;
+using static Forecourt.Content.Art.City.WorkshopColours;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>A lift that lies flush with the floor, so that there is nothing to steer round, and rises on two rams.</summary>
 internal static class CarLift

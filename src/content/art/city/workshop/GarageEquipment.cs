@@ -1,6 +1,7 @@
-using static Forecourt.Content.City.WorkshopColours;
+using Forecourt.Content.Plan;
+using static Forecourt.Content.Art.City.WorkshopColours;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What stands about on the repair hall's floor, clear of the car's way and the mechanic's.</summary>
 internal static class GarageEquipment

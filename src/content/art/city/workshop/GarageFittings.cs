@@ -1,6 +1,7 @@
-using static Forecourt.Content.City.WorkshopColours;
+using Forecourt.Content.Plan;
+using static Forecourt.Content.Art.City.WorkshopColours;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>What stands along the walls of the repair hall and the tuning hall.</summary>
 internal static class GarageFittings

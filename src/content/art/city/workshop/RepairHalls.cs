@@ -1,6 +1,7 @@
-using static Forecourt.Content.City.WorkshopColours;
+using Forecourt.Content.Plan;
+using static Forecourt.Content.Art.City.WorkshopColours;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The repair hall, with a stepped front and a skylight over the lift, and the spares shop beside it.</summary>
 internal static class RepairHalls

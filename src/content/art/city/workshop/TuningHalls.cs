@@ -1,6 +1,7 @@
-using static Forecourt.Content.City.WorkshopColours;
+using Forecourt.Content.Plan;
+using static Forecourt.Content.Art.City.WorkshopColours;
 
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The tuning hall: dark walls and neon ribs under a glass roof, so that paint is chosen in daylight.</summary>
 internal static class TuningHalls

@@ -1,4 +1,6 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The livery of the workshop and of the tuning hall.</summary>
 internal static class WorkshopColours

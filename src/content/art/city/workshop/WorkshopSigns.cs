@@ -1,4 +1,4 @@
-namespace Forecourt.Content.City;
+namespace Forecourt.Content.Art.City;
 
 /// <summary>The lettering on the workshop's buildings, and the spanner on its roof.</summary>
 internal static class WorkshopSigns

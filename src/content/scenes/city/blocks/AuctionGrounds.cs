@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The auction's open-air theatre: the hall, its stage, the seats, and the gardens on the way there.</summary>
 internal static class AuctionGrounds

@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>Shops all round a block, and a square with a fountain and a clock tower.</summary>
 internal static class HighStreetBlock

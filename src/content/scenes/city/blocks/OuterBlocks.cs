@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The streets and landmarks round the raceway's gate, the port, the workshop and the auction hall.</summary>
 internal static class OuterBlocks

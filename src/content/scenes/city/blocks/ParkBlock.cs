@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>A park with a pond and a bandstand, at the feet of three glass towers.</summary>
 internal static class ParkBlock
@@ -64,7 +67,7 @@ internal static class ParkBlock
             if (!open.Any(area => area.Contains(spot)))
                 land.At(spot)
                     .Tree(
-                        random.OneOf([Species.Plane, Species.Plane, Species.Lime, Species.Maple, Species.Pine]),
+                        random.Pick([Species.Plane, Species.Plane, Species.Lime, Species.Maple, Species.Pine]),
                         random.Between(1, 1.45f)
                     );
         }

@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The container terminal on the pier: two cranes, their stacks, and the ship that they are unloading.</summary>
 internal static class QuayYard

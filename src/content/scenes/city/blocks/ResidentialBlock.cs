@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>Houses and gardens round a wooded green with a water tower.</summary>
 internal static class ResidentialBlock
@@ -23,7 +26,7 @@ internal static class ResidentialBlock
         foreach (float x in Spacing.Across(length, 4))
         {
             var spot = side.At(x + 3, 0, -2);
-            spot.Tree(spot.NewRandom().OneOf([Species.Plane, Species.Pine, Species.Lime]), 1.55f);
+            spot.Tree(spot.NewRandom().Pick([Species.Plane, Species.Pine, Species.Lime]), 1.55f);
         }
         land.At(Gateway, 90).DistrictSign(district, width: 8, clearance: 5.6f, span: 14.4f);
     }

@@ -1,4 +1,7 @@
-namespace Forecourt.Content.City;
+using Forecourt.Content.Art.City;
+using Forecourt.Content.Plan;
+
+namespace Forecourt.Content.Scenes;
 
 /// <summary>The workshop's lot: the spares shop, the repair hall and the tuning hall in a row behind an open yard.</summary>
 internal static class WorkshopYard

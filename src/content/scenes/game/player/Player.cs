@@ -1,7 +1,7 @@
 using Forecourt.Content.Art.People;
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Forecourt.Content.Screens;
-using Forecourt.Content.Vehicles;
+using Forecourt.Content.Templates;
 using Game.World;
 
 namespace Forecourt.Content.Scenes;

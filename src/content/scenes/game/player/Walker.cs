@@ -40,14 +40,14 @@ public sealed class Walker
     public Camera Eyes { get; }
     public CheckActionItem Reach { get; }
 
-    public static void AddResources(ResourceCatalogue resources)
+    public static void Register(Application application)
     {
         Add(Surface.Asphalt, () => SoundEffects.AsphaltSteps);
         Add(Surface.Grass, () => SoundEffects.GrassSteps);
         Add(Surface.Metal, () => SoundEffects.MetalSteps);
 
         void Add(Surface ground, Func<IReadOnlyList<AudioClip>> clips) =>
-            resources.Add(StepData.Folder + ground, () => new StepData($"{ground}", [ground], clips()));
+            application.Resources.Add(StepData.Folder + ground, () => new StepData($"{ground}", [ground], clips()));
     }
 
     private void AddMoves()

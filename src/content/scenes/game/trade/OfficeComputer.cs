@@ -1,4 +1,4 @@
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Forecourt.Content.Screens;
 using Game.World;
 

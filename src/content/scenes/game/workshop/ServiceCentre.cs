@@ -1,5 +1,6 @@
+using Forecourt.Content.Art.City;
 using Forecourt.Content.Art.People;
-using Forecourt.Content.City;
+using Forecourt.Content.Plan;
 using Game.Economy;
 using Game.Interface;
 using Game.World;
