@@ -21,8 +21,7 @@ public sealed partial class UiManager
     public void buyCar()
     {
         AnalyticsManager.SentBargainEvent("Accept");
-        if (buyPanel.buyedCar is { } car)
-            CompletePurchase(car.sellerPrice);
+        CompletePurchase(priceWithTorg: 0);
     }
 
     /// <summary>Puts the counter-offer to the seller. During the tutorial no offer is too low.</summary>
@@ -76,14 +75,20 @@ public sealed partial class UiManager
         StartDialog(car);
     }
 
-    private void CompletePurchase(int price)
+    private void CompletePurchase(int priceWithTorg)
     {
+        if (buyPanel.buyedCar is not { IsAlive: true } car)
+            return;
+
         var wallet = MoneySystem.instance;
-        if (buyPanel.buyedCar is not { IsAlive: true } car || !wallet.CanPurchase(price))
+        int price = priceWithTorg == 0 ? car.sellerPrice : priceWithTorg;
+        if (!wallet.CanPurchase(price))
             return;
 
         CloseDialogue();
-        car.BuyCar(price);
+        car.BuyCar(priceWithTorg);
+        if (priceWithTorg != 0)
+            AnalyticsManager.SoldCarEvent(price, Maths.Truncate(car.buyPrice), car.expensesMy);
         wallet.PurchaseItem(price);
         if (SaveStore.Load(CarSellManager.KEY_BUY_CAR, 0) == PurchasesBeforeRating)
             _rateUsController.ShowRateUs();

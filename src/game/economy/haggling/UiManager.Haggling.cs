@@ -74,7 +74,7 @@ public sealed partial class UiManager
     /// <param name="time">The wait before each line.</param>
     /// <param name="resultBuyOrSellCar">Whether a sale follows.</param>
     /// <param name="interactLate">Whether the buttons are unlocked at the end.</param>
-    /// <param name="priceWithTorg">The haggled price, or 0 for the buyer's own offer.</param>
+    /// <param name="priceWithTorg">The haggled price, or 0 for the other person's own.</param>
     /// <param name="iBuyCar">Whether a purchase follows.</param>
     public IEnumerator<Wait> DialogSystem(
         IReadOnlyList<string> lines,
