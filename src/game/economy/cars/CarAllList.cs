@@ -12,6 +12,7 @@ public sealed class CarAllList : Component
     public required IReadOnlyList<string> Cars20000;
     public required IReadOnlyList<string> Cars50000;
     public required IReadOnlyList<string> CarsExclusiveRes;
+    public required IReadOnlyList<CarResourcesInfo> CarsRes;
     public required List<CarPowerInfo> CarsWithPower;
     public required List<Material> colorsMaterials;
 

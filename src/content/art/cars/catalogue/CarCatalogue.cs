@@ -31,6 +31,10 @@ public static class CarCatalogue
                     Cars20000 = PricedWithin(CheapLimit, ModestLimit),
                     Cars50000 = PricedWithin(ModestLimit, ComfortableLimit),
                     CarsExclusiveRes = [.. Models.Where(model => model.Exclusive).Select(model => model.Name)],
+                    CarsRes =
+                    [
+                        .. Models.Select(model => new CarResourcesInfo(model.Name, model.Price, model.Exclusive)),
+                    ],
                     CarsWithPower = [.. Models.Select(model => new CarPowerInfo(model.Name, model.Power))],
                     colorsMaterials = [.. Paints.Select(CarPaints.Clean)],
                     colorsMaterialsDamage = [.. Paints.Select(CarPaints.Damaged)],
