@@ -17,9 +17,12 @@ public static class Layers
     /// <summary>Triggers the size of a district. No ray or overlap sees them.</summary>
     public const int Volume = 11;
 
-    /// <summary>The walking player, whose own rays must pass through him.</summary>
+    /// <summary>The walking player.</summary>
     public const int Player = 12;
 
     /// <summary>What a restored car must not appear inside.</summary>
     public const int Occupant = 13;
+
+    /// <summary>What the walking player's own rays meet.</summary>
+    public static LayerMask AllButPlayer { get; } = LayerMask.AllBut(Player);
 }

@@ -39,6 +39,8 @@ public sealed partial class CarSellManager : Component
     /// <summary>Whether the car is on the service lift.</summary>
     public bool IsRepairNow { get; private set; }
 
+    public bool CanBeEntered => !Selling && !IsRepairNow;
+
     public bool isMyCar() => myCar;
 
     public int GetIdealPrice() => Maths.Truncate(idealPrice);

@@ -44,7 +44,7 @@ public sealed class CheckActionItem : Component
 
     private static bool CanBeUsed(Collider other) =>
         other.Owner.Tag is Tags.Computer or Tags.AuctionClerk or Tags.AuctionChair
-        || other.Body?.Owner.FindBeneath<CarSellManager>() is { Selling: false, IsRepairNow: false }
+        || other.Body?.Owner.FindBeneath<CarSellManager>() is { CanBeEntered: true }
         || other.Owner.Find<AI_manager>() is { Seller: true } or { buyer: true }
         || other.Owner.Find<IWithinReach>() is { CanBeUsed: true };
 

@@ -5,8 +5,6 @@ public sealed partial class PlayerManager
 {
     private const float DownwardGlance = 0.35f;
 
-    private static readonly LayerMask allButThePlayer = LayerMask.AllBut(Layers.Player);
-
     public float interactDistance = 3;
 
     private readonly List<(SceneObject Button, Func<Collider, bool> IsOffered)> contextButtons = [];
@@ -22,6 +20,8 @@ public sealed partial class PlayerManager
     /// <summary>The body that was last looked at. It is kept until the look meets a person or nothing at all.</summary>
     public SceneObject? currentCar { get; private set; }
 
+    private bool IsCurrentCarFree => carOfCurrentBody is { IsAlive: true, CanBeEntered: true };
+
     /// <summary>Shows a button for as long as the player, on foot, looks at something for which a rule holds.</summary>
     public void Offer(Button button, Func<Collider, bool> isOffered) => contextButtons.Add((button.Owner, isOffered));
 
@@ -33,8 +33,6 @@ public sealed partial class PlayerManager
         aiDialog?.StartDialogue(playerObj);
         Screen.OpenCarInfo(car, aiDialog);
     }
-
-    private bool IsCurrentCarFree => carOfCurrentBody is { IsAlive: true, Selling: false, IsRepairNow: false };
 
     private void StartLooking()
     {
@@ -59,7 +57,7 @@ public sealed partial class PlayerManager
     {
         (car, aiDialog) = (null, null);
         var ray = (Camera.Main ?? playerCamera).CentreRay;
-        if (!Probe.Ray(ray, interactDistance, out var hit, allButThePlayer) && !FindsCarBelow(ray, out hit))
+        if (!Probe.Ray(ray, interactDistance, out var hit, Layers.AllButPlayer) && !FindsCarBelow(ray, out hit))
         {
             ForgetCar();
             return null;
@@ -76,7 +74,7 @@ public sealed partial class PlayerManager
     private bool FindsCarBelow(Ray look, out RayHit hit)
     {
         var glance = new Ray(look.Origin, (look.Direction - Vector3.Up * DownwardGlance).Unit);
-        return Probe.Ray(glance, interactDistance, out hit, allButThePlayer)
+        return Probe.Ray(glance, interactDistance, out hit, Layers.AllButPlayer)
             && hit.Collider.Body?.Owner.Find<Vehicle>() is not null;
     }
 

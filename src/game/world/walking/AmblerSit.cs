@@ -47,8 +47,6 @@ public sealed class AmblerSit : AmblerPart
             new Ray(Owner.Position + Vector3.Up * Motor.Height, Vector3.Up),
             rayDistance,
             out _,
-            AllButWalker
+            Layers.AllButPlayer
         );
-
-    private static LayerMask AllButWalker => LayerMask.AllBut(Layers.Player);
 }

@@ -38,7 +38,7 @@ public sealed class AmblerFootstepSFX : AmblerPart
 
         distanceTraveled = 0;
         var down = new Ray(Owner.Position, -Vector3.Up);
-        if (!Probe.SolidRay(down, rayDistance, out var ground, LayerMask.AllBut(Layers.Player)))
+        if (!Probe.SolidRay(down, rayDistance, out var ground, Layers.AllButPlayer))
             return;
         if (SoundsOf(TextureReader.GetTextureFromRaycast(ground))?.NextClip() is { } clip)
             audioSource.PlayOnce(clip);

@@ -30,7 +30,7 @@ public sealed class LadderArea : Component
         EndCenterCornerPosition = Owner.ToWorld(new Vector3(0.5f, 0.5f, 0)) + Owner.Right * StandOff;
 
         var down = new Ray(EndCenterCornerPosition with { Y = EndLadderPosition.Y }, -Owner.Up);
-        if (Probe.SolidRay(down, EndLadderPosition.Y * 2, out var ground, LayerMask.AllBut(Layers.Player)))
+        if (Probe.SolidRay(down, EndLadderPosition.Y * 2, out var ground, Layers.AllButPlayer))
             BottomLadderPosition = ground.Point;
         volume.Entered += other => other.Owner.Find<AmblerLadderMovement>()?.ClimbUp(this);
     }
