@@ -99,7 +99,7 @@ public sealed class CarControllerParam : Component
             Rescue(vehicle);
     }
 
-    private static void Rescue(Vehicle vehicle)
+    private void Rescue(Vehicle vehicle)
     {
         // Away from the city there is no player, and nowhere to go back to.
         if (Singleton<PlayerManager>.Find() is not { } player)
@@ -107,8 +107,7 @@ public sealed class CarControllerParam : Component
 
         int ahead = Dice.Roll(-RescueScatter, RescueScatter);
         int left = Dice.Roll(-RescueScatter, RescueScatter);
-        vehicle.Owner.Position = player.bugCarSpawnPoint.Position + new Vector3(-left, 0, ahead);
-        vehicle.Body.Velocity = Vector3.Zero;
+        SetDown(new Pose(player.bugCarSpawnPoint.Position + new Vector3(-left, 0, ahead), vehicle.Owner.Rotation.Yaw));
     }
 
     private void Mount(Wheel wheel, SceneObject anchor)
