@@ -25,7 +25,7 @@ public sealed partial class AuctionManager
         InteractButton(interact: false, price: 0, bid: 0, balance: 0);
     }
 
-    /// <summary>Lets the player press those bid buttons whose total he could pay.</summary>
+    /// <summary>Lets the player press those bid buttons whose total the balance covers.</summary>
     public void InteractButton(bool interact, int price, int bid, int balance)
     {
         foreach (var choice in Panel.Bids)

@@ -2,7 +2,7 @@ namespace Game.World;
 
 public sealed partial class PlayerManager
 {
-    /// <summary>Takes the walker out of the world while he sits and watches, or brings him back.</summary>
+    /// <summary>The walker is out of the world for as long as the player sits and watches.</summary>
     public void SetSeated(bool seated)
     {
         enterCar = seated;

@@ -1,6 +1,6 @@
 namespace Game.Economy;
 
-/// <summary>A visit to the tuning bay: the player tries changes on his car, and then pays for them or has them undone.</summary>
+/// <summary>A visit to the tuning bay: changes are tried on the car, and then paid for or undone.</summary>
 public sealed partial class TuningManager : Component
 {
     public required ColourPicker colorPicker;

@@ -5,6 +5,6 @@ public sealed class BusStopTravel : Component, IWithinReach
 {
     public required int ID { get; init; }
 
-    /// <summary>Where a passenger arrives, and which way he faces.</summary>
+    /// <summary>Where a passenger arrives, and facing which way.</summary>
     public required SceneObject Spawn { get; init; }
 }

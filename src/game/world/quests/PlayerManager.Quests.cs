@@ -11,10 +11,10 @@ public sealed partial class PlayerManager
             return;
 
         var panel = Screen.purchasePanel;
+        string duration = DayNightCycle.timeToText(Maths.Truncate(quest.timeEvent));
         panel.panelIP.Active = true;
         panel.title.Text = "";
-        panel.description.Text =
-            $"{Terms.Text("ClearRust")} {DayNightCycle.timeToText(Maths.Truncate(quest.timeEvent))} {Terms.Text("Seconds")}";
+        panel.description.Text = $"{Terms.Text("ClearRust")} {duration} {Terms.Text("Seconds")}";
         panel.acceptText.Text = UiManager.Money(quest.priceStartEvent);
         (selectedInteract, itemInteract) = (quest, null);
     }
