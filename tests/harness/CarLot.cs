@@ -20,8 +20,6 @@ public sealed class CarLot : TestEngine
         root.Add(
             new PeopleManager
             {
-                MansName = "",
-                GirlNames = "",
                 ManName = ["Tom"],
                 GirlName = ["Ann"],
                 ManRes = ["Seller"],

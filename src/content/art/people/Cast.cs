@@ -38,7 +38,7 @@ public static class Cast
     /// <summary>Gives a scene its supply of people. Add it before any manager that asks for one as it wakes.</summary>
     public static void AddTo(SceneObject root)
     {
-        var people = new PeopleManager { MansName = Terms.Text("MansName"), GirlNames = Terms.Text("GirlNames") };
+        var people = new PeopleManager();
         people.GetNamesEditor();
         people.GetResourcesEditor();
         root.Add(people);

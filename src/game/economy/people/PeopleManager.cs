@@ -6,10 +6,6 @@ public sealed class PeopleManager : Component
     public const string MenFolder = "People/Man/";
     public const string WomenFolder = "People/Girl/";
 
-    /// <summary>One name to a line.</summary>
-    public required string MansName;
-    public required string GirlNames;
-
     public string[] ManName = [];
     public string[] GirlName = [];
     public string[] ManRes = [];
@@ -19,6 +15,10 @@ public sealed class PeopleManager : Component
     private readonly List<string> unmetWomen = [];
 
     public static PeopleManager instance => Singleton<PeopleManager>.Instance;
+
+    /// <summary>One name to a line, in the current language.</summary>
+    public string MansName => Terms.Text("MansName");
+    public string GirlNames => Terms.Text("GirlNames");
 
     public string GetRandomName(bool girl) => Dice.Pick(girl ? GirlName : ManName);
 
@@ -39,6 +39,10 @@ public sealed class PeopleManager : Component
     }
 
     protected override void OnWake() => Singleton<PeopleManager>.Register(this);
+
+    protected override void OnEnable() => Terms.LanguageChanged += GetNamesEditor;
+
+    protected override void OnDisable() => Terms.LanguageChanged -= GetNamesEditor;
 
     // No model comes again before all have come, so that twins never wait at the same car.
     private static string Deal(List<string> unmet, string[] models)
