@@ -3,16 +3,12 @@ using QEX;
 namespace Game.Scripts.Tutorials;
 
 /// <summary>Has the first car towed to the office, takes the player along, and puts them behind the wheel.</summary>
-public sealed class EnterCarTutorial : CarTutorial
+public sealed class EnterCarTutorial : BoardingTutorial
 {
-    public const string IS_Click_Evacuator = MenuManager.IS_Click_Evacuator;
-
     private const float YawTowardsCar = 45;
     private const float ResumeDelay = 0.5f;
 
     private bool _isClickEvacuator;
-
-    public event Action? OnSkipMoveTutorial;
 
     public required Button _evacuatorCarButton { private get; init; }
     public required Button _acceptEvacuatorButton { private get; init; }
@@ -21,14 +17,9 @@ public sealed class EnterCarTutorial : CarTutorial
     public required Pose _playerSpawnPoint { private get; init; }
 
     /// <summary>Whether the step is running and the tow is still to come.</summary>
-    public bool IsTutorialActive => Owner.Active && !_isClickEvacuator;
-
-    protected override bool IsDone => Player.enterCar || Car is null;
+    public override bool IsTutorialActive => base.IsTutorialActive && !_isClickEvacuator;
 
     private bool CanTow => IsOffered(_evacuatorCarButton) && MoneySystem.instance.evacuationCurrency > 0;
-
-    /// <summary>Asks the sequencer to go on from the bus ride.</summary>
-    public void SkipMove() => OnSkipMoveTutorial?.Invoke();
 
     protected override void Begin()
     {

@@ -5,6 +5,18 @@ namespace Game.Scripts.Tutorials;
 /// <summary>Parks the first car neatly, and leads the player to the computer and through listing it there.</summary>
 public sealed class PutCarForSaleTutorial : TutorialStep
 {
+    public enum State
+    {
+        OpenComputer,
+
+        /// <summary>The computer is on, and has no car in its list.</summary>
+        OpenSaleMenu,
+        OpenSalePanel,
+        PressSaleButton,
+        CloseComputer,
+        Completed,
+    }
+
     private const float YawTowardsComputer = 143;
     private const float WithinParkingReach = 8;
 
@@ -21,7 +33,16 @@ public sealed class PutCarForSaleTutorial : TutorialStep
     /// <summary>Clear of the parked car, and where the way straight on leads through the office door.</summary>
     public required Vector3 PlaceByCar { private get; init; }
 
-    protected override bool IsDone => Car is null or { Selling: true } && !_computerPanel.Active;
+    protected override bool IsDone => _state == State.Completed;
+
+    private State _state =>
+        Car switch
+        {
+            _ when _salePanel.InPlay => State.PressSaleButton,
+            null or { Selling: true } => _computerPanel.Active ? State.CloseComputer : State.Completed,
+            _ when !_computerPanel.Active => State.OpenComputer,
+            _ => Screen.computerPanel.carsSellNow is [] ? State.OpenSaleMenu : State.OpenSalePanel,
+        };
 
     protected override void Begin()
     {
@@ -34,14 +55,18 @@ public sealed class PutCarForSaleTutorial : TutorialStep
         TurnPlayerTo(YawTowardsComputer);
     }
 
-    protected override Cue Advise()
+    protected override Cue Advise() =>
+        _state switch
+        {
+            State.OpenComputer => LeadToComputer(),
+            State.OpenSalePanel => Cue.Press(Screen.computerPanel.carsSellNow[0].sell, "TutorialChooseCar"),
+            State.PressSaleButton => Cue.Press(_saleCarButton, "TutorialListCar"),
+            State.CloseComputer => Cue.Press(_closeComputerButton, "TutorialCloseComputer"),
+            _ => Cue.None,
+        };
+
+    private Cue LeadToComputer()
     {
-        if (_salePanel.InPlay)
-            return Cue.Press(_saleCarButton, "TutorialListCar");
-        if (_computerPanel.Active && Screen.computerPanel.carsSellNow is [{ car: { } car } row, ..])
-            return car.Selling
-                ? Cue.Press(_closeComputerButton, "TutorialCloseComputer")
-                : Cue.Press(row.sell, "TutorialChooseCar");
         if (!IsOffered(_openComputerButton))
             return Cue.WalkUpTo(_computerDestination, "TutorialWalkToComputer", "TutorialLookAtComputer");
 
@@ -50,10 +75,5 @@ public sealed class PutCarForSaleTutorial : TutorialStep
         return Cue.StopAndPress(_openComputerButton, "TutorialUseComputer");
     }
 
-    private void ParkCar()
-    {
-        var vehicle = Car?.controll.vehicleController;
-        vehicle?.Owner.Pose = _carPoint;
-        vehicle?.Halt();
-    }
+    private void ParkCar() => Car?.controll.SetDown(_carPoint);
 }

@@ -5,6 +5,12 @@ namespace Game.Scripts.Tutorials;
 /// <summary>The first sale, to a buyer who waits for as long as it takes and does not haggle.</summary>
 public sealed class SaleCarTutorial : TutorialStep
 {
+    public enum State
+    {
+        OpenDialogue,
+        PressSaleButton,
+    }
+
     private const float YawTowardsCar = -35;
 
     /// <summary>The most that the buyer pays, in multiples of what the car cost.</summary>
@@ -18,7 +24,9 @@ public sealed class SaleCarTutorial : TutorialStep
     public required Destination _carDestination { private get; init; }
     public required Destination BuyerDestination { private get; init; }
 
-    protected override bool IsDone => Car is not { Selling: true } && !Player.IsInDialogue;
+    protected override bool IsDone => Car is not { Selling: true } && _state == State.OpenDialogue;
+
+    private static State _state => Player.IsInDialogue ? State.PressSaleButton : State.OpenDialogue;
 
     protected override void Begin()
     {
@@ -28,7 +36,7 @@ public sealed class SaleCarTutorial : TutorialStep
 
     protected override Cue Advise()
     {
-        if (Player.IsInDialogue)
+        if (_state == State.PressSaleButton)
             return Screen.buyPanel.sellCar is { Interactable: true } sell
                 ? Cue.Press(sell, "TutorialAcceptOffer")
                 : Cue.Listen("TutorialListenToBuyer");
