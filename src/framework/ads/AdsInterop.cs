@@ -7,80 +7,80 @@ public static class AdsInterop
 
     public static event Action<AdTypeFlags> OnEnabledAdsChanged
     {
-        add => Run.EnabledAdsChange += value;
-        remove => Run.EnabledAdsChange -= value;
+        add => Run.enabledAdsChange += value;
+        remove => Run.enabledAdsChange -= value;
     }
 
     public static event Action<bool> OnMuteSoundsChanged
     {
-        add => Run.MutedSoundsChange += value;
-        remove => Run.MutedSoundsChange -= value;
+        add => Run.mutedSoundsChange += value;
+        remove => Run.mutedSoundsChange -= value;
     }
 
     /// <summary>Raised at every set, changed or not, so that an ad which fails to show still releases who waits.</summary>
     public static event Action<bool> OnFullscreenAdVisibilityChanged
     {
-        add => Run.FullscreenAdVisibilityChanged += value;
-        remove => Run.FullscreenAdVisibilityChanged -= value;
+        add => Run.fullscreenAdVisibilityChanged += value;
+        remove => Run.fullscreenAdVisibilityChanged -= value;
     }
 
     /// <summary>The kinds that are always enabled.</summary>
     public static AdTypeFlags minimumAds
     {
-        get => Run.Minimum;
-        set => Run.Minimum = value;
+        get => Run.minimumAds;
+        set => Run.minimumAds = value;
     }
 
     /// <summary>The kinds that the mediation can show.</summary>
     public static AdTypeFlags supportedAds
     {
-        get => Run.Supported;
-        set => Run.Supported = value;
+        get => Run.supportedAds;
+        set => Run.supportedAds = value;
     }
 
     public static AdTypeFlags enabledAds
     {
-        get => Run.Enabled;
+        get => Run.enabledAdsFlags;
         set
         {
             var kinds = Normalise(value);
-            if (kinds == Run.Enabled)
+            if (kinds == Run.enabledAdsFlags)
                 return;
 
             Preferences.SetInt(EnabledAdsKey, kinds == minimumAds ? 0 : (int)kinds);
             NextFrameCall.SavePrefs();
-            Run.Enabled = kinds;
-            Run.EnabledAdsChange?.Invoke(kinds);
+            Run.enabledAdsFlags = kinds;
+            Run.enabledAdsChange?.Invoke(kinds);
         }
     }
 
     public static bool muteSounds
     {
-        get => Run.MuteSounds;
+        get => Run.muteSoundsField;
         set
         {
-            if (value == Run.MuteSounds)
+            if (value == Run.muteSoundsField)
                 return;
 
-            Run.MuteSounds = value;
-            Run.MutedSoundsChange?.Invoke(value);
+            Run.muteSoundsField = value;
+            Run.mutedSoundsChange?.Invoke(value);
         }
     }
 
     public static bool isFullscreenAdVisible
     {
-        get => Run.FullscreenAdVisible;
+        get => Run.fullscreenAdVisibleField;
         set
         {
-            Run.FullscreenAdVisible = value;
-            Run.FullscreenAdVisibilityChanged?.Invoke(value);
+            Run.fullscreenAdVisibleField = value;
+            Run.fullscreenAdVisibilityChanged?.Invoke(value);
         }
     }
 
     public static bool isChildrenAudience
     {
-        get => Run.ChildrenAudience;
-        set => Run.ChildrenAudience = value;
+        get => Run.children_audience;
+        set => Run.children_audience = value;
     }
 
     public static bool AllowAdditionalAd =>
@@ -91,12 +91,12 @@ public static class AdsInterop
     /// <summary>Takes the kinds of a mediation set-up and derives the enabled ones from the stored setting.</summary>
     public static AdTypeFlags InitAndGetAd(AdTypeFlags supportedAds, AdTypeFlags minimumAds)
     {
-        (Run.Supported, Run.Minimum) = (supportedAds, minimumAds);
+        (Run.supportedAds, Run.minimumAds) = (supportedAds, minimumAds);
         var stored = StoredKinds(supportedAds, minimumAds);
-        if (Run.Enabled == AdTypeFlags.None)
-            return Run.Enabled = Normalise(stored ?? supportedAds);
+        if (Run.enabledAdsFlags == AdTypeFlags.None)
+            return Run.enabledAdsFlags = Normalise(stored ?? supportedAds);
 
-        var candidate = stored ?? Run.Enabled;
+        var candidate = stored ?? Run.enabledAdsFlags;
         enabledAds = candidate;
         return candidate;
     }
@@ -113,14 +113,15 @@ public static class AdsInterop
 
     private sealed class State
     {
-        public AdTypeFlags Supported = AdTypeFlags.Everything;
-        public AdTypeFlags Minimum = AdTypeFlags.None;
-        public AdTypeFlags Enabled = StoredKinds(AdTypeFlags.Everything, AdTypeFlags.None) ?? AdTypeFlags.Everything;
-        public bool MuteSounds;
-        public bool FullscreenAdVisible;
-        public bool ChildrenAudience;
-        public SafeEvent<Action<AdTypeFlags>>? EnabledAdsChange;
-        public SafeEvent<Action<bool>>? MutedSoundsChange;
-        public SafeEvent<Action<bool>>? FullscreenAdVisibilityChanged;
+        public AdTypeFlags supportedAds = AdTypeFlags.Everything;
+        public AdTypeFlags minimumAds = AdTypeFlags.None;
+        public AdTypeFlags enabledAdsFlags =
+            StoredKinds(AdTypeFlags.Everything, AdTypeFlags.None) ?? AdTypeFlags.Everything;
+        public bool muteSoundsField;
+        public bool fullscreenAdVisibleField;
+        public bool children_audience;
+        public SafeEvent<Action<AdTypeFlags>>? enabledAdsChange;
+        public SafeEvent<Action<bool>>? mutedSoundsChange;
+        public SafeEvent<Action<bool>>? fullscreenAdVisibilityChanged;
     }
 }

@@ -9,32 +9,32 @@ public static partial class AdsManager
 {
     public static event Action OnInterstitialShown
     {
-        add => Run.InterstitialShown += value;
-        remove => Run.InterstitialShown -= value;
+        add => Run.interstitialShowEvent += value;
+        remove => Run.interstitialShowEvent -= value;
     }
 
     public static event Action OnInterstitialClosed
     {
-        add => Run.InterstitialClosed += value;
-        remove => Run.InterstitialClosed -= value;
+        add => Run.interstitialClosedEvent += value;
+        remove => Run.interstitialClosedEvent -= value;
     }
 
     public static event Action OnRewardedShown
     {
-        add => Run.RewardedShown += value;
-        remove => Run.RewardedShown -= value;
+        add => Run.rewardedShowEvent += value;
+        remove => Run.rewardedShowEvent -= value;
     }
 
     public static event Action OnRewardedComplete
     {
-        add => Run.RewardedCompleted += value;
-        remove => Run.RewardedCompleted -= value;
+        add => Run.rewardedCompletedEvent += value;
+        remove => Run.rewardedCompletedEvent -= value;
     }
 
     public static event Action OnRewardedClosed
     {
-        add => Run.RewardedClosed += value;
-        remove => Run.RewardedClosed -= value;
+        add => Run.rewardedClosedEvent += value;
+        remove => Run.rewardedClosedEvent -= value;
     }
 
     public static void ResetLastInterstitialTime() => Mediation.RestartInterstitialInterval();
@@ -60,13 +60,13 @@ public static partial class AdsManager
 
     public static bool TryShowRewardedVideoAd(Action? successful, Action? fail)
     {
-        Run.RewardedFailOnce += fail;
+        Run.rewardedFailOnceEvent += fail;
         if (AdsInterop.isFullscreenAdVisible)
             QEXDebug.ADS.Warning("Rewarded video ad already displayed, subscribed to current shown.");
         else if (!ShowRewardedVideoAd())
             return false;
 
-        Run.RewardedSuccessfulOnce += successful;
+        Run.rewardedSuccessfulOnceEvent += successful;
         return true;
     }
 
@@ -107,7 +107,7 @@ public static partial class AdsManager
     private static void Show(IFullscreenAd ad, MediationAdType type)
     {
         AdsInterop.isFullscreenAdVisible = true;
-        (type == MediationAdType.Rewarded ? Run.RewardedShown : Run.InterstitialShown).Invoke();
+        (type == MediationAdType.Rewarded ? Run.rewardedShowEvent : Run.interstitialShowEvent).Invoke();
         QEXDebug.ADS.Log($"Call Show {type}");
         ad.Show();
     }
@@ -142,7 +142,7 @@ public static partial class AdsManager
     private static void CallbackInterstitialClosed()
     {
         QEXDebug.ADS.Log("Callback Interstitial Ad Closed");
-        Run.InterstitialClosed.Invoke();
+        Run.interstitialClosedEvent.Invoke();
         AdsInterop.isFullscreenAdVisible = false;
     }
 
@@ -150,15 +150,15 @@ public static partial class AdsManager
     {
         QEXDebug.ADS.Warning($"Interstitial Ad Failed to Show: {error}");
         AdsInterop.isFullscreenAdVisible = false;
-        Run.InterstitialClosed.Invoke();
+        Run.interstitialClosedEvent.Invoke();
     }
 
     private static void CallbackRewardCompleted()
     {
         QEXDebug.ADS.Log("Callback Rewarded Ad Completed");
-        Run.RewardedFailOnce.Clear();
-        Run.RewardedSuccessfulOnce.InvokeAndClear();
-        Run.RewardedCompleted.Invoke();
+        Run.rewardedFailOnceEvent.Clear();
+        Run.rewardedSuccessfulOnceEvent.InvokeAndClear();
+        Run.rewardedCompletedEvent.Invoke();
     }
 
     private static void CallbackRewardClosed()
@@ -179,19 +179,19 @@ public static partial class AdsManager
     // Cleared first, so that a request made by a failure callback keeps its own callbacks.
     private static void EndRewardedRequests()
     {
-        Run.RewardedSuccessfulOnce.Clear();
-        Run.RewardedFailOnce.InvokeAndClear();
-        Run.RewardedClosed.Invoke();
+        Run.rewardedSuccessfulOnceEvent.Clear();
+        Run.rewardedFailOnceEvent.InvokeAndClear();
+        Run.rewardedClosedEvent.Invoke();
     }
 
     private sealed partial class State
     {
-        public SafeEvent<Action> InterstitialShown = new();
-        public SafeEvent<Action> InterstitialClosed = new();
-        public SafeEvent<Action> RewardedShown = new();
-        public SafeEvent<Action> RewardedCompleted = new();
-        public SafeEvent<Action> RewardedClosed = new();
-        public SafeEvent<Action> RewardedSuccessfulOnce = new();
-        public SafeEvent<Action> RewardedFailOnce = new();
+        public SafeEvent<Action> interstitialShowEvent = new();
+        public SafeEvent<Action> interstitialClosedEvent = new();
+        public SafeEvent<Action> rewardedShowEvent = new();
+        public SafeEvent<Action> rewardedCompletedEvent = new();
+        public SafeEvent<Action> rewardedClosedEvent = new();
+        public SafeEvent<Action> rewardedSuccessfulOnceEvent = new();
+        public SafeEvent<Action> rewardedFailOnceEvent = new();
     }
 }

@@ -17,25 +17,25 @@ public static partial class AdsManager
         add
         {
             if (current is null)
-                Run.MediationInitialization += value;
+                Run.mediationInitializationEvent += value;
             else
                 Mediation.Start(new AdManagerOptions(), value);
         }
-        remove => Run.MediationInitialization -= value;
+        remove => Run.mediationInitializationEvent -= value;
     }
 
     public static event Action<bool> OnAdsEnabled
     {
-        add => Run.AdsEnabled += value;
-        remove => Run.AdsEnabled -= value;
+        add => Run.adsEnabledEvent += value;
+        remove => Run.adsEnabledEvent -= value;
     }
 
     public static IAdMediation Mediation => Engine.Current.Host.Services.Get<IAdMediation>();
 
-    public static IAdManager? current => Run.Current;
+    public static IAdManager? current => Run.current;
 
     /// <summary>A second manager, for interstitials only, where the preset has one.</summary>
-    public static IAdManager? promo => Run.Promo;
+    public static IAdManager? promo => Run.promo;
 
     private static State Run => PerRun<State>.Value;
 
@@ -72,8 +72,8 @@ public static partial class AdsManager
         if (StartMainManager((AdFormats)enabled & preset.Formats) is not { } manager)
             return;
 
-        Run.Current = manager;
-        Run.MediationInitialization = null;
+        Run.current = manager;
+        Run.mediationInitializationEvent = null;
         AdsInterop.OnEnabledAdsChanged += CallEnabledAdsChanged;
         AdsInterop.OnMuteSoundsChanged += CallMuteSoundsChanged;
         TakeBanner(manager, preset.BannerSize);
@@ -87,8 +87,8 @@ public static partial class AdsManager
         bannerLifecycle.RestoreImpression();
         if (enabled.HasFlag(AdTypeFlags.Interstitial) && preset.ManagerCount > PromoManagerIndex)
         {
-            Run.Promo = Mediation.Start(new AdManagerOptions(PromoManagerIndex, AdFormats.Interstitial));
-            ListenForInterstitialEnd(Run.Promo);
+            Run.promo = Mediation.Start(new AdManagerOptions(PromoManagerIndex, AdFormats.Interstitial));
+            ListenForInterstitialEnd(Run.promo);
         }
     }
 
@@ -103,7 +103,7 @@ public static partial class AdsManager
         {
             return Mediation.Start(
                 new AdManagerOptions(Formats: formats) { Extras = extras },
-                Run.MediationInitialization
+                Run.mediationInitializationEvent
             );
         }
         catch (NotSupportedException error)
@@ -123,7 +123,7 @@ public static partial class AdsManager
         current?.SetEnabled(MediationAdType.Banner, flags.HasFlag(AdTypeFlags.Small));
         current?.SetEnabled(MediationAdType.Interstitial, flags.HasFlag(AdTypeFlags.Interstitial));
         current?.SetEnabled(MediationAdType.Rewarded, flags.HasFlag(AdTypeFlags.Rewarded));
-        Run.AdsEnabled.Invoke(AdsInterop.AllowAdditionalAd);
+        Run.adsEnabledEvent.Invoke(AdsInterop.AllowAdditionalAd);
     }
 
     private static void CallMuteSoundsChanged(bool mute)
@@ -137,9 +137,9 @@ public static partial class AdsManager
 
     private sealed partial class State
     {
-        public IAdManager? Current;
-        public IAdManager? Promo;
-        public Action<MediationStart>? MediationInitialization;
-        public SafeEvent<Action<bool>> AdsEnabled = new();
+        public IAdManager? current;
+        public IAdManager? promo;
+        public Action<MediationStart>? mediationInitializationEvent;
+        public SafeEvent<Action<bool>> adsEnabledEvent = new();
     }
 }

@@ -29,8 +29,8 @@ public static partial class AnalyticsManager
     /// <summary>While positive, it is appended to the names of screens.</summary>
     public static int game_mode
     {
-        get => Run.GameMode;
-        set => Run.GameMode = value;
+        get => Run.game_mode;
+        set => Run.game_mode = value;
     }
 
     private static State Run => PerRun<State>.Value;
@@ -107,7 +107,7 @@ public static partial class AnalyticsManager
     {
         public EventHandler? OnLogEvent;
         public ScreenViewHandler? OnScreenViewLog;
-        public int GameMode;
+        public int game_mode;
 
         public State() => Stage.CurrentChanged += OnSceneChanged;
     }

@@ -11,7 +11,7 @@ public static class CloudAnalyticsSink
     private const string ReduceFactorKey = "\u0421uttingScreenViewEvent";
     private const int screenViewReduceFactor = 1;
 
-    public static bool collectScreenView => PerRun<State>.Value.CollectScreenView;
+    public static bool collectScreenView => PerRun<State>.Value.collectScreenView;
 
     public static void Subscribe()
     {
@@ -25,7 +25,7 @@ public static class CloudAnalyticsSink
     public static void RefreshCollectScreenViewEvent()
     {
         int factor = RemoteConfig.GetInt(ReduceFactorKey, screenViewReduceFactor);
-        PerRun<State>.Value.CollectScreenView = factor <= 1 || Dice.Roll(0, factor) == 0;
+        PerRun<State>.Value.collectScreenView = factor <= 1 || Dice.Roll(0, factor) == 0;
     }
 
     public static void Log(string _event, Fields? fields)
@@ -45,6 +45,6 @@ public static class CloudAnalyticsSink
 
     private sealed class State
     {
-        public bool CollectScreenView = true;
+        public bool collectScreenView = true;
     }
 }

@@ -11,7 +11,7 @@ public static class BundlesManager
     public const int nonLocalizedBundle = 1;
 
     /// <summary>Null while bundle storage is off.</summary>
-    public static BundlesSettingsData? settings => Run.Settings ??= Init();
+    public static BundlesSettingsData? settings => Run.settings ??= Init();
 
     internal static IBundleStore Store => Engine.Current.Host.Services.Get<IBundleStore>();
     internal static bool WaitsForNetwork => settings?.wait_network_for_sounds == true;
@@ -105,7 +105,7 @@ public static class BundlesManager
 
     private sealed class State
     {
-        public BundlesSettingsData? Settings;
+        public BundlesSettingsData? settings;
         public int prepareNowIndex;
     }
 }

@@ -19,7 +19,7 @@ public static class MainManifest
         NotFound,
     }
 
-    public static BundleManifest? instance => Run.Manifest;
+    public static BundleManifest? instance => Run.instance;
 
     private static Slot Run => PerRun<Slot>.Value;
 
@@ -40,11 +40,11 @@ public static class MainManifest
         return null;
     }
 
-    public static void Unload() => (Run.Manifest, Run.manifest_state) = (null, State.Unloaded);
+    public static void Unload() => (Run.instance, Run.manifest_state) = (null, State.Unloaded);
 
     public static void BufferManifest(BundleManifest? manifest)
     {
-        Run.Manifest = manifest;
+        Run.instance = manifest;
         Run.manifest_state = manifest is null ? State.NotFound : State.Loaded;
         Run.loader = null;
     }
@@ -137,7 +137,7 @@ public static class MainManifest
 
     private sealed class Slot
     {
-        public BundleManifest? Manifest;
+        public BundleManifest? instance;
         public State manifest_state;
         public LoadManifestBundle? loader;
     }

@@ -19,14 +19,14 @@ public static class LocalizationManager
     /// <summary>Raised when a language's texts have arrived.</summary>
     public static event Action<Language> OnTextLoaded
     {
-        add => Run.TextLoaded += value;
-        remove => Run.TextLoaded -= value;
+        add => Run.OnTextLoaded += value;
+        remove => Run.OnTextLoaded -= value;
     }
 
     /// <summary>Null until start-up has run.</summary>
-    public static LocalizationStorage? storage => Run.Storage;
+    public static LocalizationStorage? storage => Run.storage;
 
-    public static Language loaded_text_lang => Run.Text?.loaded_lang ?? Language.None;
+    public static Language loaded_text_lang => Run.localization_text?.loaded_lang ?? Language.None;
 
     private static TextFormat Format => QEXSettings.settings.locale_text_format;
     private static State Run => PerRun<State>.Value;
@@ -34,7 +34,7 @@ public static class LocalizationManager
     /// <summary>Starts with the target language or, for <see cref="Language.None"/>, with the detected one.</summary>
     public static void Initialize(LocalizationStorage storage, Language target)
     {
-        Run.Storage = storage;
+        Run.storage = storage;
         if (target == Language.None)
             storage.InitLanguage();
         else
@@ -65,7 +65,7 @@ public static class LocalizationManager
 
     public static string GetString(string key, string? defValue = LocalizationText.empty)
     {
-        if (Run.Text is { } table)
+        if (Run.localization_text is { } table)
             return table[key, defValue];
 
         if (Format != TextFormat.none)
@@ -74,7 +74,7 @@ public static class LocalizationManager
     }
 
     /// <summary>The text of a key that need not exist.</summary>
-    public static string? FindString(string key) => Run.Text?.Find(key);
+    public static string? FindString(string key) => Run.localization_text?.Find(key);
 
     public static string FileExtension(TextFormat format) =>
         format switch
@@ -115,8 +115,8 @@ public static class LocalizationManager
         if (successfully && table is not null)
         {
             table.loaded_lang = lang;
-            Run.Text = table;
-            Run.TextLoaded?.Invoke(lang);
+            Run.localization_text = table;
+            Run.OnTextLoaded?.Invoke(lang);
             return;
         }
 
@@ -130,9 +130,9 @@ public static class LocalizationManager
 
     private sealed class State
     {
-        public LocalizationStorage? Storage;
-        public LocalizationText? Text;
+        public LocalizationStorage? storage;
+        public LocalizationText? localization_text;
         public Language WantedText;
-        public SafeEvent<Action<Language>>? TextLoaded;
+        public SafeEvent<Action<Language>>? OnTextLoaded;
     }
 }

@@ -7,8 +7,8 @@ public abstract class LocalizationStorage
 {
     public static event Action<Language> OnLanguageLoaded
     {
-        add => PerRun<State>.Value.LanguageLoaded += value;
-        remove => PerRun<State>.Value.LanguageLoaded -= value;
+        add => PerRun<State>.Value.OnLanguageLoaded += value;
+        remove => PerRun<State>.Value.OnLanguageLoaded -= value;
     }
 
     /// <summary>The loaded language's own sounds, by their names in lower case.</summary>
@@ -53,11 +53,11 @@ public abstract class LocalizationStorage
         LocalizationManager.InitLanguageText(lang);
         if (save)
             SaveSetting(lang);
-        PerRun<State>.Value.LanguageLoaded?.Invoke(lang);
+        PerRun<State>.Value.OnLanguageLoaded?.Invoke(lang);
     }
 
     private sealed class State
     {
-        public SafeEvent<Action<Language>>? LanguageLoaded;
+        public SafeEvent<Action<Language>>? OnLanguageLoaded;
     }
 }

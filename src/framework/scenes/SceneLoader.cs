@@ -13,19 +13,19 @@ public sealed class SceneLoader : SceneLoaderBase
     {
         add
         {
-            if (Listeners.SceneLoaded is null)
+            if (Run.OnSceneLoaded is null)
                 Stage.CurrentChanged += TellListeners;
-            Listeners.SceneLoaded += value;
+            Run.OnSceneLoaded += value;
         }
         remove
         {
-            Listeners.SceneLoaded -= value;
-            if (Listeners.SceneLoaded is null)
+            Run.OnSceneLoaded -= value;
+            if (Run.OnSceneLoaded is null)
                 Stage.CurrentChanged -= TellListeners;
         }
     }
 
-    private static State Listeners => PerRun<State>.Value;
+    private static State Run => PerRun<State>.Value;
 
     public static Scenes GetCurrentScene() => GetCurrentSceneName().ToEnum<Scenes>();
 
@@ -64,10 +64,10 @@ public sealed class SceneLoader : SceneLoaderBase
     }
 
     private static void TellListeners(string from, string to) =>
-        Listeners.SceneLoaded?.Invoke(from.ToEnum<Scenes>(), to.ToEnum<Scenes>());
+        Run.OnSceneLoaded?.Invoke(from.ToEnum<Scenes>(), to.ToEnum<Scenes>());
 
     private sealed class State
     {
-        public Action<Scenes, Scenes>? SceneLoaded;
+        public Action<Scenes, Scenes>? OnSceneLoaded;
     }
 }

@@ -18,14 +18,14 @@ public abstract partial class SceneLoaderBase
     /// <summary>Raised when a transition has made the screen fully dark.</summary>
     public static event Action OnScreenObscured
     {
-        add => Run.ScreenObscured += value;
-        remove => Run.ScreenObscured -= value;
+        add => Run.screenObscured += value;
+        remove => Run.screenObscured -= value;
     }
 
     public static event Action<float>? OnLoadProgressChange
     {
-        add => Run.LoadProgressChanged += value;
-        remove => Run.LoadProgressChanged -= value;
+        add => Run.OnLoadProgressChange += value;
+        remove => Run.OnLoadProgressChange -= value;
     }
 
     public static string first_scene => QEXSettings.settings.first_scene_name;
@@ -94,25 +94,25 @@ public abstract partial class SceneLoaderBase
             );
         else if (handler.IsValid())
         {
-            Run.Transition = handler;
+            Run.transition_handler = handler;
             QEXDebug.SceneLoader.Log($"Apply {handler}");
         }
-        return Run.Transition;
+        return Run.transition_handler;
     }
 
-    public static bool IsLoadingLevel() => Run.Transition is not null;
+    public static bool IsLoadingLevel() => Run.transition_handler is not null;
 
-    public static TransitionHandler? GetTransitionHandler() => Run.Transition;
+    public static TransitionHandler? GetTransitionHandler() => Run.transition_handler;
 
     public static string GetCurrentSceneName() => Stage.Current.Name;
 
     public static string GetStringCurrentScene() => GetCurrentSceneName();
 
-    public static string GetTargetSceneName() => Run.Transition?.target_scene ?? GetCurrentSceneName();
+    public static string GetTargetSceneName() => Run.transition_handler?.target_scene ?? GetCurrentSceneName();
 
     public static void SetTargetScene(string scene)
     {
-        if (Run.Transition is { } transition)
+        if (Run.transition_handler is { } transition)
             transition.target_scene = scene;
         else
             QEXDebug.SceneLoader.Error("You can set the target scene only when switching the scene transition.");
@@ -131,8 +131,8 @@ public abstract partial class SceneLoaderBase
         if (!AdsInterop.isChildrenAudience)
             return FadeType.Standard;
 
-        Run.PickedPriority = GetOfferToShow(GetCurrentSceneName(), target_scene: null);
-        return Run.PickedPriority < 0 ? FadeType.FillAmount : FadeType.Standard;
+        Run.priority = GetOfferToShow(GetCurrentSceneName(), target_scene: null);
+        return Run.priority < 0 ? FadeType.FillAmount : FadeType.Standard;
     }
 
     public static void ChangeLoadProgress(float progress)
@@ -150,13 +150,13 @@ public abstract partial class SceneLoaderBase
     internal static void ScreenObscured()
     {
         QEXDebug.SceneLoader.Log("Call Screen Obscured event");
-        Run.ScreenObscured?.Invoke();
+        Run.screenObscured?.Invoke();
     }
 
     internal static void CompleteTransition()
     {
-        QEXDebug.SceneLoader.Log($"Complete {Run.Transition}");
-        Run.Transition = null;
+        QEXDebug.SceneLoader.Log($"Complete {Run.transition_handler}");
+        Run.transition_handler = null;
     }
 
     /// <summary>The application's own spelling of a scene's name, or null when it has no such scene.</summary>
@@ -169,20 +169,20 @@ public abstract partial class SceneLoaderBase
 
     private sealed class State
     {
-        public readonly List<ILoadable> Loadables = [];
-        public TransitionHandler? Transition;
-        public SafeEvent<Action>? ScreenObscured;
+        public readonly List<ILoadable> loaddable_list = [];
+        public TransitionHandler? transition_handler;
+        public SafeEvent<Action>? screenObscured;
 
         /// <summary>By ascending priority, and null until first needed.</summary>
-        public List<ISceneOffer>? Offers;
+        public List<ISceneOffer>? offers_list;
 
         /// <summary>The priority of the offer that a children's audience was warned of.</summary>
-        public int PickedPriority;
-        public string? SuspendedScene;
-        public string PreviousScene = none_scene;
+        public int priority;
+        public string? suspended_scene;
+        public string previous_scene = none_scene;
 
-        public event Action<float>? LoadProgressChanged;
+        public event Action<float>? OnLoadProgressChange;
 
-        public void ReportProgress(float progress) => LoadProgressChanged?.Invoke(progress);
+        public void ReportProgress(float progress) => OnLoadProgressChange?.Invoke(progress);
     }
 }

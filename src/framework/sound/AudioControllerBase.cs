@@ -51,17 +51,17 @@ public static partial class AudioControllerBase
 
     public static AudioStreamContainer? GetGroup(int index)
     {
-        if (index >= 0 && index < Run.Groups.Length)
-            return Run.Groups[index];
+        if (index >= 0 && index < Run.groups.Length)
+            return Run.groups[index];
 
         Utils.LogException(new ArgumentOutOfRangeException(nameof(index)), "Audio Groups are not initialized!");
         return null;
     }
 
-    public static IReadOnlyList<AudioStreamContainer> GetGroups() => Run.Groups;
+    public static IReadOnlyList<AudioStreamContainer> GetGroups() => Run.groups;
 
     public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) =>
-        Run.Groups.Where(group => group.IsMusicLike() == music_like);
+        Run.groups.Where(group => group.IsMusicLike() == music_like);
 
     public static void SetSoundsVolume(float volume, bool save_prefs = false)
     {
@@ -107,25 +107,25 @@ public static partial class AudioControllerBase
     }
 
     /// <summary>Whether new sounds may start, which they may not in the first half of a scene switch.</summary>
-    public static bool IsValidPlay() => Run.ValidPlay = Run.ValidPlay || !SceneLoaderBase.IsLoadingLevel();
+    public static bool IsValidPlay() => Run.valid_play = Run.valid_play || !SceneLoaderBase.IsLoadingLevel();
 
     private static void OnScreenObscured()
     {
         Release(leave_music: true);
-        Run.ValidPlay = false;
+        Run.valid_play = false;
     }
 
     private sealed class State
     {
-        public readonly AudioStreamContainer[] Groups;
-        public bool ValidPlay = true;
+        public readonly AudioStreamContainer[] groups;
+        public bool valid_play = true;
 
         public State()
         {
             AudioListener.Volume = Preferences.GetFloat(main_volume_settings_pref, 1);
             AudioListener.IsPaused = false;
             AdsInterop.muteSounds = AudioListener.Volume < InaudibleVolume;
-            Groups =
+            groups =
             [
                 .. QEXSettings.settings.audio_groups.Select(
                     (settings, index) =>
@@ -133,7 +133,7 @@ public static partial class AudioControllerBase
                 ),
             ];
             SceneLoaderBase.OnScreenObscured += OnScreenObscured;
-            SceneLoaderBase.OnLoadProgressChange += progress => ValidPlay = progress > ProgressThatAllowsSound;
+            SceneLoaderBase.OnLoadProgressChange += progress => valid_play = progress > ProgressThatAllowsSound;
         }
     }
 }

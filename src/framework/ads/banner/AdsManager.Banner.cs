@@ -8,23 +8,23 @@ public static partial class AdsManager
 {
     public static event Action OnBannerShown
     {
-        add => Run.BannerShown += value;
-        remove => Run.BannerShown -= value;
+        add => Run.bannerShownEvent += value;
+        remove => Run.bannerShownEvent -= value;
     }
 
     public static event Action OnBannerHidden
     {
-        add => Run.BannerHidden += value;
-        remove => Run.BannerHidden -= value;
+        add => Run.bannerHiddenEvent += value;
+        remove => Run.bannerHiddenEvent -= value;
     }
 
-    public static IBannerView? bannerView => Run.BannerView;
-    public static BannerSize bannerSize => Run.BannerSize;
+    public static IBannerView? bannerView => Run.bannerView;
+    public static BannerSize bannerSize => Run.bannerSize;
 
     public static BaseBannerLifecycle bannerLifecycle
     {
-        get => Run.BannerLifecycle;
-        internal set => Run.BannerLifecycle = value;
+        get => Run.bannerLifecycle;
+        internal set => Run.bannerLifecycle = value;
     }
 
     public static bool GetBannerVisible() => bannerLifecycle.IsVisible();
@@ -43,16 +43,16 @@ public static partial class AdsManager
 
     internal static void SetBannerActiveInternal(bool active)
     {
-        (active && bannerView is not null ? Run.BannerShown : Run.BannerHidden).Invoke();
+        (active && bannerView is not null ? Run.bannerShownEvent : Run.bannerHiddenEvent).Invoke();
         bannerView?.IsActive = active;
     }
 
     private static void TakeBanner(IAdManager manager, BannerSize presetSize)
     {
-        Run.BannerSize = presetSize == BannerSize.None ? BannerSize.Standard : presetSize;
-        Run.BannerView = manager.GetBanner(bannerSize);
-        Run.BannerView.Impression += CallbackBannerImpression;
-        Run.BannerView.LoadFailed += CallbackBannerFail;
+        Run.bannerSize = presetSize == BannerSize.None ? BannerSize.Standard : presetSize;
+        Run.bannerView = manager.GetBanner(bannerSize);
+        Run.bannerView.Impression += CallbackBannerImpression;
+        Run.bannerView.LoadFailed += CallbackBannerFail;
     }
 
     private static void CallbackBannerImpression(AdImpression impression)
@@ -66,10 +66,10 @@ public static partial class AdsManager
 
     private sealed partial class State
     {
-        public IBannerView? BannerView;
-        public BannerSize BannerSize;
-        public BaseBannerLifecycle BannerLifecycle = new SmallBannerAdLifecycle(previous: null);
-        public SafeEvent<Action> BannerShown = new();
-        public SafeEvent<Action> BannerHidden = new();
+        public IBannerView? bannerView;
+        public BannerSize bannerSize;
+        public BaseBannerLifecycle bannerLifecycle = new SmallBannerAdLifecycle(previous: null);
+        public SafeEvent<Action> bannerShownEvent = new();
+        public SafeEvent<Action> bannerHiddenEvent = new();
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class HiddenMenuAdsExtension
     /// <summary>From a position in the top row to the same one in the bottom row.</summary>
     private const int RowStep = BannerPosition.BottomCentre - BannerPosition.TopCentre;
 
+    private Toggle? bannerDownToggle;
+
     private static bool IsBannerDown => AdsManager.GetAdPos() > BannerPosition.TopRight;
 
     public void RefreshParentViewForBannerPosition(bool onBot)
@@ -34,14 +36,20 @@ public sealed partial class HiddenMenuAdsExtension
 
     private void AddBannerPositions(Element row)
     {
-        var bannerDownToggle = AddToggle(row, "Ad Bot|Top", IsBannerDown, (_, down) => ChangeBannerSide(down)).toggle;
-        AddButton(row, "Ad Left", () => MoveBanner(BannerPosition.TopLeft));
-        AddButton(row, "Ad Center", () => MoveBanner(BannerPosition.TopCentre));
-        AddButton(row, "Ad Right", () => MoveBanner(BannerPosition.TopRight));
-
-        void MoveBanner(BannerPosition inTopRow) =>
-            AdsManager.SetBannerPosition(bannerDownToggle.IsOn ? inTopRow + RowStep : inTopRow);
+        bannerDownToggle = AddToggle(row, "Ad Bot|Top", IsBannerDown, (_, down) => ChangeBannerSide(down)).toggle;
+        AddButton(row, "Ad Left", MoveBannerLeft);
+        AddButton(row, "Ad Center", MoveBannerCenter);
+        AddButton(row, "Ad Right", MoveBannerRight);
     }
+
+    private void MoveBannerLeft() => MoveBanner(BannerPosition.TopLeft);
+
+    private void MoveBannerCenter() => MoveBanner(BannerPosition.TopCentre);
+
+    private void MoveBannerRight() => MoveBanner(BannerPosition.TopRight);
+
+    private void MoveBanner(BannerPosition inTopRow) =>
+        AdsManager.SetBannerPosition(bannerDownToggle is { IsOn: true } ? inTopRow + RowStep : inTopRow);
 
     private void ChangeBannerSide(bool toBotSide)
     {

@@ -30,8 +30,8 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     private static HiddenMenuAdsExtension? instance
     {
-        get => PerRun<State>.Value.Instance;
-        set => PerRun<State>.Value.Instance = value;
+        get => PerRun<State>.Value.instance;
+        set => PerRun<State>.Value.instance = value;
     }
 
     private Element View => contentRect.Parent ?? contentRect;
@@ -75,13 +75,9 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         RefreshParentViewForBannerPosition(IsBannerDown);
         AddText("- - - ADS - - -", baseTran, TextHeight, Advance(TextHeight)).Coloured(Colour.White).Bold();
 
-        interstitial.AddStatusTo(AddRow(row => AddButton(row, "Interstitial", OnShowInterstitial)));
-        AddLastNetwork(interstitial);
-        rewarded.AddStatusTo(AddRow(row => AddButton(row, "Rewarded", OnShowRewarded)));
-        AddLastNetwork(rewarded);
-        banner.AddStatusTo(AddRow(AddBannerSwitch));
-        AddRow(AddBannerPositions);
-        AddLastNetwork(banner);
+        CreateFormatScope(interstitial, row => AddButton(row, "Interstitial", OnShowInterstitial));
+        CreateFormatScope(rewarded, row => AddButton(row, "Rewarded", OnShowRewarded));
+        CreateFormatScope(banner, AddBannerSwitch);
         AddRow(AddMediationTools);
 
         Connect();
@@ -108,8 +104,13 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     private Element AddRow(Action<Element> fill) => AddHorizontal(baseTran, RowHeight, Advance(RowHeight)).Set(fill);
 
-    private void AddLastNetwork(AdFormat format) =>
+    private void CreateFormatScope(AdFormat format, Action<Element> addControl)
+    {
+        format.AddStatusTo(AddRow(addControl));
+        if (format == banner)
+            AddRow(AddBannerPositions);
         format.AddLastNetworkTo(AddHorizontal(baseTran, TextHeight + EntryGap, Advance(TextHeight + EntryGap)));
+    }
 
     /// <summary>Makes room at the end of the block and returns where that begins.</summary>
     private float Advance(float room) => (height += room) - room;
@@ -135,6 +136,6 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     private sealed class State
     {
-        public HiddenMenuAdsExtension? Instance;
+        public HiddenMenuAdsExtension? instance;
     }
 }

@@ -20,7 +20,7 @@ public static class AttributionProvider
 
     /// <exception cref="NullReferenceException">The application has no such resource.</exception>
     public static AttributionSettings Settings =>
-        Run.Settings ??=
+        Run._settings ??=
             Resources.Find<AttributionSettings>(AttributionSettings.ResourceName)
             ?? throw new NullReferenceException($"{AttributionSettings.ResourceName} were not found.");
 
@@ -75,10 +75,10 @@ public static class AttributionProvider
 
     private static void Initialize()
     {
-        if (Run.Behaviour is not { IsAlive: true })
+        if (Run._behaviour is not { IsAlive: true })
         {
-            Run.Behaviour = new AttributionCallbackObject();
-            new SceneObject(nameof(AttributionCallbackObject)).With(Run.Behaviour).MakePersistent();
+            Run._behaviour = new AttributionCallbackObject();
+            new SceneObject(nameof(AttributionCallbackObject)).With(Run._behaviour).MakePersistent();
         }
 
         var client = Client;
@@ -117,7 +117,7 @@ public static class AttributionProvider
     private sealed class State
     {
         public Action? OnInitialized;
-        public AttributionSettings? Settings;
-        public AttributionCallbackObject? Behaviour;
+        public AttributionSettings? _settings;
+        public AttributionCallbackObject? _behaviour;
     }
 }

@@ -24,7 +24,7 @@ public partial class LoadAssetBundle
     }
 
     /// <summary>Once true, it stays so for every download of the run.</summary>
-    public static bool isUsingAlternativeServer => PerRun<State>.Value.UsesAlternativeServer;
+    public static bool isUsingAlternativeServer => PerRun<State>.Value.isUsingAlternativeServer;
 
     private static string MainRoot => QEXSettings.settings.global_bundle_storage_path;
     private static string AlternativeRoot => BundlesManager.settings?.global_bundle_storage_alernativePath ?? "";
@@ -41,7 +41,7 @@ public partial class LoadAssetBundle
 
     private static void UseAlternativeServer()
     {
-        PerRun<State>.Value.UsesAlternativeServer = true;
+        PerRun<State>.Value.isUsingAlternativeServer = true;
         QEXDebug.AssetBundles.Error($"Change server from: {MainRoot} to: {AlternativeRoot}");
         Report("Change server");
     }
@@ -189,6 +189,6 @@ public partial class LoadAssetBundle
 
     private sealed class State
     {
-        public bool UsesAlternativeServer;
+        public bool isUsingAlternativeServer;
     }
 }

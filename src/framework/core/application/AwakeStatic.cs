@@ -5,8 +5,8 @@ public static class AwakeStatic
 {
     public static bool enabled
     {
-        get => PerRun<State>.Value.Enabled;
-        set => PerRun<State>.Value.Enabled = value;
+        get => PerRun<State>.Value.enabled;
+        set => PerRun<State>.Value.enabled = value;
     }
 
     /// <exception cref="SkipAwakeStatic">The gate is closed.</exception>
@@ -36,6 +36,6 @@ public static class AwakeStatic
 
     private sealed class State
     {
-        public bool Enabled = true;
+        public bool enabled = true;
     }
 }

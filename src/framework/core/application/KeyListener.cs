@@ -9,12 +9,12 @@ public sealed class KeyListener : AgentObject<KeyListener>
     {
         add
         {
-            Shared.KeyPressed += value;
+            Shared.on_key_pressed += value;
             CheckAgent().EnableWhenNeeded();
         }
         remove
         {
-            Shared.KeyPressed -= value;
+            Shared.on_key_pressed -= value;
             agent?.EnableWhenNeeded();
         }
     }
@@ -23,8 +23,8 @@ public sealed class KeyListener : AgentObject<KeyListener>
 
     public static void AddKey(Key key, Action<Key>? on_pressed = null)
     {
-        if (!Shared.KeysToCheck.Contains(key))
-            Shared.KeysToCheck = [.. Shared.KeysToCheck, key];
+        if (!Shared.keys_to_check.Contains(key))
+            Shared.keys_to_check = [.. Shared.keys_to_check, key];
         if (on_pressed is not null)
             OnKeyPressed += on_pressed;
         agent?.EnableWhenNeeded();
@@ -32,7 +32,7 @@ public sealed class KeyListener : AgentObject<KeyListener>
 
     public static void RemoveKey(Key key)
     {
-        Shared.KeysToCheck = Array.FindAll(Shared.KeysToCheck, watched => watched != key);
+        Shared.keys_to_check = Array.FindAll(Shared.keys_to_check, watched => watched != key);
         agent?.EnableWhenNeeded();
     }
 
@@ -47,20 +47,20 @@ public sealed class KeyListener : AgentObject<KeyListener>
         if (SceneLoaderBase.IsLoadingLevel())
             return;
 
-        foreach (var key in Shared.KeysToCheck)
+        foreach (var key in Shared.keys_to_check)
         {
             if (Keyboard.WentDown(key))
-                Shared.KeyPressed?.Invoke(key);
+                Shared.on_key_pressed?.Invoke(key);
         }
     }
 
-    private void EnableWhenNeeded() => Enabled = Shared.KeyPressed && Shared.KeysToCheck.Length > 0;
+    private void EnableWhenNeeded() => Enabled = Shared.on_key_pressed && Shared.keys_to_check.Length > 0;
 
     private sealed class State
     {
-        public SafeEvent<Action<Key>>? KeyPressed;
+        public SafeEvent<Action<Key>>? on_key_pressed;
 
         // Replaced rather than changed, since a handler may add or remove a key during the walk.
-        public Key[] KeysToCheck = [Key.Escape];
+        public Key[] keys_to_check = [Key.Escape];
     }
 }

@@ -7,8 +7,8 @@ public static class PauseManager
 {
     public static event Action<bool> OnPause
     {
-        add => Run.PauseEvent += value;
-        remove => Run.PauseEvent -= value;
+        add => Run.pauseEvent += value;
+        remove => Run.pauseEvent -= value;
     }
 
     private static State Run => PerRun<State>.Value;
@@ -19,14 +19,14 @@ public static class PauseManager
         ApplicationEventAgent.OnPause += OnDevicePause;
     }
 
-    public static bool IsPaused() => Run.PauseState;
+    public static bool IsPaused() => Run.pauseState;
 
     /// <summary>The game's own pause. While it holds, coming back from the background does not lift it.</summary>
     public static void SetPause(bool pause)
     {
-        if (pause == Run.AllowAppPause)
+        if (pause == Run.allowAppPause)
         {
-            Run.AllowAppPause = !pause;
+            Run.allowAppPause = !pause;
             QEXDebug.SceneLoader.Log(pause ? "App pause locked" : "App pause unlocked");
         }
         ApplyPauseState(pause);
@@ -36,7 +36,7 @@ public static class PauseManager
 
     private static void OnDevicePause(bool appPause)
     {
-        if (!Run.AllowAppPause || AdsInterop.isFullscreenAdVisible)
+        if (!Run.allowAppPause || AdsInterop.isFullscreenAdVisible)
             return;
 
         QEXDebug.SceneLoader.Log($"App pause changed to {appPause} by a device event");
@@ -45,15 +45,15 @@ public static class PauseManager
 
     private static void ApplyPauseState(bool newState)
     {
-        if (newState == Run.PauseState)
+        if (newState == Run.pauseState)
             return;
 
-        Run.PauseState = newState;
+        Run.pauseState = newState;
         Clock.Scale = newState ? 0 : 1;
         AudioListener.IsPaused = newState;
         if (newState)
             CoroutineHandler.Start(UpdateTimeScale());
-        Run.PauseEvent.Invoke(newState);
+        Run.pauseEvent.Invoke(newState);
     }
 
     // A physics step during the pause means that someone else has set the time scale.
@@ -68,8 +68,8 @@ public static class PauseManager
 
     private sealed class State
     {
-        public SafeEvent<Action<bool>> PauseEvent = new();
-        public bool PauseState;
-        public bool AllowAppPause = true;
+        public SafeEvent<Action<bool>> pauseEvent = new();
+        public bool pauseState;
+        public bool allowAppPause = true;
     }
 }

@@ -3,7 +3,7 @@ namespace QEX.Initialize;
 /// <summary>Holds the running tweens, those on real time too, for as long as the global pause lasts.</summary>
 public static class TweenInit
 {
-    private static List<Tween> pausedTweens => PerRun<State>.Value.PausedTweens;
+    private static List<Tween> pausedTweens => PerRun<State>.Value.pausedTweens;
 
     public static void InitDefault()
     {
@@ -26,6 +26,6 @@ public static class TweenInit
 
     private sealed class State
     {
-        public readonly List<Tween> PausedTweens = [];
+        public readonly List<Tween> pausedTweens = [];
     }
 }

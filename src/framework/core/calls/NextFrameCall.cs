@@ -13,8 +13,8 @@ public class NextFrameCall : AgentObject<NextFrameCall>
 
     public static bool Contains(Action action)
     {
-        lock (Shared.Queue)
-            return Shared.Queue.Contains(action);
+        lock (Shared.queue)
+            return Shared.queue.Contains(action);
     }
 
     /// <summary>Flushes the preferences at the next frame, once, however many ask for it.</summary>
@@ -32,19 +32,19 @@ public class NextFrameCall : AgentObject<NextFrameCall>
     protected override void OnFrame()
     {
         var state = Shared;
-        if (!state.Pending)
+        if (!state.pending)
             return;
 
-        lock (state.Queue)
+        lock (state.queue)
         {
-            state.Buffer.AddRange(state.Queue);
-            state.Queue.Clear();
-            state.Pending = false;
+            state.buffer.AddRange(state.queue);
+            state.queue.Clear();
+            state.pending = false;
         }
 
-        foreach (var action in state.Buffer)
+        foreach (var action in state.buffer)
             Utils.Guard(action, LogPrefix);
-        state.Buffer.Clear();
+        state.buffer.Clear();
     }
 
     private static void Enqueue(Action? action, bool unlessWaiting)
@@ -56,21 +56,21 @@ public class NextFrameCall : AgentObject<NextFrameCall>
         }
 
         var state = Shared;
-        lock (state.Queue)
+        lock (state.queue)
         {
-            if (unlessWaiting && state.Queue.Contains(action))
+            if (unlessWaiting && state.queue.Contains(action))
                 return;
 
-            state.Queue.Add(action);
-            state.Pending = true;
+            state.queue.Add(action);
+            state.pending = true;
         }
         Utils.Guard(Prepare, LogPrefix);
     }
 
     private sealed class State
     {
-        public readonly List<Action> Queue = new(8);
-        public readonly List<Action> Buffer = new(8);
-        public volatile bool Pending;
+        public readonly List<Action> queue = new(8);
+        public readonly List<Action> buffer = new(8);
+        public volatile bool pending;
     }
 }

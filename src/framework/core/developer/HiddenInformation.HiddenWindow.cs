@@ -29,7 +29,7 @@ public sealed partial class HiddenInformation
             : base("HiddenMenu", parent)
         {
             this.backToSceneName = backToSceneName;
-            Run.IsOpened = true;
+            Shared.isOpened = true;
             baseTran.Colour = groundColour;
             CoroutineHandler.Start(Build());
         }
@@ -91,7 +91,7 @@ public sealed partial class HiddenInformation
             var lines = AddVertical(content);
             AddFixedControls(AddHorizontal(lines));
             int count = 1 + AddUtilityRows(lines);
-            foreach (var subscriber in Delegate.EnumerateInvocationList(Run.CreateGui))
+            foreach (var subscriber in Delegate.EnumerateInvocationList(Shared.onCreateGUI))
             {
                 Utils.Guard(() => subscriber(lines), "Hidden menu");
                 count++;

@@ -20,19 +20,19 @@ public sealed partial class HiddenInformation : PointerClickBase
     /// <summary>Each subscriber adds one line to the column that it is given, while the menu is being built.</summary>
     public static event Action<Element>? onCreateGUI
     {
-        add => Run.CreateGui += value;
-        remove => Run.CreateGui -= value;
+        add => Shared.onCreateGUI += value;
+        remove => Shared.onCreateGUI -= value;
     }
 
     /// <summary>Whether the menu has been opened at any time in this run.</summary>
-    public static bool isOpened => Run.IsOpened;
+    public static bool isOpened => Shared.isOpened;
 
-    private static new State Run => PerRun<State>.Value;
+    private static State Shared => PerRun<State>.Value;
 
     /// <summary>Leaves the current scene and asks for the access code, unless this is the development environment.</summary>
     public static void ShowAccessWindow()
     {
-        (Run.SceneLeft, Run.IsAdmitted) = (Stage.Current.Name, Utils.isEditor);
+        (Shared.SceneLeft, Shared.IsAdmitted) = (Stage.Current.Name, Utils.isEditor);
         Stage.Load(SceneName);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class HiddenInformation : PointerClickBase
 
     private static void Admit(string backToSceneName)
     {
-        Run.IsAdmitted = true;
+        Shared.IsAdmitted = true;
         ShowWindow(backToSceneName);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class HiddenInformation : PointerClickBase
     {
         public string SceneLeft = "";
         public bool IsAdmitted;
-        public Action<Element>? CreateGui;
-        public bool IsOpened;
+        public Action<Element>? onCreateGUI;
+        public bool isOpened;
     }
 }

@@ -12,7 +12,7 @@ public static class QEXDebugExtensions
         Off,
     }
 
-    private static Switch[] debugMode => PerRun<State>.Value.Switches;
+    private static Switch[] debugMode => PerRun<State>.Value.debugMode;
 
     public static void Log(this QEXDebug category, string message)
     {
@@ -71,6 +71,6 @@ public static class QEXDebugExtensions
 
     private sealed class State
     {
-        public readonly Switch[] Switches = new Switch[(int)QEXDebug.Localization + 1];
+        public readonly Switch[] debugMode = new Switch[(int)QEXDebug.Localization + 1];
     }
 }

@@ -8,8 +8,8 @@ public abstract class AgentObject<T> : Component
 
     protected static T? agent
     {
-        get => PerRun<Slot>.Value.Agent;
-        set => PerRun<Slot>.Value.Agent = value;
+        get => PerRun<State>.Value.agent;
+        set => PerRun<State>.Value.agent = value;
     }
 
     public static implicit operator bool(AgentObject<T>? service) => service is not null;
@@ -65,8 +65,8 @@ public abstract class AgentObject<T> : Component
         return true;
     }
 
-    private sealed class Slot
+    private sealed class State
     {
-        public T? Agent;
+        public T? agent;
     }
 }

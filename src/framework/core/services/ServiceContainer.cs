@@ -10,9 +10,9 @@ public static class ServiceContainer
     {
         get
         {
-            if (Run.Container is not { IsAlive: true })
-                Run.Container = new SceneObject("ServiceContainer").MakePersistent();
-            return Run.Container;
+            if (Run.container is not { IsAlive: true })
+                Run.container = new SceneObject("ServiceContainer").MakePersistent();
+            return Run.container;
         }
     }
 
@@ -21,12 +21,12 @@ public static class ServiceContainer
     {
         get
         {
-            if (Run.Canvas is not { IsAlive: true })
+            if (Run.canvas_container is not { IsAlive: true })
             {
-                Run.Canvas = CanvasConstructor.CreateCanvas("ServiceCanvas", CanvasOrder);
-                container.Add(Run.Canvas.Owner);
+                Run.canvas_container = CanvasConstructor.CreateCanvas("ServiceCanvas", CanvasOrder);
+                container.Add(Run.canvas_container.Owner);
             }
-            return Run.Canvas;
+            return Run.canvas_container;
         }
     }
 
@@ -49,11 +49,11 @@ public static class ServiceContainer
         return window;
     }
 
-    internal static bool Is(SceneObject candidate) => candidate == Run.Container;
+    internal static bool Is(SceneObject candidate) => candidate == Run.container;
 
     private sealed class State
     {
-        public SceneObject? Container;
-        public Canvas? Canvas;
+        public SceneObject? container;
+        public Canvas? canvas_container;
     }
 }

@@ -5,12 +5,12 @@ public static class QEXSettings
 {
     public const string ResourceName = "ProjectSettings";
 
-    public static QEXSettingsData settings => Run.Container ??= Load();
+    public static QEXSettingsData settings => Run.container ??= Load();
 
     public static bool isUnlockedProgress
     {
-        get => Run.IsUnlockedProgress;
-        set => Run.IsUnlockedProgress = value;
+        get => Run.isUnlockedProgress;
+        set => Run.isUnlockedProgress = value;
     }
 
     private static State Run => PerRun<State>.Value;
@@ -34,7 +34,7 @@ public static class QEXSettings
 
     private sealed class State
     {
-        public QEXSettingsData? Container;
-        public bool IsUnlockedProgress;
+        public QEXSettingsData? container;
+        public bool isUnlockedProgress;
     }
 }

@@ -3,7 +3,7 @@ namespace QEX;
 /// <summary>A scratch table that lasts for the run, for handing values from one scene to the next.</summary>
 public static class BufferManager
 {
-    private static Dictionary<object, object?> buffer => PerRun<State>.Value.Buffer;
+    private static Dictionary<object, object?> buffer => PerRun<State>.Value.buffer;
 
     public static void SetVar(object key, object? value) => buffer[key] = value;
 
@@ -14,6 +14,6 @@ public static class BufferManager
 
     private sealed class State
     {
-        public readonly Dictionary<object, object?> Buffer = [];
+        public readonly Dictionary<object, object?> buffer = [];
     }
 }

@@ -5,8 +5,8 @@ public static class NetworkReachabilityHandler
 {
     public static bool isUseWiFiOnly
     {
-        get => PerRun<State>.Value.WiFiOnly;
-        set => PerRun<State>.Value.WiFiOnly = value;
+        get => PerRun<State>.Value.isUseWiFiOnly;
+        set => PerRun<State>.Value.isUseWiFiOnly = value;
     }
 
     public static WaitAllowInternet WaitAllowLoading(
@@ -19,6 +19,6 @@ public static class NetworkReachabilityHandler
 
     private sealed class State
     {
-        public bool WiFiOnly;
+        public bool isUseWiFiOnly;
     }
 }

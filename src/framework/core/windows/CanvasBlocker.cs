@@ -5,27 +5,27 @@ public class CanvasBlocker : PointerClickBase
 {
     public static event Action<bool>? OnCanvasLocked
     {
-        add => Shared.CanvasLocked += value;
-        remove => Shared.CanvasLocked -= value;
+        add => Shared.OnCanvasLocked += value;
+        remove => Shared.OnCanvasLocked -= value;
     }
 
     public static event Action? OnClick
     {
-        add => Shared.Clicked += value;
-        remove => Shared.Clicked -= value;
+        add => Shared.OnClick += value;
+        remove => Shared.OnClick -= value;
     }
 
     private static State Shared => PerRun<State>.Value;
 
-    protected override void OnEnable() => Shared.CanvasLocked?.Invoke(true);
+    protected override void OnEnable() => Shared.OnCanvasLocked?.Invoke(true);
 
-    protected override void OnDisable() => Shared.CanvasLocked?.Invoke(false);
+    protected override void OnDisable() => Shared.OnCanvasLocked?.Invoke(false);
 
-    protected override void Click(PointerEvent pointer) => Shared.Clicked?.Invoke();
+    protected override void Click(PointerEvent pointer) => Shared.OnClick?.Invoke();
 
     private sealed class State
     {
-        public Action<bool>? CanvasLocked;
-        public Action? Clicked;
+        public Action<bool>? OnCanvasLocked;
+        public Action? OnClick;
     }
 }

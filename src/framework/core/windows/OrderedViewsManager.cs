@@ -18,7 +18,7 @@ public static partial class OrderedViewsManager
 
     public static int GetNextOrder() => (topNode?.order ?? 0) + 1;
 
-    public static bool IsVisibilityAny() => Run.GlobalVisible && Nodes.Count > 0;
+    public static bool IsVisibilityAny() => Run.global_visible && Nodes.Count > 0;
 
     /// <summary>Registers a window, or moves it to a new order.</summary>
     public static void AddView(IOrderedView? view, int order = AboveTop)
@@ -54,10 +54,10 @@ public static partial class OrderedViewsManager
 
     public static void SetVisibility(bool visible)
     {
-        if (Run.GlobalVisible == visible)
+        if (Run.global_visible == visible)
             return;
 
-        Run.GlobalVisible = visible;
+        Run.global_visible = visible;
         Refresh();
     }
 
@@ -69,7 +69,7 @@ public static partial class OrderedViewsManager
         // A window that is told may change the stack, so the walk goes over a copy and reads the top afresh.
         foreach (var node in Nodes.ToArray().Where(Nodes.Contains))
         {
-            bool visible = Run.GlobalVisible && node.order == Nodes[0].order;
+            bool visible = Run.global_visible && node.order == Nodes[0].order;
             if (simple && !visible && (firstHiddenOrder ??= node.order) != node.order)
                 return;
             if (!node.TryVisibilityChange(visible, force: false))
@@ -107,7 +107,7 @@ public static partial class OrderedViewsManager
     {
         /// <summary>From the top down.</summary>
         public readonly List<ViewNode> Nodes = [];
-        public bool GlobalVisible = !AdsInterop.isFullscreenAdVisible;
+        public bool global_visible = !AdsInterop.isFullscreenAdVisible;
 
         public State()
         {

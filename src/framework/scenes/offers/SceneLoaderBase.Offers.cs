@@ -8,20 +8,20 @@ public abstract partial class SceneLoaderBase
     /// <summary>The offers by ascending priority. The marked classes are created at the first use.</summary>
     public static IReadOnlyList<ISceneOffer> OffersList => Offers;
 
-    private static List<ISceneOffer> Offers => Run.Offers ?? InitializeSceneOffers();
+    private static List<ISceneOffer> Offers => Run.offers_list ?? InitializeSceneOffers();
 
     /// <summary>The real target of the switch that an offer turned aside to its own scene.</summary>
-    public static string? GetSuspendedSceneName() => Run.SuspendedScene;
+    public static string? GetSuspendedSceneName() => Run.suspended_scene;
 
     /// <summary>The scene that was last left, never an offer's own.</summary>
-    public static string GetPreviousSceneName() => Run.PreviousScene;
+    public static string GetPreviousSceneName() => Run.previous_scene;
 
     public static bool TrySetPreviousSceneName(string scene)
     {
         if (Offers.Exists(offer => offer.OfferScene() == scene))
             return false;
 
-        Run.PreviousScene = scene;
+        Run.previous_scene = scene;
         return true;
     }
 
@@ -36,12 +36,12 @@ public abstract partial class SceneLoaderBase
 
     public static void RemoveOffer(ISceneOffer? offer)
     {
-        if (offer is not null && Run.Offers?.Remove(offer) == true)
+        if (offer is not null && Run.offers_list?.Remove(offer) == true)
             QEXDebug.SceneLoader.Log($"Remove Scene Offer: {Describe(offer)}");
     }
 
     public static void RemoveOffers<T>()
-        where T : ISceneOffer => Run.Offers?.FindAll(offer => offer is T).ForEach(RemoveOffer);
+        where T : ISceneOffer => Run.offers_list?.FindAll(offer => offer is T).ForEach(RemoveOffer);
 
     public static T? FindOffer<T>()
         where T : ISceneOffer => Offers.OfType<T>().FirstOrDefault();
@@ -66,7 +66,7 @@ public abstract partial class SceneLoaderBase
             string outcome = reply == OfferReply.ShownNoAds ? $"redirect to {GetTargetSceneName()}" : "Shown with Ads";
             QEXDebug.SceneLoader.Log($"Scene Offer {outcome}: {Describe(taker)}");
         }
-        Run.SuspendedScene = reply == OfferReply.ShownNoAds ? target_scene : null;
+        Run.suspended_scene = reply == OfferReply.ShownNoAds ? target_scene : null;
         TrySetPreviousSceneName(current_scene);
         return reply;
     }
@@ -76,7 +76,7 @@ public abstract partial class SceneLoaderBase
         !offer.type
         || (
             AdsInterop.isChildrenAudience
-                ? offer.priority == Run.PickedPriority
+                ? offer.priority == Run.priority
                 : offer.CanBeShown(current_scene, target_scene)
         );
 
@@ -118,11 +118,11 @@ public abstract partial class SceneLoaderBase
 
     private static List<ISceneOffer> InitializeSceneOffers()
     {
-        Run.Offers = [];
+        Run.offers_list = [];
         foreach (var module in Modules.All)
             QEXDebug.SceneLoader.Guard("create offer", () => InitializeSceneOffers(module));
-        QEXDebug.SceneLoader.Log($"Initialize Scene Offers count: {Run.Offers.Count}");
-        return Run.Offers;
+        QEXDebug.SceneLoader.Log($"Initialize Scene Offers count: {Run.offers_list.Count}");
+        return Run.offers_list;
     }
 
     private static void InitializeSceneOffers(Assembly module)

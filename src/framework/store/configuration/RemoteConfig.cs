@@ -7,9 +7,9 @@ namespace QEX.Services;
 public static partial class RemoteConfig
 {
     /// <summary>Whether the first fetch has ended, well or badly.</summary>
-    public static bool IsUpdated => PerRun<State>.Value.Service is { isDone: true };
+    public static bool IsUpdated => PerRun<State>.Value.service is { isDone: true };
 
-    public static IService GetService() => PerRun<State>.Value.Service ??= CreateService();
+    public static IService GetService() => PerRun<State>.Value.service ??= CreateService();
 
     /// <summary>Calls back once, on the main thread, when the first fetch has ended: at once if it already has.</summary>
     public static void Update(Action? callback)
@@ -66,6 +66,6 @@ public static partial class RemoteConfig
 
     private sealed class State
     {
-        public IService? Service;
+        public IService? service;
     }
 }

@@ -7,15 +7,15 @@ public sealed class CloseButton : Component
 {
     public static event Action? OnClose
     {
-        add => PerRun<State>.Value.Closed += value;
-        remove => PerRun<State>.Value.Closed -= value;
+        add => PerRun<State>.Value.OnClose += value;
+        remove => PerRun<State>.Value.OnClose -= value;
     }
 
     protected override void OnWake() => Owner.Get<Button>().Clicked += Close;
 
     private static void Close()
     {
-        if (PerRun<State>.Value.Closed is { } closed)
+        if (PerRun<State>.Value.OnClose is { } closed)
             closed();
         else
             SceneLoaderBase.SwitchToScene(SceneLoaderBase.first_scene);
@@ -23,6 +23,6 @@ public sealed class CloseButton : Component
 
     private sealed class State
     {
-        public Action? Closed;
+        public Action? OnClose;
     }
 }

@@ -9,8 +9,8 @@ public sealed class RateButtonScript : Component
 
     public static event Action? OnRateClicked
     {
-        add => PerRun<State>.Value.Clicked += value;
-        remove => PerRun<State>.Value.Clicked -= value;
+        add => PerRun<State>.Value.OnRateClicked += value;
+        remove => PerRun<State>.Value.OnRateClicked -= value;
     }
 
     private Button btn => Owner.Get<Button>();
@@ -41,11 +41,11 @@ public sealed class RateButtonScript : Component
         if (ignoreStars)
             RateMeModule.positive = true;
         if (btn.Interactable)
-            PerRun<State>.Value.Clicked?.Invoke();
+            PerRun<State>.Value.OnRateClicked?.Invoke();
     }
 
     private sealed class State
     {
-        public Action? Clicked;
+        public Action? OnRateClicked;
     }
 }

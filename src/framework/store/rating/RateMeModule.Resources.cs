@@ -20,8 +20,8 @@ public static partial class RateMeModule
     /// <summary>The canvas, made switched off at the first call, or null when there is no template.</summary>
     public static SceneObject? LoadTemplate()
     {
-        if (Run.Panel is { IsAlive: true })
-            return Run.Panel;
+        if (Run.rate_me_panel is { IsAlive: true })
+            return Run.rate_me_panel;
 
         if (Resources.Find<Template>(CanvasResource) is not { } template)
         {
@@ -31,13 +31,13 @@ public static partial class RateMeModule
 
         var canvas = template();
         canvas.Active = false;
-        return Run.Panel = canvas.MakePersistent();
+        return Run.rate_me_panel = canvas.MakePersistent();
     }
 
     public static void PlaySound(bool play)
     {
-        Run.ActiveSound.Stop();
-        Run.ActiveSound =
+        Run.activeSound.Stop();
+        Run.activeSound =
             play && GetLocalisedAudio() is { } voice
                 ? AudioControllerBase.Play(voice).LikeVoice().Start()
                 : PlayingSound.Empty;

@@ -19,8 +19,8 @@ public static partial class RateMeModule
     /// <summary>Raised with whether the rating was a good one.</summary>
     public static event Action<bool>? OnCloseDialogue
     {
-        add => Run.Closed += value;
-        remove => Run.Closed -= value;
+        add => Run.OnCloseDialogue += value;
+        remove => Run.OnCloseDialogue -= value;
     }
 
     public static int countOfCloseDialog => Preferences.GetInt(prefCloseCountKey);
@@ -29,8 +29,8 @@ public static partial class RateMeModule
 
     public static bool positive
     {
-        get => Run.Positive;
-        set => Run.Positive = value;
+        get => Run.positive;
+        set => Run.positive = value;
     }
 
     internal static bool IsSupported => Device.IsMobile || Utils.isEditor;
@@ -48,17 +48,17 @@ public static partial class RateMeModule
     }
 
     public static bool CanShow(float t) =>
-        Device.Reachability != Reachability.None && t > Run.LastDialogTime && IsValidEvaluation();
+        Device.Reachability != Reachability.None && t > Run.lastDialogTime && IsValidEvaluation();
 
     public static bool IsValidEvaluation() =>
         countOfPositiveReview <= 0
         && countOfNegativeReview <= MostNegativeReviews
         && countOfCloseDialog <= MostClosings;
 
-    public static bool IsVisible() => Run.DialogState != DialogState.Hide;
+    public static bool IsVisible() => Run.dialogState != DialogState.Hide;
 
     /// <summary>The least game time between two showings.</summary>
-    public static void SetInterval(float seconds) => Run.DialogInterval = seconds;
+    public static void SetInterval(float seconds) => Run.dialogInterval = seconds;
 
     public static void SetIntervalNotScene(float seconds) => SetInterval(seconds);
 
@@ -84,18 +84,18 @@ public static partial class RateMeModule
 
             canvas.Active = true;
         }
-        Run.DialogState = state;
+        Run.dialogState = state;
         return true;
     }
 
     private static void Hide()
     {
         if (IsVisible())
-            Run.LastDialogTime = (float)Clock.Time + Run.DialogInterval;
-        DelayedCallHandler.StopDelayedCall(Run.AutoReview);
+            Run.lastDialogTime = (float)Clock.Time + Run.dialogInterval;
+        DelayedCallHandler.StopDelayedCall(Run.delayToAutoReciew);
         PlaySound(false);
-        Run.Panel?.Active = false;
-        Run.DialogState = DialogState.Hide;
+        Run.rate_me_panel?.Active = false;
+        Run.dialogState = DialogState.Hide;
     }
 
     private static void OnRateStarClicked(bool isPositive, float x)
@@ -104,9 +104,13 @@ public static partial class RateMeModule
             return;
 
         positive = isPositive;
-        DelayedCallHandler.StopDelayedCall(Run.AutoReview);
+        DelayedCallHandler.StopDelayedCall(Run.delayToAutoReciew);
         if (isPositive)
-            Run.AutoReview = DelayedCallHandler.DelayedCall(OnRateButtonClicked, AutoReviewDelay, undestroyable: true);
+            Run.delayToAutoReciew = DelayedCallHandler.DelayedCall(
+                OnRateButtonClicked,
+                AutoReviewDelay,
+                undestroyable: true
+            );
     }
 
     private static void OnRateButtonClicked() => Answer(positive ? prefPositiveCountKey : prefNegativeCountKey);
@@ -120,7 +124,7 @@ public static partial class RateMeModule
             return;
 
         Run.IsAnswered = true;
-        DelayedCallHandler.StopDelayedCall(Run.AutoReview);
+        DelayedCallHandler.StopDelayedCall(Run.delayToAutoReciew);
         SaveCountForKey(counterKey, Preferences.GetInt(counterKey) + 1);
         if (positive)
             InAppReview.Launch(OnReviewCompleted);
@@ -131,7 +135,7 @@ public static partial class RateMeModule
     private static void OnReviewCompleted()
     {
         SetDialogueState(DialogState.Hide);
-        Run.Closed?.Invoke(positive);
+        Run.OnCloseDialogue?.Invoke(positive);
     }
 
     private static void SaveCountForKey(string key, int count)
@@ -142,17 +146,17 @@ public static partial class RateMeModule
 
     private sealed class State
     {
-        public float DialogInterval = 60;
+        public float dialogInterval = 60;
 
         /// <summary>The game time before which the dialogue is not shown again.</summary>
-        public float LastDialogTime;
-        public DialogState DialogState;
-        public bool Positive;
+        public float lastDialogTime;
+        public DialogState dialogState;
+        public bool positive;
         public bool IsAnswered;
-        public PlayingSound ActiveSound = PlayingSound.Empty;
-        public Routine? AutoReview;
-        public SceneObject? Panel;
-        public Action<bool>? Closed;
+        public PlayingSound activeSound = PlayingSound.Empty;
+        public Routine? delayToAutoReciew;
+        public SceneObject? rate_me_panel;
+        public Action<bool>? OnCloseDialogue;
 
         public State()
         {

@@ -14,8 +14,8 @@ public sealed class StarScript : PointerClickBase
     /// <summary>Raised with the star's flag and how far to the right it lies.</summary>
     public static event Action<bool, float>? OnStarClicked
     {
-        add => PerRun<State>.Value.Clicked += value;
-        remove => PerRun<State>.Value.Clicked -= value;
+        add => PerRun<State>.Value.OnStarClicked += value;
+        remove => PerRun<State>.Value.OnStarClicked -= value;
     }
 
     private float X => starImage.ScreenPosition.X;
@@ -28,7 +28,7 @@ public sealed class StarScript : PointerClickBase
 
     protected override void OnDisable() => OnStarClicked -= Follow;
 
-    protected override void Click(PointerEvent pointer) => PerRun<State>.Value.Clicked?.Invoke(positive, X);
+    protected override void Click(PointerEvent pointer) => PerRun<State>.Value.OnStarClicked?.Invoke(positive, X);
 
     private void Follow(bool isPositive, float x) => Light(X <= x);
 
@@ -36,6 +36,6 @@ public sealed class StarScript : PointerClickBase
 
     private sealed class State
     {
-        public Action<bool, float>? Clicked;
+        public Action<bool, float>? OnStarClicked;
     }
 }
