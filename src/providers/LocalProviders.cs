@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using Forecourt.Providers.Ads;
 using Forecourt.Providers.Bundles;
 using Forecourt.Providers.Http;

@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using QEX.ADS;
 using QEX.ADS.Core;
 

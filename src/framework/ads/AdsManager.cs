@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using QEX.ADS;
 using QEX.ADS.Core;
 
@@ -30,7 +29,7 @@ public static partial class AdsManager
         remove => Run.adsEnabledEvent -= value;
     }
 
-    public static IAdMediation Mediation => Engine.Current.Host.Services.Get<IAdMediation>();
+    public static IAdMediation Mediation => IAdMediation.Current;
 
     public static IAdManager? current => Run.current;
 

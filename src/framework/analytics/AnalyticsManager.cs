@@ -1,4 +1,3 @@
-using QEX.SceneManagement;
 using Fields = System.Collections.Generic.IReadOnlyDictionary<string, object?>;
 
 namespace QEX;

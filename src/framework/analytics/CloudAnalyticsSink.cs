@@ -37,7 +37,7 @@ public static class CloudAnalyticsSink
     }
 
     private static void SendScreenView(Fields fields) =>
-        CloudEvents.Service.SendScreenView(
+        ICloudAnalytics.Current.SendScreenView(
             CloudEvents.ScreenClass,
             CloudEvents.TextOf(fields[AnalyticsManager.default_field_name]),
             CloudEvents.GetParameters(fields.Where(field => field.Key != AnalyticsManager.default_field_name))

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Forecourt.Platform.Services;
 
 namespace QEX.AnalyticsLog;
 
@@ -11,11 +10,11 @@ public static class CloudEvents
     private const int event_param_name_limit = 40;
     private const int param_value_length_limit = 100;
 
-    public static ICloudAnalytics Service => Engine.Current.Host.Services.Get<ICloudAnalytics>();
-
     /// <summary>Sends an event. One that cannot be converted or sent is logged and dropped.</summary>
     public static void Send(string eventName, IEnumerable<KeyValuePair<string, object?>>? fields) =>
-        Log.Guard(() => Service.Send(Cut(eventName, event_param_name_limit), GetParameters(fields ?? [])));
+        Log.Guard(() =>
+            ICloudAnalytics.Current.Send(Cut(eventName, event_param_name_limit), GetParameters(fields ?? []))
+        );
 
     public static AnalyticsParameter[] GetParameters(IEnumerable<KeyValuePair<string, object?>> fields) =>
         [.. fields.Select(field => GetParameter(field.Key, field.Value))];

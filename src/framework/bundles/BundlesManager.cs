@@ -1,6 +1,3 @@
-using Forecourt.Platform.Services;
-using QEX.SceneManagement;
-
 namespace QEX.AssetBundles;
 
 /// <summary>Owns the configured bundles: ties them to their scenes at start-up, prefetches them and reloads them.</summary>
@@ -13,7 +10,6 @@ public static class BundlesManager
     /// <summary>Null while bundle storage is off.</summary>
     public static BundlesSettingsData? settings => Run.settings ??= Init();
 
-    internal static IBundleStore Store => Engine.Current.Host.Services.Get<IBundleStore>();
     internal static bool WaitsForNetwork => settings?.wait_network_for_sounds == true;
 
     private static ManagedBundle[] Bundles => settings?.bundles ?? [];

@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using static Languages;
 
 namespace QEX.AssetBundles;
@@ -45,7 +44,7 @@ public sealed partial class ManagedBundle
         return cached;
     }
 
-    public bool IsCached(Language lang, BundleHash hash) => BundlesManager.Store.IsCached(GetURL(lang), hash);
+    public bool IsCached(Language lang, BundleHash hash) => IBundleStore.Current.IsCached(GetURL(lang), hash);
 
     public ManagedBundle OnComplete(Action<Bundle?> callback) => OnNextLoad(callback);
 

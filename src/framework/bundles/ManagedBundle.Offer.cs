@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX.AssetBundles;
 
 // As a scene offer, a bundle is loaded for the scenes that need it and may be unloaded for the others.

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Forecourt.Platform.Services;
 using static Languages;
 
 namespace QEX.AssetBundles;

@@ -1,6 +1,3 @@
-using Forecourt.Platform.Services;
-using QEX.SceneManagement;
-
 namespace QEX;
 
 /// <summary>The scene loader as the game calls it.</summary>

@@ -1,5 +1,4 @@
 using QEX.ADS.Core;
-using QEX.SceneManagement;
 
 namespace QEX.Audio;
 

@@ -23,7 +23,7 @@ public sealed partial class AnalyticsManager : Component
     public static IReadOnlyList<CurrencyEarn> Achivements => PerRun<State>.Value.Achivements;
 
     public static void SendEvent(string name, params ReadOnlySpan<AnalyticsParameter> parameters) =>
-        CloudEvents.Service.Send(name, parameters);
+        ICloudAnalytics.Current.Send(name, parameters);
 
     public static void Log(string message, string value) => ReportEvent(message, "message", value);
 
@@ -50,7 +50,7 @@ public sealed partial class AnalyticsManager : Component
         PlatformLog.Guard(() =>
         {
             string screen = $"{message}_{CloudEvents.TextOf(value)}";
-            CloudEvents.Service.SendScreenView(CloudEvents.ScreenClass, screen);
+            ICloudAnalytics.Current.SendScreenView(CloudEvents.ScreenClass, screen);
             PlatformLog.Info($"{screen} _ANALYTIC");
         });
 
@@ -70,7 +70,7 @@ public sealed partial class AnalyticsManager : Component
         foreach (var threshold in Achivements)
             threshold.Achived |= Preferences.GetInt(threshold.PreferenceKey) == 1;
 
-        CloudEvents.Service.CheckDependencies(static problem =>
+        ICloudAnalytics.Current.CheckDependencies(static problem =>
         {
             if (problem is not null)
                 PlatformLog.Error($"Could not resolve all cloud dependencies: {problem}");

@@ -23,6 +23,8 @@ public static class Device
     /// <summary>Where the player's lasting files are kept.</summary>
     public static string DataFolder => Engine.Current.Host.DataFolder;
 
+    public static IFileSystem Files => Engine.Current.Host.Files;
+
     /// <inheritdoc cref="Host.CacheFolder"/>
     public static string CacheFolder => Engine.Current.Host.CacheFolder;
 

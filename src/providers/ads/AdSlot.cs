@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Ads;
 
 /// <summary>Keeps an ad of one format loaded. It runs on real time, and no listener's fault can stop it.</summary>

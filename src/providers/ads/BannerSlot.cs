@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Ads;
 
 /// <summary>Shows one campaign after another in the banner. Only the time on screen counts towards the next.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Ads;
 
 /// <summary>Shows interstitials or rewarded clips, and loads the next when one has closed.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Ads;
 
 /// <summary>A mediation for the city's own businesses. Its ads are silent, earn nothing and track nobody.</summary>

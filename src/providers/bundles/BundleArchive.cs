@@ -1,6 +1,5 @@
 using System.IO.Compression;
 using System.IO.Hashing;
-using Forecourt.Platform.Services;
 using SkiaSharp;
 
 namespace Forecourt.Providers.Bundles;

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Forecourt.Platform.Services;
 
 namespace Forecourt.Providers.Bundles;
 

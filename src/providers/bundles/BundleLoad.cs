@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Bundles;
 
 /// <summary>One load, run off the main thread: from the disk if it can be, else over the network.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Forecourt.Platform.Services;
 
 namespace Forecourt.Providers.Bundles;
 

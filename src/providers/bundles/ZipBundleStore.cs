@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Bundles;
 
 /// <summary>Bundles as zip archives, cached in the data folder. Only an archive that has been read whole is cached.</summary>

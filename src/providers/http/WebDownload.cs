@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Http;
 
 /// <summary>One GET, read into memory off the main thread.</summary>

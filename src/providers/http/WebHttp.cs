@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Http;
 
 /// <summary>Fetches over the real network. Disposing it aborts whatever is under way.</summary>

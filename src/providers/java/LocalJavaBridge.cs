@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Java;
 
 /// <summary>Finds the stand-ins for the phone's plug-ins by their class names.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Java;
 
 /// <summary>In place of the store's review sheet, opens the configured store page. With none, the launch fails.</summary>

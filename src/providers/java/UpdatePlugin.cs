@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Java;
 
 /// <summary>No store updates a desktop copy, so the check always finds that none is required.</summary>

@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using Forecourt.Rooms;
 
 namespace Forecourt.Providers.Rooms;

@@ -1,5 +1,4 @@
 using System.Net;
-using Forecourt.Platform.Services;
 using Forecourt.Rooms;
 
 namespace Forecourt.Providers.Rooms;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Forecourt.Platform.Services;
 
 namespace Forecourt.Providers.Telemetry;
 

@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using QEX.ADS.Core;
 
 namespace QEX;

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.ADS.Core;
 
 /// <summary>The base of a component that follows the banner's area.</summary>

@@ -1,6 +1,3 @@
-using Forecourt.Platform.Services;
-using QEX.SceneManagement;
-
 namespace QEX.ADS.Core;
 
 /// <summary>

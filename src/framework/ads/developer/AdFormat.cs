@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.ADS;
 
 /// <summary>What the developer menu tells of one format: whether it is loaded, how its showing went and who served it.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.ADS;
 
 // The banner's switch and its six places. The menu keeps out of whichever strip the banner is in.

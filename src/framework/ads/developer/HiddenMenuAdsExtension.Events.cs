@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.ADS;
 
 // What the block listens to while the menu is open.

@@ -1,5 +1,4 @@
 using System.Text;
-using Forecourt.Platform.Services;
 
 namespace QEX.ADS;
 

@@ -1,6 +1,3 @@
-using Forecourt.Platform.Services;
-using QEX.SceneManagement;
-
 namespace QEX.ADS.Core;
 
 /// <summary>Shows an interstitial, when one is ready, on every switch that does not leave a listed scene.</summary>

@@ -1,6 +1,4 @@
-using Forecourt.Platform.Services;
 using QEX.ADS.Core;
-using QEX.SceneManagement;
 
 namespace QEX.ADS;
 

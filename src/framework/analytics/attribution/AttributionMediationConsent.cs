@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AttributionAnalytics;
 
 /// <summary>Goes by what the player told the ads mediation. Only a refusal counts against tracking.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Forecourt.Platform.Services;
 
 namespace QEX.AttributionAnalytics;
 
@@ -24,8 +23,7 @@ public static class AttributionProvider
             Resources.Find<AttributionSettings>(AttributionSettings.ResourceName)
             ?? throw new NullReferenceException($"{AttributionSettings.ResourceName} were not found.");
 
-    public static IAttributionClient Client =>
-        Engine.Current.Host.Services.Get<IAttribution>().ClientFor(GetCurrentPlatformKey());
+    public static IAttributionClient Client => IAttribution.Current.ClientFor(GetCurrentPlatformKey());
 
     private static State Run => PerRun<State>.Value;
 

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AttributionAnalytics;
 
 /// <summary>How the application presents itself to the attribution service.</summary>

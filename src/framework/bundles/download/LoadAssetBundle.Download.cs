@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AssetBundles;
 
 // The download, and what it does about a bad network or a bad server.
@@ -74,7 +72,7 @@ public partial class LoadAssetBundle
             {
                 Mirror = Mirror,
             };
-            var load = load_operation = Store.Fetch(request);
+            var load = load_operation = IBundleStore.Current.Fetch(request);
             var watch = new StallWatch(load, TimeoutSeconds + StallGraceSeconds);
             while (!load.IsDone && !watch.HasStalled())
             {

@@ -1,6 +1,3 @@
-using Forecourt.Platform.Services;
-using QEX.SceneManagement;
-
 namespace QEX.AssetBundles;
 
 // What the player is shown while a download waits.

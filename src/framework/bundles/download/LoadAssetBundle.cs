@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AssetBundles;
 
 /// <summary>Brings one bundle into memory: from a file of the application, or from an https address through the cache.</summary>
@@ -22,8 +20,6 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
     public int allowed_attempts { get; private set; } = UsualAttempts;
 
     public override float progress => isDone ? 1 : load_operation?.Progress ?? 0;
-
-    private static IBundleStore Store => BundlesManager.Store;
 
     public LoadAssetBundle OnComplete(Action<Bundle?> callback)
     {
@@ -75,15 +71,15 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
         (isDone, loadPrepared) = (false, false);
     }
 
-    public bool IsCached() => Store.IsCached(bundle_url, bundle_hash);
+    public bool IsCached() => IBundleStore.Current.IsCached(bundle_url, bundle_hash);
 
-    public void ClearAllCachedVersions() => Store.ClearCached(bundle_url);
+    public void ClearAllCachedVersions() => IBundleStore.Current.ClearCached(bundle_url);
 
     /// <summary>Loads from a file, here and now.</summary>
     public Bundle? Load()
     {
         loadPrepared = true;
-        var bundle = Store.Read(bundle_url);
+        var bundle = IBundleStore.Current.Read(bundle_url);
         CallLoadDoneEvent(bundle);
         Dispose();
         return bundle;
@@ -111,7 +107,7 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
     private IEnumerator<Wait> ReadFile()
     {
         QEXDebug.AssetBundles.Log($"Start Local load: {bundle_url}");
-        var read = load_operation = Store.BeginRead(bundle_url);
+        var read = load_operation = IBundleStore.Current.BeginRead(bundle_url);
         while (!read.IsDone)
             yield return Wait.NextFrame;
         OnLoadDoneReturn(read.Bundle);

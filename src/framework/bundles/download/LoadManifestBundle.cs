@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AssetBundles;
 
 /// <summary>Loads the bundle that carries the manifest. The game can do without it, so it is asked for only once.</summary>

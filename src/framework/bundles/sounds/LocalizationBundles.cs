@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using QEX.Localization;
 using static Languages;
 

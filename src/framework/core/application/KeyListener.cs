@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX;
 
 /// <summary>Tells of presses of the keys it watches, except during a scene switch. Escape is the back button.</summary>

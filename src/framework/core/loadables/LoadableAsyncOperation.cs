@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX;
 
 /// <summary>An operation of the engine, as a loadable and as the routine that waits for it.</summary>

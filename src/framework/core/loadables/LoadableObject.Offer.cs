@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX;
 
 // As a scene offer, a loadable queues itself when a switch heads for a scene that needs it.

@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX;
 
 /// <summary>A loadable that runs once: in the background, in the next switch, or in a switch to a scene that needs it.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Forecourt.Platform.Services;
 using QEX.AssetBundles;
 using static Languages;
 
@@ -48,7 +47,7 @@ public sealed record PathInfo
         } + postfix_bundles;
 
     public static void ClearOtherCachedVersions(string bundle, BundleHash version) =>
-        BundlesManager.Store.ClearCached(bundle, except: version);
+        IBundleStore.Current.ClearCached(bundle, except: version);
 
     public string Path(Language lang) =>
         Path(lang, GetPlatformFolderName(), QEXSettings.settings.global_assets_version_folder, true);

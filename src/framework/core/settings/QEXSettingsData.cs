@@ -1,7 +1,6 @@
 using QEX.ADS;
 using QEX.Audio;
 using QEX.Localization;
-using QEX.SceneManagement;
 using static Languages;
 
 namespace QEX;

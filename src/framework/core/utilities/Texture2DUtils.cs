@@ -9,8 +9,6 @@ public static class Texture2DUtils
     private const int JpegQuality = 75;
     private const int Lossless = 100;
 
-    private static IFileSystem Files => Engine.Current.Host.Files;
-
     /// <summary>The picture in PNG or JPEG bytes, or null when they hold none.</summary>
     public static SKImage? Create(byte[] data, SKColorType format = SKColorType.Rgba8888)
     {
@@ -27,8 +25,8 @@ public static class Texture2DUtils
     )
     {
         SKImage? loaded = null;
-        if (path is not null && Files.Exists(path))
-            Utils.Guard(() => loaded = Create(Files.Read(path)), "Read texture");
+        if (path is not null && Device.Files.Exists(path))
+            Utils.Guard(() => loaded = Create(Device.Files.Read(path)), "Read texture");
         texture = loaded;
         return texture is not null;
     }
@@ -37,10 +35,10 @@ public static class Texture2DUtils
     public static bool TryLoadSprite(string? path, [NotNullWhen(true)] out Sprite? sprite)
     {
         sprite = TryLoad(path, out var texture) ? Sprite.Of(texture) : null;
-        if (sprite is null && path is not null && Files.Exists(path))
+        if (sprite is null && path is not null && Device.Files.Exists(path))
         {
             Log.Error($"Can't read content at {path}");
-            Utils.Guard(() => Files.Delete(path), "Delete corrupted cache");
+            Utils.Guard(() => Device.Files.Delete(path), "Delete corrupted cache");
         }
         return sprite is not null;
     }
@@ -48,7 +46,7 @@ public static class Texture2DUtils
     public static void CacheLikeIconFor(string alias, SKImage icon)
     {
         if (ConstSettings.GetStorageIconPath(alias) is { } path)
-            Utils.Guard(() => Files.Write(path, EncodeToPNG(icon)), "Save Icon.");
+            Utils.Guard(() => Device.Files.Write(path, EncodeToPNG(icon)), "Save Icon.");
     }
 
     public static bool TryLoadIconFor(string alias, [NotNullWhen(true)] out Sprite? sprite) =>

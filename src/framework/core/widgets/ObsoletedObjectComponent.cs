@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX;
 
 /// <summary>Marks an object that should no longer be in a scene: it complains and switches the object off.</summary>

@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using static Languages;
 
 namespace QEX.Localization;
@@ -24,8 +23,6 @@ public sealed class LoadableLangText : LoadableObject
 
     /// <summary>The real progress is not known, so the bar fills once a second.</summary>
     public override float progress => (float)(Clock.Time % 1);
-
-    private static IFileSystem Files => Engine.Current.Host.Files;
 
     private bool IsSupported => format is not (TextFormat.none or TextFormat.Obsolete);
 
@@ -63,21 +60,24 @@ public sealed class LoadableLangText : LoadableObject
     private LocalizationText? ReadCache()
     {
         string path = GetCachePath(identifier);
-        if (!Files.Exists(path))
+        if (!Device.Files.Exists(path))
             return null;
 
         string? text = null;
-        QEXDebug.Localization.Guard("LoadableLangText: Read cache error:", () => text = Files.Read(path).ToText());
+        QEXDebug.Localization.Guard(
+            "LoadableLangText: Read cache error:",
+            () => text = Device.Files.Read(path).ToText()
+        );
         var table = Parse(text);
         if (table is null)
-            QEXDebug.Localization.Guard("LoadableLangText: Delete cache error:", () => Files.Delete(path));
+            QEXDebug.Localization.Guard("LoadableLangText: Delete cache error:", () => Device.Files.Delete(path));
         return table;
     }
 
     private IEnumerator<Wait> Download()
     {
         var request = new DownloadRequest(identifier + LocalizationManager.FileExtension(format));
-        using var download = Engine.Current.Host.Services.Get<IHttp>().Get(request);
+        using var download = IHttp.Current.Get(request);
         while (!download.IsDone)
             yield return Wait.NextFrame;
 
@@ -86,7 +86,7 @@ public sealed class LoadableLangText : LoadableObject
         if (table is not null)
             QEXDebug.Localization.Guard(
                 "LoadableLangText: Write cache error:",
-                () => Files.Write(GetCachePath(identifier), download.Content)
+                () => Device.Files.Write(GetCachePath(identifier), download.Content)
             );
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using QEX.SceneManagement;
 
 namespace QEX;
 

@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX;
 
 public static class SceneOfferExtension

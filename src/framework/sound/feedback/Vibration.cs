@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX;
 
 /// <summary>Haptic feedback through the Android plug-in, which after one failure is not tried again.</summary>
@@ -44,10 +42,7 @@ public static class Vibration
             return;
 
         Run.IsPluginMissing = !Utils.Guard(
-            () =>
-                Engine
-                    .Current.Host.Services.Get<IJavaBridge>()
-                    .CallStatic(native_android_class_name, method, arguments),
+            () => IJavaBridge.Current.CallStatic(native_android_class_name, method, arguments),
             $"Vibration: {native_android_class_name} class not found!\n"
         );
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Forecourt.Platform.Services;
 using QEX.Services;
 
 namespace QEX.CloudServices;
@@ -8,7 +7,7 @@ namespace QEX.CloudServices;
 /// <summary>The cloud's remote configuration. It starts its first fetch when it is made; as a routine it waits for that.</summary>
 public sealed class ConfigService : RoutineSteps, RemoteConfig.IService
 {
-    private readonly IRemoteConfiguration remote = Engine.Current.Host.Services.Get<IRemoteConfiguration>();
+    private readonly IRemoteConfiguration remote = IRemoteConfiguration.Current;
     private volatile bool fetched;
 
     public ConfigService()

@@ -1,5 +1,4 @@
 using QEX.CloudServices;
-using QEX.SceneManagement;
 
 namespace QEX.Services;
 

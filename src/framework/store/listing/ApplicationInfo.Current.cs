@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AppStore;
 
 // This application's own listing: in memory, in the cache, or as it was shipped.
@@ -11,7 +9,6 @@ public sealed partial class ApplicationInfo
     private const int FreshDays = 2;
 
     private static string CachePath => Path.Combine(Device.CacheFolder, fileName);
-    private static IFileSystem Files => Engine.Current.Host.Files;
     private static State Run => PerRun<State>.Value;
 
     public static ApplicationInfo? GetCurrent() =>
@@ -57,8 +54,11 @@ public sealed partial class ApplicationInfo
     }
 
     private static ApplicationInfo? ReadCache() =>
-        Files.Exists(CachePath)
-            ? ListingJson.Read<ApplicationInfo>(() => Files.Read(CachePath).ToText(), "Read AppStore Info from Cache")
+        Device.Files.Exists(CachePath)
+            ? ListingJson.Read<ApplicationInfo>(
+                () => Device.Files.Read(CachePath).ToText(),
+                "Read AppStore Info from Cache"
+            )
             : null;
 
     private static void OnCurrentInfoUpdated(ApplicationInfo? info)
@@ -69,7 +69,10 @@ public sealed partial class ApplicationInfo
             return;
 
         Utils.SetCurrentTimeToPref(updateTimeStampPref);
-        Utils.Guard(() => Files.Write(CachePath, ListingJson.Write(info)), "Save Curren Application info to cache");
+        Utils.Guard(
+            () => Device.Files.Write(CachePath, ListingJson.Write(info)),
+            "Save Curren Application info to cache"
+        );
     }
 
     private sealed class State

@@ -61,6 +61,6 @@ public sealed partial class ApplicationInfoLoader
     private static void KeepFailedPage(string text)
     {
         string path = Path.Combine(Device.CacheFolder, FailedPageFile);
-        Utils.Guard(() => Engine.Current.Host.Files.Write(path, Encoding.UTF8.GetBytes(text)), "Save wrong page");
+        Utils.Guard(() => Device.Files.Write(path, Encoding.UTF8.GetBytes(text)), "Save wrong page");
     }
 }

@@ -1,4 +1,3 @@
-using Forecourt.Platform.Services;
 using static Languages;
 
 namespace QEX.AppStore;

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.AppStore;
 
 /// <summary>The stores' web sites. One that is not configured is empty, and a request to it fails on this machine.</summary>
@@ -16,7 +14,7 @@ internal static class StoreSites
     public static IDownload Get(string address)
     {
         var request = new DownloadRequest(address) { Headers = [("User-Agent", UserAgent)], MostBytes = MostPageBytes };
-        return Engine.Current.Host.Services.Get<IHttp>().Get(request);
+        return IHttp.Current.Get(request);
     }
 
     private static string Root(Uri? site) => site?.AbsoluteUri.TrimEnd('/') ?? "";

@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace RateMePlugin;
 
 /// <summary>Closes the dialogue or, when nobody is listening, leaves for the first scene.</summary>

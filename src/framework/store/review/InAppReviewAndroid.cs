@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.Services;
 
 /// <summary>One launch of the review plug-in, and the listener for its answer.</summary>
@@ -27,8 +25,7 @@ public sealed class InAppReviewAndroid(Action? callback) : IJavaListener
             onFailed();
     }
 
-    private void CallPlugin() =>
-        Engine.Current.Host.Services.Get<IJavaBridge>().CallStatic(BridgeClass, "launch", this);
+    private void CallPlugin() => IJavaBridge.Current.CallStatic(BridgeClass, "launch", this);
 
     private void onFailed()
     {

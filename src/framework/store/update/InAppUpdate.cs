@@ -1,5 +1,3 @@
-using QEX.SceneManagement;
-
 namespace QEX.Services;
 
 /// <summary>Makes the first scene switch wait for an update that the store requires.</summary>

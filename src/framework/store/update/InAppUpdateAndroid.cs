@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace QEX.Services;
 
 /// <summary>Calls the update plug-in, and passes on what it reports.</summary>
@@ -14,7 +12,7 @@ public sealed class InAppUpdateAndroid : InAppUpdate.IPlatform, IJavaListener
     public void CheckForUpdates(InAppUpdateLoadable loadable)
     {
         this.loadable = loadable;
-        Engine.Current.Host.Services.Get<IJavaBridge>().CallStatic(BridgeClass, "check", this);
+        IJavaBridge.Current.CallStatic(BridgeClass, "check", this);
     }
 
     public void Receive(string method, params object[] arguments)

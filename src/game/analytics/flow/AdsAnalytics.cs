@@ -19,7 +19,8 @@ public sealed class AdsAnalytics : Component
     protected override void OnEnable() => QEX.AdsManager.onMediationManagerInitialized += OnMediationInitialized;
 
     // Sent any sooner, the event would be dropped.
-    protected override void OnStart() => After(Wait.Until(() => Service.IsActive), () => ReportEvent("new_session"));
+    protected override void OnStart() =>
+        After(Wait.Until(() => IMobileAnalytics.Current.IsActive), () => ReportEvent("new_session"));
 
     protected override void OnDisable()
     {

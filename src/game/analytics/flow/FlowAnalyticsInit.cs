@@ -10,7 +10,7 @@ public sealed class FlowAnalyticsInit : Component
     public void Init()
     {
         Log.Info("<color=cyan>Initialization FlowAnalytics </color>");
-        FlowAnalyticsManager.Service.Activate(
+        IMobileAnalytics.Current.Activate(
             new MobileAnalyticsOptions(APIKey, IsLogging: true, IsFirstRunAnUpdate: false)
         );
     }

@@ -10,30 +10,28 @@ public sealed partial class FlowAnalyticsManager
 {
     private const int ImpressionsPerCpm = 1000;
 
-    internal static IMobileAnalytics Service => Engine.Current.Host.Services.Get<IMobileAnalytics>();
-
     public static void ReportEvent(string name)
     {
-        if (!Service.IsActive)
+        if (!IMobileAnalytics.Current.IsActive)
             return;
 
-        Service.Send(name);
+        IMobileAnalytics.Current.Send(name);
         Log.Info($"[FlowAnalytics] Event sent: {name}");
     }
 
     public static void ReportEvent(string name, object parameters)
     {
-        if (!Service.IsActive)
+        if (!IMobileAnalytics.Current.IsActive)
             return;
 
         string json = JsonSerializer.Serialize(parameters);
-        Service.Send(name, json);
+        IMobileAnalytics.Current.Send(name, json);
         Log.Info($"[FlowAnalytics] Event sent: {name} {json}");
     }
 
     public static void ReportAdRevenue(AdImpression metadata, MediationAdType type)
     {
-        Service.SendRevenue(
+        IMobileAnalytics.Current.SendRevenue(
             new AdRevenue(
                 metadata.Cpm / ImpressionsPerCpm,
                 "USD",

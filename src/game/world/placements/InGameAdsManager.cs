@@ -11,9 +11,9 @@ public sealed class InGameAdsManager : Component
 
     public void Init() => Init(GetConsentValue());
 
-    public void Init(bool isGdprApplied) => AdPlacement.Service.Start(isGdprApplied);
+    public void Init(bool isGdprApplied) => IAdPlacements.Current.Start(isGdprApplied);
 
-    public void Terminate() => AdPlacement.Service.Stop();
+    public void Terminate() => IAdPlacements.Current.Stop();
 
     protected override void OnWake()
     {
@@ -36,9 +36,9 @@ public sealed class InGameAdsManager : Component
 
     private void Init(MediationStart start)
     {
-        AdPlacement.Service.Viewer = Camera.Main;
+        IAdPlacements.Current.Viewer = Camera.Main;
         Init();
     }
 
-    private void SetCamera(string former, string scene) => AdPlacement.Service.Viewer = Camera.Main;
+    private void SetCamera(string former, string scene) => IAdPlacements.Current.Viewer = Camera.Main;
 }

@@ -11,8 +11,8 @@ public sealed class InGameAdsRevenueReporter : Component
 
     protected override void OnStart()
     {
-        AdPlacement.Service.Impression += ReportToAttribution;
-        AdPlacement.Service.Impression += ReportToCloud;
+        IAdPlacements.Current.Impression += ReportToAttribution;
+        IAdPlacements.Current.Impression += ReportToCloud;
     }
 
     private static void ReportToAttribution(PlacementImpression impression)
@@ -20,7 +20,7 @@ public sealed class InGameAdsRevenueReporter : Component
         var data = new MediationAdImpressionData(
             revenue: impression.NetRevenue * ImpressionsPerCpm,
             ad_revenue_currency: "USD",
-            network_name: AdPlacement.Service.Network,
+            network_name: IAdPlacements.Current.Network,
             ad_unit_id: impression.PlacementId,
             format: "banner",
             creative_id: "",
@@ -33,7 +33,7 @@ public sealed class InGameAdsRevenueReporter : Component
         AnalyticsManager.SendEvent(
             "ad_impression",
             new("ad_platform", QEX.AdsManager.Mediation.Name),
-            new("ad_source", AdPlacement.Service.Network),
+            new("ad_source", IAdPlacements.Current.Network),
             new("ad_unit_name", impression.PlacementId),
             new("ad_format", "Banner"),
             new("currency", impression.Currency),

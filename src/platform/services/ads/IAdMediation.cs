@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>The ads mediation service. It calls back on the main thread.</summary>
-public interface IAdMediation
+public interface IAdMediation : IOutsideService<IAdMediation>
 {
     string Name { get; }
     string Version { get; }

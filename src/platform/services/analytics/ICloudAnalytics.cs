@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>The cloud analytics service. Events are sent and forgotten.</summary>
-public interface ICloudAnalytics
+public interface ICloudAnalytics : IOutsideService<ICloudAnalytics>
 {
     void Send(string eventName, params ReadOnlySpan<AnalyticsParameter> parameters);
 

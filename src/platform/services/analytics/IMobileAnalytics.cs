@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>The mobile analytics service, which follows sessions and what their ads earn.</summary>
-public interface IMobileAnalytics
+public interface IMobileAnalytics : IOutsideService<IMobileAnalytics>
 {
     bool IsActive { get; }
 

@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>Reads bundles from files, and downloads them through a cache. A bundle that is not well formed is refused.</summary>
-public interface IBundleStore
+public interface IBundleStore : IOutsideService<IBundleStore>
 {
     /// <summary>Null when the file is missing or refused.</summary>
     Bundle? Read(string path);

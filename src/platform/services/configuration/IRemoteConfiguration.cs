@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>Tuning values from a server. Its steps may end on any thread, and keep the values they found if they fail.</summary>
-public interface IRemoteConfiguration
+public interface IRemoteConfiguration : IOutsideService<IRemoteConfiguration>
 {
     /// <summary>Puts the values of the last successful fetch into use.</summary>
     Task ActivateStored();

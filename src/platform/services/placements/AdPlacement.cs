@@ -10,7 +10,5 @@ public sealed class AdPlacement : Component
 
     public bool AllowsClicks { get; set; } = true;
 
-    public static IAdPlacements Service => Engine.Current.Host.Services.Get<IAdPlacements>();
-
-    protected override void OnStart() => Service.Fill(this);
+    protected override void OnStart() => IAdPlacements.Current.Fill(this);
 }

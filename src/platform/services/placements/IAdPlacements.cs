@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>The service that puts ads on surfaces within the world.</summary>
-public interface IAdPlacements
+public interface IAdPlacements : IOutsideService<IAdPlacements>
 {
     event Action<PlacementImpression>? Impression;
 

@@ -1,7 +1,7 @@
 namespace Forecourt.Platform.Services;
 
 /// <summary>Rooms in which players meet. Its events are raised on the main thread, within a frame.</summary>
-public interface IRoomService
+public interface IRoomService : IOutsideService<IRoomService>
 {
     /// <summary>The most characters of a room's name or a nickname that are kept.</summary>
     const int LongestName = 32;
@@ -22,8 +22,6 @@ public interface IRoomService
 
     /// <summary>Ends every connection, and every attempt at one.</summary>
     event Action<Disconnection>? Disconnected;
-
-    static IRoomService Current => Engine.Current.Host.Services.Get<IRoomService>();
 
     bool IsConnected { get; }
 

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Ads;
 
 /// <summary>Pastes the house campaigns on the placements in turn. They earn nothing and need no consent.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Platform.Services;
-
 namespace Forecourt.Providers.Ads;
 
 /// <summary>Counts an impression when a placement has been in view for a moment, and notices clicks on it.</summary>

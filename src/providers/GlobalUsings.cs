@@ -1,0 +1,1 @@
+global using Forecourt.Platform.Services;
