@@ -75,7 +75,7 @@ public static partial class AdsManager
         Run.mediationInitializationEvent = null;
         AdsInterop.OnEnabledAdsChanged += CallEnabledAdsChanged;
         AdsInterop.OnMuteSoundsChanged += CallMuteSoundsChanged;
-        TakeBanner(manager, preset.BannerSize);
+        TakeBanner(manager, preset.BannerSizeOrStandard);
         ListenToFullscreenAds(manager);
 
         if (Mediation.Audience == AdAudience.Children)

@@ -3,7 +3,7 @@ namespace Forecourt.Providers.Bundles;
 /// <summary>Bundles as zip archives, cached in the data folder. Only an archive that has been read whole is cached.</summary>
 public sealed class ZipBundleStore(Host host) : IBundleStore
 {
-    private readonly BundleCache cache = new(host.Files, Path.Combine(host.CacheFolder, "bundles"));
+    private readonly BundleCache cache = new(host);
 
     public Bundle? Read(string path) => ReadFile(path, Bundle.NameAt(path));
 
@@ -63,8 +63,7 @@ public sealed class ZipBundleStore(Host host) : IBundleStore
         }
         catch (Exception error) when (error is InvalidDataException || error.IsFileError())
         {
-            string message = $"The bundle \"{name}\" could not be {done}: {error.Message}";
-            host.LogSink.Write(new LogEntry(LogLevel.Warning, message));
+            host.Warn($"The bundle \"{name}\" could not be {done}: {error.Message}");
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class RemoteConfigurationFile(Host host) : IRemoteConfiguration
         if (download.Error is { } error)
             Warn("fetched", error);
         else if (Attempt("understood", () => values = Parse(download.Content)))
-            Attempt("kept", () => Keep(download.Content));
+            Attempt("kept", () => host.WriteWhole(copyPath, download.Content));
     }
 
     private static Dictionary<string, string> Parse(byte[] content)
@@ -41,15 +41,6 @@ public sealed class RemoteConfigurationFile(Host host) : IRemoteConfiguration
         var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(content.ToText());
         return entries?.ToDictionary(entry => entry.Key, entry => entry.Value.ToString())
             ?? throw new JsonException("Expected an object.");
-    }
-
-    // Written beside the copy first, so that a full disk leaves the old one whole.
-    private void Keep(byte[] content)
-    {
-        string fresh = copyPath + ".new";
-        host.Files.Write(fresh, content);
-        host.Files.Delete(copyPath);
-        host.Files.Move(fresh, copyPath);
     }
 
     private bool Attempt(string done, Action step)
@@ -67,5 +58,5 @@ public sealed class RemoteConfigurationFile(Host host) : IRemoteConfiguration
     }
 
     private void Warn(string done, string reason) =>
-        host.LogSink.Write(new LogEntry(LogLevel.Warning, $"The remote configuration could not be {done}: {reason}"));
+        host.Warn($"The remote configuration could not be {done}: {reason}");
 }

@@ -46,9 +46,9 @@ public static partial class AdsManager
         bannerView?.IsActive = active;
     }
 
-    private static void TakeBanner(IAdManager manager, BannerSize presetSize)
+    private static void TakeBanner(IAdManager manager, BannerSize size)
     {
-        Run.bannerSize = presetSize == BannerSize.None ? BannerSize.Standard : presetSize;
+        Run.bannerSize = size;
         Run.bannerView = manager.GetBanner(bannerSize);
         Run.bannerView.Impression += CallbackBannerImpression;
         Run.bannerView.LoadFailed += CallbackBannerFail;

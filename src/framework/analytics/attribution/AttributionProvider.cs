@@ -61,8 +61,7 @@ public static class AttributionProvider
     {
         try
         {
-            var size = AdsManager.Mediation.Preset.BannerSize;
-            manager.GetBanner(size == BannerSize.None ? BannerSize.Standard : size);
+            manager.GetBanner(AdsManager.Mediation.Preset.BannerSizeOrStandard);
             Log.Info($"{LogPrefix} IRLD enabled.");
         }
         catch (Exception)

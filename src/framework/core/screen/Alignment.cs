@@ -1,19 +1,12 @@
 namespace QEX;
 
 /// <summary>Puts its object at an edge or the centre of an orthographic view.</summary>
-public class Alignment : Component
+public class Alignment : AlignedObject
 {
-    /// <summary>Whether to place the object when it wakes, or only when it starts.</summary>
-    public bool awakeApply = true;
-
     /// <summary>Uses <c>centerRelative</c> on both axes, whatever the alignments say.</summary>
     public bool relative;
     public vAlignment vAlign;
     public hAlignment hAlign;
-
-    /// <summary>World units, or fractions of the half view for <c>centerRelative</c>.</summary>
-    public float xOffset;
-    public float yOffset;
 
     public enum vAlignment
     {
@@ -49,7 +42,7 @@ public class Alignment : Component
         vAlignment vAlign
     ) => ViewFrame.Of(camera).OffsetOf(position, hAlign, vAlign);
 
-    public void SetAlignment()
+    public override void SetAlignment()
     {
         var (across, upright) = relative ? (hAlignment.centerRelative, vAlignment.centerRelative) : (hAlign, vAlign);
         Owner.Position = CalculatePosition(Owner.Position, GetScreen.SceneCamera, across, upright, xOffset, yOffset);
@@ -61,17 +54,5 @@ public class Alignment : Component
         var offset = CalculateOffsetForPosition(Owner.Position, GetScreen.SceneCamera, hAlign, vAlign);
         (xOffset, yOffset) = (offset.X, offset.Y);
         (hAlign, vAlign) = (hAlignment.centerRelative, vAlignment.centerRelative);
-    }
-
-    protected override void OnWake()
-    {
-        if (awakeApply)
-            SetAlignment();
-    }
-
-    protected override void OnStart()
-    {
-        if (!awakeApply)
-            SetAlignment();
     }
 }

@@ -1,16 +1,12 @@
 namespace QEX;
 
 /// <summary>Puts its object at an edge or the centre of the device's safe area.</summary>
-public sealed class SafeAreaAlignment : Component
+public sealed class SafeAreaAlignment : AlignedObject
 {
-    public bool awakeApply = true;
-
     /// <summary>When false, the whole view is measured instead.</summary>
     public bool relativeSafeArea = true;
     public vAlignment vAlign;
     public hAlignment hAlign;
-    public float xOffset;
-    public float yOffset;
 
     // Both are numbered as those of Alignment are.
     public enum vAlignment
@@ -56,7 +52,7 @@ public sealed class SafeAreaAlignment : Component
         vAlignment vAlign
     ) => ViewFrame.Of(camera).OffsetOf(position, (Alignment.hAlignment)hAlign, (Alignment.vAlignment)vAlign);
 
-    public void SetAlignment() =>
+    public override void SetAlignment() =>
         Owner.Position = CalculatePosition(
             Owner.Position,
             GetScreen.SceneCamera,
@@ -66,16 +62,4 @@ public sealed class SafeAreaAlignment : Component
             yOffset,
             relativeSafeArea
         );
-
-    protected override void OnWake()
-    {
-        if (awakeApply)
-            SetAlignment();
-    }
-
-    protected override void OnStart()
-    {
-        if (!awakeApply)
-            SetAlignment();
-    }
 }

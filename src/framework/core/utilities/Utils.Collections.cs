@@ -49,10 +49,19 @@ public static partial class Utils
         }
     }
 
-    public static List<T> Shuffle<T>(this List<T> list, bool create_copy) =>
-        Shuffled(create_copy ? CopyList(list) : list);
+    public static List<T> Shuffle<T>(this List<T> list, bool create_copy)
+    {
+        var shuffled = create_copy ? CopyList(list) : list;
+        shuffled.ShuffleThis();
+        return shuffled;
+    }
 
-    public static T[] Shuffle<T>(this T[] array, bool create_copy) => Shuffled(create_copy ? CopyArray(array) : array);
+    public static T[] Shuffle<T>(this T[] array, bool create_copy)
+    {
+        var shuffled = create_copy ? CopyArray(array) : array;
+        shuffled.ShuffleThis();
+        return shuffled;
+    }
 
     public static T[] CopyAndAddToEnd<T>(this T[]? array, T element) => [.. array ?? [], element];
 
@@ -64,16 +73,4 @@ public static partial class Utils
 
     /// <summary>Adds the value's name, so that a set of scene names can be written with enumerators.</summary>
     public static void Add(this ISet<string> set, Enum value) => set.Add(value.ToString());
-
-    private static List<T> Shuffled<T>(List<T> list)
-    {
-        list.ShuffleThis();
-        return list;
-    }
-
-    private static T[] Shuffled<T>(T[] array)
-    {
-        array.ShuffleThis();
-        return array;
-    }
 }

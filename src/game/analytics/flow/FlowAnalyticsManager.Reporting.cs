@@ -8,8 +8,6 @@ namespace Game.Scripts.FlowAnalytics;
 // All that is said to the mobile analytics service. Events that come before its activation are dropped.
 public sealed partial class FlowAnalyticsManager
 {
-    private const int ImpressionsPerCpm = 1000;
-
     public static void ReportEvent(string name)
     {
         if (!IMobileAnalytics.Current.IsActive)
@@ -33,7 +31,7 @@ public sealed partial class FlowAnalyticsManager
     {
         IMobileAnalytics.Current.SendRevenue(
             new AdRevenue(
-                metadata.Cpm / ImpressionsPerCpm,
+                metadata.Cpm / AdImpression.PerCpm,
                 "USD",
                 metadata.Network,
                 metadata.UnitId,

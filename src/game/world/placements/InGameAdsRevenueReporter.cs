@@ -7,8 +7,6 @@ namespace Game.World;
 /// <summary>Tells attribution and cloud analytics what each ad seen within the world has earned.</summary>
 public sealed class InGameAdsRevenueReporter : Component
 {
-    private const int ImpressionsPerCpm = 1000;
-
     protected override void OnStart()
     {
         IAdPlacements.Current.Impression += ReportToAttribution;
@@ -18,7 +16,7 @@ public sealed class InGameAdsRevenueReporter : Component
     private static void ReportToAttribution(PlacementImpression impression)
     {
         var data = new MediationAdImpressionData(
-            revenue: impression.NetRevenue * ImpressionsPerCpm,
+            revenue: impression.NetRevenue * AdImpression.PerCpm,
             ad_revenue_currency: "USD",
             network_name: IAdPlacements.Current.Network,
             ad_unit_id: impression.PlacementId,
