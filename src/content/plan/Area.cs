@@ -29,6 +29,15 @@ public readonly record struct Area(float West, float South, float East, float No
 
     public Area Grown(float margin) => new(West - margin, South - margin, East + margin, North + margin);
 
+    /// <summary>The part that lies in another area.</summary>
+    public Area Within(Area other) =>
+        new(
+            MathF.Max(West, other.West),
+            MathF.Max(South, other.South),
+            MathF.Min(East, other.East),
+            MathF.Min(North, other.North)
+        );
+
     public bool Contains(Vector3 point) => point.X >= West && point.X <= East && point.Z >= South && point.Z <= North;
 
     /// <summary>Areas that only touch do not overlap.</summary>

@@ -9,7 +9,7 @@ public static class Daylight
     {
         SunDirection = Sun(heading: 195, elevation: 54),
         Zenith = Colour.Hex(0x3F82DC),
-        FogDistance = 900,
+        FogDistance = 1300,
     };
 
     private static readonly Atmosphere morning = noon with

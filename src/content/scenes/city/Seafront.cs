@@ -8,7 +8,7 @@ internal static class Seafront
 {
     private const float BarrierHeight = 30;
 
-    private static readonly Finish sea = new(Colour.Hex(0x1B86A8), 0, 0.9f);
+    private static readonly Finish sea = new(Colour.Hex(0x14588C), 0, 0.9f);
 
     public static void LayOut(Site world, Ground ground)
     {

@@ -10,7 +10,22 @@ public static class MeetingSquare
     private const float Promenade = 9;
     private const float BayLength = 6;
     private const float Island = 16;
-    private const float RingRadius = 15;
+    private const float RingRadius = 21;
+
+    private static readonly Finish cream = Finish.Matte(0xC9BCA2);
+    private static readonly Finish basalt = Finish.Matte(0x626A7C);
+    private static readonly Cover piazza = Cover.Cobbles with
+    {
+        Rosette = new Rosette(
+            new(11.5f, cream),
+            new(15, Cover.Terracotta.Finish, Rays: cream),
+            new(15.8f, cream),
+            new(26, basalt),
+            new(26.8f, cream),
+            new(32, Cover.Cobbles.Finish, Rays: Cover.Terracotta.Finish),
+            new(33, basalt)
+        ),
+    };
 
     public static Scenery Scenery { get; } = new("Meeting square", LayOut);
 
@@ -23,12 +38,11 @@ public static class MeetingSquare
         var ground = new Ground();
         ground.Lay(open.Grown(Promenade + 40), Cover.Square);
         ground.Lay(open, Cover.Drive);
-        ground.Lay(open.Grown(-BayLength), Cover.Road);
-        ground.Lay(Area.Around(Vector3.Zero, Island, Island), Cover.Square);
+        ground.Lay(open.Grown(-BayLength), piazza);
         ground.PutUp(world);
         world.Floor(open.Grown(Promenade), 0);
 
-        AddIsland(world.Raised);
+        AddIsland(world);
         AddRing(world);
         foreach (var (edge, _) in world.Sides(Side, Side))
             AddSide(edge.At(Vector3.Zero, 180));
@@ -40,10 +54,18 @@ public static class MeetingSquare
         world.At(-84, 0, 40, 90).DomedHall();
     }
 
-    private static void AddIsland(Site island)
+    private static void AddIsland(Site world)
     {
         const float MastHeight = 7;
 
+        var (island, plinth) = (world.Raised, Area.Around(Vector3.Zero, Island, Island));
+        world
+            .Covering(plinth)
+            .Draw(
+                Batches.Setts,
+                mesh => mesh.Block(Vector3.Zero, new Vector3(Island, Street.KerbHeight, Island), Cover.Square.Finish)
+            );
+        world.Floor(plinth, Street.KerbHeight);
         island.Fountain();
         foreach (var corner in Area.Around(Vector3.Zero, Island - 3, Island - 3).Corners)
         {
@@ -59,13 +81,10 @@ public static class MeetingSquare
 
     private static void AddRing(Site world)
     {
-        foreach (var (index, yaw) in Spacing.Round(40).Index())
-        {
-            var radial = world.At(Vector3.Zero, yaw);
-            radial.At(0, 0, RingRadius).Paint(Area.Around(Vector3.Zero, 1.4f, 0.2f), Palette.Amber);
-            if (index % 5 == 0)
-                radial.At(0, 0, RingRadius + 3, -90).Arrow();
-        }
+        foreach (float yaw in Spacing.Round(8))
+            world.At(Vector3.Zero, yaw + 22.5f).At(0, 0, RingRadius, -90).Arrow();
+        foreach (var (index, yaw) in Spacing.Round(5).Index())
+            world.At(Vector3.Zero, yaw).TyreMarks(RingRadius + 2.5f * (index % 3 - 1), degrees: 85);
     }
 
     /// <param name="kerb">The middle of one edge of the open ground, facing inwards.</param>

@@ -9,9 +9,10 @@ public static class AuctionFurniture
     public const float SeatHeight = 0.46f;
 
     private static readonly Finish velvet = Finish.Matte(0xB5283C);
-    private static readonly Sign tickets = new("AuctionTickets", '\uf145', Plum.Colour);
     private static readonly Sign soldCars = new("AuctionCollect", '\uf084', Plum.Colour);
-    private static readonly SignSheet signs = new(512, tickets, soldCars);
+
+    internal static Sign Tickets { get; } = new("AuctionTickets", '\uf145', Plum.Colour);
+    internal static SignSheet Signs { get; } = new(512, Tickets, soldCars);
 
     extension(Site site)
     {
@@ -67,52 +68,6 @@ public static class AuctionFurniture
             site.Solid(Vector3.Zero, new Vector3(length, 0.95f, 0.2f));
         }
 
-        /// <summary>An open booth under a striped roof, round the spot on which its clerk stands.</summary>
-        public void TicketBooth()
-        {
-            var counter = (Foot: new Vector3(0, 0, 0.75f), Size: new Vector3(2.6f, 0.95f, 0.5f));
-            var back = (Foot: new Vector3(0, 0, -1), Size: new Vector3(2.6f, 2.7f, 0.14f));
-            site.Draw(
-                Batches.Structure,
-                mesh =>
-                {
-                    mesh.Block(counter.Foot, counter.Size, Plum);
-                    mesh.Block(
-                        counter.Foot with
-                        {
-                            Y = 0.95f,
-                        },
-                        new Vector3(2.8f, 0.06f, 0.66f),
-                        Palette.White,
-                        Faces.All
-                    );
-                    mesh.BothSides(() => mesh.Block(Vector3.Right * 1.27f, new Vector3(0.1f, 0.94f, 1.9f), Plum));
-                    mesh.Block(back.Foot, back.Size, Plum);
-                    foreach (float x in Spacing.Across(2.5f, 14))
-                        mesh.Post(
-                            back.Foot + new Vector3(x, 0, 0.08f),
-                            2.6f,
-                            0.11f,
-                            new Finish(CityPlan.Auction.Colour) { Glow = 0.1f }
-                        );
-                    mesh.Block(Vector3.Up * 2.6f, new Vector3(3, 0.75f, 2.4f), Plum, Faces.All);
-                    mesh.Block(Vector3.Up * 2.55f, new Vector3(1.6f, 0.05f, 1), Palette.CeilingLight, Faces.All);
-                    mesh.StripedCone(3.35f, radius: 2.15f, height: 1.2f, 12, Plum);
-                    mesh.Ellipsoid(Vector3.Up * 4.62f, new Vector3(0.16f), Gilt, 6);
-                    foreach (var corner in Area.Around(Vector3.Zero, 2.64f, 2.04f).Corners)
-                        mesh.Post(corner, 2.6f, 0.07f, Gilt);
-                    foreach (float x in Spacing.Across(2.4f, 7))
-                        mesh.Block(new Vector3(x, 0.12f, 1), new Vector3(0.05f, 0.7f, 0.04f), Gilt);
-                    foreach (float x in Spacing.Across(3, 9))
-                        mesh.Ellipsoid(new Vector3(x, 2.55f, 1.15f), new Vector3(0.05f), Bulb, 4);
-                }
-            );
-            signs.Show(site, tickets, new Vector3(0, 2.97f, 1.23f), 2.8f);
-            site.Solid(Vector3.Zero, new Vector3(2.7f, counter.Size.Y, 2));
-            site.Solid(back.Foot, back.Size);
-            site.Light(new Vector3(0, 2.4f, 1), reach: 7);
-        }
-
         /// <summary>A sign on a wall, and a striped awning that reaches out over the cars in front of it.</summary>
         public void CollectionCanopy(float width)
         {
@@ -139,7 +94,7 @@ public static class AuctionFurniture
             foreach (var (face, _) in shelter.Sides(wall.X, wall.Z).Where(side => side.Length == wall.X))
             foreach (float x in Spacing.Every(AuctionPlan.BayWidth, width))
                 face.At(x, 1.25f, 0).Window(Fittings.Casement);
-            signs.Show(shelter, soldCars, new Vector3(0, wall.Y + 1.05f, 0.19f), 6);
+            Signs.Show(shelter, soldCars, new Vector3(0, wall.Y + 1.05f, 0.19f), 6);
             shelter.Solid(Vector3.Zero, wall);
             shelter.Light(new Vector3(0, 3, 5), reach: 13);
         }

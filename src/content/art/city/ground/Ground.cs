@@ -9,6 +9,7 @@ namespace Forecourt.Content.Art.City;
 public sealed class Ground
 {
     private const int CornerSteps = 6;
+    private const float BorderWidth = 0.6f;
 
     /// <summary>From the gutter up over the kerbstone. A point given twice is a sharp edge.</summary>
     private static readonly (float Ahead, float Height, Finish Finish)[] kerbSection =
@@ -41,6 +42,13 @@ public sealed class Ground
             Lay(driveway, Cover.Apron);
     }
 
+    /// <summary>Lays a cover within a border of another.</summary>
+    public void Lay(Area area, Cover cover, Cover border)
+    {
+        Lay(area.Grown(BorderWidth), border);
+        Lay(area, cover);
+    }
+
     /// <summary>Takes a block's pavements round its four corners in curves.</summary>
     public void RoundCorners(Area block)
     {
@@ -55,7 +63,7 @@ public sealed class Ground
     {
         foreach (var (area, cover) in patches)
         {
-            world.Covering(area).Draw(cover.Batch, mesh => mesh.Slab(area, cover.Height, cover.Finish));
+            world.Covering(area).Draw(cover.Batch, mesh => cover.Draw(mesh, area));
             if (cover.Height > 0)
                 world.Floor(area, cover.Height, cover.Surface);
         }
@@ -74,12 +82,7 @@ public sealed class Ground
 
     private static void AddKerbBetween(Site world, Area high, Area low)
     {
-        var shared = new Area(
-            MathF.Max(high.West, low.West),
-            MathF.Max(high.South, low.South),
-            MathF.Min(high.East, low.East),
-            MathF.Min(high.North, low.North)
-        );
+        var shared = high.Within(low);
         float length = MathF.Max(shared.Width, shared.Depth);
         if (length < 0.1f)
             return;

@@ -44,6 +44,25 @@ public static class Markings
             );
         }
 
+        /// <summary>A zebra that is crossed along Z.</summary>
+        public void MarkCrossing(float length, Finish finish)
+        {
+            foreach (float z in Spacing.Every(1.1f, length))
+                site.Paint(Area.Around(new Vector3(0, 0, z), 2.2f, 0.55f), finish);
+        }
+
+        /// <summary>The rubber left by a car that turned round the site, from its front clockwise.</summary>
+        public void TyreMarks(float radius, float degrees) =>
+            site.Covering(Area.Around(Vector3.Zero, 0, 0).Grown(radius + 1))
+                .Draw(
+                    Batches.Shade,
+                    mesh =>
+                    {
+                        foreach (float track in Spacing.Edges(1.5f, 1))
+                            mesh.Streak(radius + track, degrees);
+                    }
+                );
+
         public void Arrow()
         {
             (float X, float Z)[] outline =

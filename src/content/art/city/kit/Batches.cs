@@ -16,6 +16,7 @@ public static class Batches
     public static Batch Asphalt { get; } = Ground(SurfaceTextures.Asphalt, tile: 9);
     public static Batch Paving { get; } = Ground(SurfaceTextures.Paving, tile: 4);
     public static Batch Setts { get; } = Ground(SurfaceTextures.Bricks, tile: 3.2f);
+    public static Batch Parquet { get; } = new(Matte(SurfaceTextures.Bricks)) { TileSize = new Vector2(7, 2.4f) };
     public static Batch Grass { get; } = Ground(SurfaceTextures.Grass, tile: 11);
 
     /// <summary>Paint, kerbs and whatever else lies too flat to cast a shadow.</summary>

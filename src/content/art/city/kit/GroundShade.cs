@@ -28,6 +28,25 @@ internal static class GroundShade
                 mesh.AddTriangle(core[0], core[corner - 1], core[corner]);
         }
 
+        /// <summary>An arc as wide as a tyre, which fades towards both ends.</summary>
+        public void Streak(float radius, float degrees)
+        {
+            const int Steps = 10;
+            const float Width = 0.24f;
+            int[] before = [];
+            for (int step = 0; step <= Steps; step++)
+            {
+                float along = (float)step / Steps;
+                int[] across = mesh.Ring(
+                    Spacing.Edges(Width, 1).Select(offset => Spacing.Towards(along * degrees, radius + offset)),
+                    darkness: 0.4f * Maths.Sin(180 * along)
+                );
+                if (step > 0)
+                    mesh.AddQuad(before[0], before[1], across[1], across[0]);
+                before = across;
+            }
+        }
+
         private int[] Ring(IEnumerable<Vector3> points, float darkness) =>
             [
                 .. points.Select(point =>

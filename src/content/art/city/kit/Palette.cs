@@ -35,5 +35,8 @@ public static class Palette
 
     public static IReadOnlyList<Finish> Blossoms { get; } = Mattes(0xFF5C7A, 0xFFD23F, 0xFFFFFF, 0xC184FF, 0xFF7A45);
 
+    /// <summary>As it looks under a hall's own lamps, which are on all day.</summary>
+    public static Finish Indoors(this Finish finish) => finish with { Glow = 0.09f };
+
     private static Finish[] Mattes(params uint[] colours) => [.. colours.Select(Finish.Matte)];
 }

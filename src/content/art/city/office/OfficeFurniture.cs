@@ -5,8 +5,8 @@ internal static class OfficeFurniture
 {
     private const float DeskHeight = 0.8f;
 
-    private static readonly Finish veneer = Palette.Timber with { Glow = 0.04f };
-    private static readonly Finish laminate = Palette.White with { Glow = 0.05f };
+    private static readonly Finish veneer = Palette.Timber.Indoors();
+    private static readonly Finish laminate = Palette.White.Indoors();
 
     extension(Site site)
     {
@@ -22,7 +22,9 @@ internal static class OfficeFurniture
                 Batches.Details,
                 mesh =>
                 {
-                    mesh.Floor(new Vector3(0, 0.035f, 0.4f), 3.8f, 3, Finish.Matte(0x4A6285) with { Glow = 0.04f });
+                    mesh.Floor(new Vector3(0, 0.015f, 0.4f), 3.9f, 3.1f, laminate);
+                    mesh.Floor(new Vector3(0, 0.025f, 0.4f), 3.6f, 2.8f, Finish.Matte(0x3F6690).Indoors());
+                    mesh.Block(new Vector3(0, 0.25f, -0.36f), new Vector3(1.2f, 0.5f, 0.04f), veneer, Faces.Sides);
                     mesh.RoundedBox(Vector3.Up * (DeskHeight - 0.03f), new Vector3(2.2f, 0.06f, 0.9f), 0.02f, veneer);
                     mesh.BothSides(() =>
                     {
@@ -65,42 +67,14 @@ internal static class OfficeFurniture
         }
 
         /// <summary>A framed print of a car, by its middle.</summary>
-        public void Print()
+        public void Print(float width, Finish frame)
         {
-            site.Draw(Batches.Details, mesh => mesh.Box(Vector3.Zero, new Vector3(1.7f, 1.1f, 0.08f), laminate));
+            var size = new Vector3(1.09f, 0.7f, 0.05f) * width;
+            site.Draw(Batches.Details, mesh => mesh.Box(Vector3.Zero, size, frame));
             site.Draw(
                 OfficePictures.Print,
-                mesh => mesh.Panel(Vector3.Forward * 0.05f, 1.56f, 0.96f, new Finish(Colour.White))
+                mesh => mesh.Panel(Vector3.Forward * size.Z * 0.6f, width, 0.61f * width, new Finish(Colour.White))
             );
-        }
-
-        public void Sofa()
-        {
-            var cloth = Finish.Matte(0xE8A030) with { Glow = 0.04f };
-            site.Draw(
-                Batches.Details,
-                mesh =>
-                {
-                    mesh.RoundedBox(
-                        new Vector3(0, 0.5f, -0.35f),
-                        new Vector3(2.1f, 0.85f, 0.26f),
-                        0.1f,
-                        cloth.Shaded(0.9f)
-                    );
-                    mesh.BothSides(() =>
-                    {
-                        mesh.RoundedBox(new Vector3(0.45f, 0.28f, 0.05f), new Vector3(0.9f, 0.4f, 0.8f), 0.08f, cloth);
-                        mesh.RoundedBox(
-                            new Vector3(1, 0.36f, 0),
-                            new Vector3(0.24f, 0.6f, 0.9f),
-                            0.09f,
-                            cloth.Shaded(0.9f)
-                        );
-                    });
-                }
-            );
-            site.Blot(3.4f, 1.8f, 0.45f);
-            site.Solid(Vector3.Zero, new Vector3(2.2f, 0.9f, 0.9f));
         }
 
         /// <summary>A low cupboard with a row of binders on it.</summary>

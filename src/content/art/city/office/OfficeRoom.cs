@@ -10,14 +10,15 @@ internal static class OfficeRoom
     // Too narrow for a car.
     private const float DoorWidth = 1.7f;
 
-    public static void PutUp(Site world)
+    private static readonly Cover parquet = new(Batches.Parquet, Finish.Matte(0xD09A62).Indoors(), Height: 0);
+    private static readonly Finish oak = Finish.Matte(0xC08A52).Indoors();
+    private static readonly Finish petrol = Finish.Matte(0x2F6F80).Indoors();
+
+    public static void PutUp(Site world, Ground ground)
     {
         var room = OfficePlan.Room;
         var middle = world.At(room.Centre).Spanning(room.Width + 4, 8, room.Depth + 4);
-        middle.Draw(
-            Batches.Boards,
-            mesh => mesh.Floor(Vector3.Up * 0.02f, room.Width, room.Depth, Finish.Matte(0xD8A670) with { Glow = 0.07f })
-        );
+        ground.Lay(room, parquet);
         middle.At(0, Height, 0).FlyingRoof(room.Width + 2.4f, room.Depth + 2.4f);
         middle.Shade(Area.Around(Vector3.Zero, room.Width, room.Depth), 0.8f);
         AddWalls(world, room);
@@ -26,15 +27,30 @@ internal static class OfficeRoom
                 .At(sign.Pose)
                 .Spanning(sign.Size.X + 1, 2, 2)
                 .Draw(Batches.Structure, mesh => NameBoard(mesh, sign.Size));
+        middle.At(0, Height, 0).Draw(Batches.Details, mesh => Rafters(mesh, room));
+        world.At(room.East - 0.2f, 0, room.Centre.Z, -90).Spanning(room.Depth, Height, 1).Draw(Batches.Details, mesh => Panelling(mesh, room.Depth));
+        Furnish(world, room);
+    }
 
+    private static void Furnish(Site world, Area room)
+    {
         world.At(OfficePlan.Desk).Desk();
         world.At(OfficePlan.UpgradeBoard.Pose).PlanBoard();
-        world.At(room.East - 0.22f, 1.9f, 86.8f, -90).Print();
-        world.At(393.6f, 0, 85.2f).Sofa();
-        world.At(395.5f, 0, 86.8f, -90).Cabinet();
-        world.At(384.4f, 0, 85.2f, 60).Cabinet();
-        foreach (var corner in new Vector3[] { new(395, 0, 93.1f), new(388.2f, 0, 93.1f), new(386.2f, 0, 84.8f) })
+        world.At(room.East - 0.3f, 2.05f, 85.9f, -90).Print(width: 1.7f, Palette.White.Indoors());
+        world.At(room.East - 0.24f, 1.8f, 93, -90).TrophyShelf();
+        world.At(395.5f, 0, 93, -90).Cabinet();
+
+        world.At(395.2f, 0, 86, -90).Sofa(seats: 3, Finish.Matte(0xE8A030));
+        world.At(393.4f, 0, 86.3f).CoffeeTable();
+        world.At(392.2f, 0, 84.9f, 25).Sofa(seats: 1, Finish.Matte(0xD0604A));
+        world.At(391.6f, 0, 93.45f, 180).CoffeeBar();
+        world.At(393.4f, 0, 93.5f, 180).WaterCooler();
+        world.At(383.8f, 0, 88, 90).Sofa(seats: 2, petrol);
+        world.At(387.6f, 0, 84.5f).Cabinet();
+        foreach (var corner in new Vector3[] { new(395.2f, 0, 88.2f), new(388.2f, 0, 93.3f), new(383.8f, 0, 84.8f) })
             world.At(corner).PotPlant();
+        foreach (var lamp in new Vector3[] { OfficePlan.Desk.Position, new(393.4f, 0, 86.3f), new(391.6f, 0, 92.8f) })
+            world.At(lamp with { Y = Height }).Pendant();
         world
             .At(OfficePlan.Door)
             .Draw(Batches.Details, mesh => mesh.Floor(Vector3.Up * 0.035f, DoorWidth, 2.4f, Finish.Matte(0x3A4250)));
@@ -75,6 +91,22 @@ internal static class OfficeRoom
         var wall = world.At(room.East, 0, room.Centre.Z).Spanning(1, Height, size.Z);
         wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2] with { Glow = 0.1f }));
         wall.Solid(Vector3.Zero, size);
+    }
+
+    private static void Rafters(MeshBuilder mesh, Area room)
+    {
+        foreach (float z in Spacing.Across(room.Depth, 8))
+            mesh.Box(new Vector3(0, -0.1f, z), new Vector3(room.Width, 0.2f, 0.16f), oak, Faces.Front | Faces.Back | Faces.Bottom);
+    }
+
+    /// <summary>Paint behind the plans, and oak slats behind the sofa.</summary>
+    private static void Panelling(MeshBuilder mesh, float length)
+    {
+        const float Slatted = 3.8f;
+        mesh.Panel(new Vector3(0, Height / 2, 0.01f), length, Height, petrol);
+        mesh.Panel(new Vector3(0, 0.09f, 0.02f), length, 0.18f, Palette.White.Indoors());
+        foreach (float x in Spacing.Every(0.22f, Slatted))
+            mesh.Panel(new Vector3(x + (Slatted - length) / 2, Height / 2, 0.04f), 0.15f, Height, oak);
     }
 
     /// <summary>The blank board behind the shop's name, and its stand on the roof.</summary>

@@ -16,7 +16,4 @@ internal static class WorkshopColours
 
     public static IReadOnlyList<Finish> Rainbow { get; } =
     [.. Enumerable.Range(0, 10).Select(step => new Finish(new Hsv(step / 11f, 0.78f, 0.95f).ToColour(), 0.1f, 0.7f))];
-
-    /// <summary>As it looks under a hall's own lamps, which are on all day.</summary>
-    public static Finish Indoors(this Finish finish) => finish with { Glow = 0.09f };
 }

@@ -9,21 +9,17 @@ internal static class OfficeBlock
     public static void LayOut(Site world, Ground ground)
     {
         ground.Lay(new Area(330, 70, 418, 129), Cover.Lawn);
-        ground.Lay(OfficePlan.Forecourt, Cover.Tarmac);
-        ground.Lay(OfficePlan.Room.Grown(2.5f), Cover.Drive);
-        ground.Lay(new Area(384.3f, 96.5f, 386.7f, 104), Cover.Drive);
-        foreach (var zone in OfficePlan.SaleZones)
-            ground.Lay(Area.Around(zone.Middle.Position, SaleZone.Width + 1.2f, SaleZone.Length + 1.2f), Cover.Apron);
-
-        OfficeRoom.PutUp(world);
-        MarkYard(world);
+        OfficePaving.LayOut(world, ground);
+        OfficeRoom.PutUp(world, ground);
+        DressYard(world);
         DressFirstZone(world.At(OfficePlan.SaleZones[0].Middle));
         PlantFrontage(world.Raised, ground);
         PlantIslands(world.Raised, ground);
+        HangBunting(world.Raised);
         AddBackdrop(world.Raised);
     }
 
-    private static void MarkYard(Site world)
+    private static void DressYard(Site world)
     {
         var bays = OfficePlan.TowPoints;
         var middle = world.At((bays[0].Foot.Position + bays[^1].Foot.Position) / 2, yaw: -90);
@@ -33,16 +29,6 @@ internal static class OfficeBlock
         world
             .At(gate.Centre.X, 0, gate.North + 1)
             .DistrictSign(CityPlan.Office, width: 7.5f, clearance: 4.8f, span: gate.Width + 3);
-        foreach (var bay in bays)
-            world.At(bay.Foot).At(0, 0, 1).Blot(1, 1.5f, 0.22f);
-        foreach (float z in Spacing.Across(16, 4))
-            world.Paint(Area.Around(new Vector3(368, 0, 81 + z), 0.14f, 2), Palette.RoadPaint);
-        foreach (float x in Spacing.Across(28, 7))
-            world.Paint(Area.Around(new Vector3(347 + x, 0, 95), 2, 0.14f), Palette.RoadPaint);
-        world.At(370.5f, 0, 77).Arrow();
-        world.At(365.5f, 0, 77, 180).Arrow();
-        world.At(338, 0, 92.5f, 90).Arrow();
-        world.At(338, 0, 97.5f, -90).Arrow();
         foreach (
             var mast in new Pose[]
             {
@@ -103,7 +89,7 @@ internal static class OfficeBlock
             }
         )
             land.At(spot).Palm();
-        foreach (float x in Spacing.Across(14, 6))
+        foreach (float x in Spacing.Across(14, 4))
             land.At(392 + x, 0, 80.3f).Shrub(0.8f);
     }
 
@@ -123,15 +109,28 @@ internal static class OfficeBlock
         ground.Lay(green, Cover.Lawn);
         foreach (float x in Spacing.Across(green.Width + 4, 2))
             land.At(green.Centre).At(x, 0, -1).Palm();
+        land.At(369.3f, 0, 114.6f, 170).AirDancer(Palette.Red);
+        land.At(378.5f, 0, 73.8f, 200).AirDancer(Palette.Brights[2]);
+    }
+
+    /// <summary>Zigzags over the drive between the two islands.</summary>
+    private static void HangBunting(Site land)
+    {
+        const float Height = 6.3f;
+        Vector3[] poles = [new(360.4f, 0, 74), new(377.1f, 0, 80), new(360.4f, 0, 86.5f)];
+        foreach (var pole in poles)
+            land.At(pole).Pole(Height);
+        foreach (var (start, end) in poles.Zip(poles.Skip(1)))
+            land.Bunting(start with { Y = Height }, end with { Y = Height });
     }
 
     private static void AddBackdrop(Site land)
     {
         land.At(367.5f, 0, 124).Hedge(73, height: 1.5f);
         land.At(406, 0, 103, 90).Hedge(42, height: 1.5f);
-        foreach (var (index, x) in Spacing.Across(72, 6).Index())
+        foreach (var (index, x) in Spacing.Across(72, 4).Index())
             land.At(378 + x, 0, 127).Tree(index % 3 == 1 ? Species.Cherry : Species.Plane, 1.1f);
-        foreach (var (index, z) in Spacing.Across(40, 4).Index())
+        foreach (var (index, z) in Spacing.Across(40, 3).Index())
             land.At(411.5f, 0, 103 + z).Tree(index % 2 == 0 ? Species.Pine : Species.Lime, 1.15f);
 
         land.At(374, 0, 133, 180).Terrace(88, (2, 3), shops: 0, Faces.Right);

@@ -10,13 +10,13 @@ internal static class WorkshopYard
 
     public static void LayOut(Site world, Ground ground)
     {
-        ground.Lay(new Area(450, 70, 500, 92), Cover.Tarmac);
+        Pave(world, ground);
         world.At(WorkshopPlan.RepairHall.Centre, FacingSouth).RepairHall(WorkshopPlan.RepairHall);
         world.At(WorkshopPlan.TuningHall.Centre, FacingSouth).TuningHall(WorkshopPlan.TuningHall);
         world.At(457.9f, 0, 103.5f, FacingSouth).SparesShop();
 
-        MarkLane(world.At(WorkshopPlan.Lift.Position with { Z = 88 }), WorkshopColours.Orange);
-        MarkLane(world.At(WorkshopPlan.TuningRing.Position with { Z = 86 }), WorkshopColours.Violet);
+        LayLane(world, ground, WorkshopPlan.Lift, WorkshopColours.Orange);
+        LayLane(world, ground, WorkshopPlan.TuningRing, WorkshopColours.Violet);
         world.At(457, 0, 79.5f, 90).Arrow();
         world.At(457, 0, 84.5f, -90).Arrow();
         world.At(479, 0, 74).Arrow();
@@ -29,13 +29,27 @@ internal static class WorkshopYard
         world.At(499.4f, 0, 82, -80).Floodlight();
     }
 
-    private static void MarkLane(Site lane, Finish paint)
+    /// <summary>A dark yard with a paved apron before the halls, and the rubber of those who left in a hurry.</summary>
+    private static void Pave(Site world, Ground ground)
     {
-        const float Length = 13;
-        lane.Arrow();
-        foreach (float x in Spacing.Edges(4.6f, 1))
-        foreach (float z in Spacing.Across(Length, 6))
-            lane.Paint(Area.Around(new Vector3(x, 0, z), 0.24f, 1.3f), paint);
+        ground.Lay(new Area(450, 70, 500, 86), Cover.Blacktop);
+        ground.Lay(new Area(450, 86, 500, 86.6f), Cover.Terracotta);
+        ground.Lay(new Area(450, 86.6f, 500, 92), Cover.Cobbles);
+        world.At(484, 0, 79.5f, 20).TyreMarks(radius: 3.4f, degrees: 300);
+        world.At(465, 0, 86, 90).TyreMarks(radius: 7.5f, degrees: 100);
+        foreach (float x in new[] { 467, 478.5f })
+            world.At(x, 0, 89).Blot(1.6f, 1.2f, 0.3f);
+    }
+
+    /// <summary>A carpet of a hall's colour that leads up to its door.</summary>
+    private static void LayLane(Site world, Ground ground, Pose goal, Finish paint)
+    {
+        var lane = Area.Around(goal.Position with { Z = 86 }, 4.6f, 12);
+        ground.Lay(lane, Cover.Blacktop with { Finish = paint.Shaded(0.72f) });
+        foreach (float z in Spacing.Across(lane.Depth, 2))
+            world.At(lane.Centre).At(0, 0, z).Arrow();
+        foreach (float x in Spacing.Edges(lane.Width, 1))
+            world.At(lane.Centre).Paint(Area.Around(Vector3.Right * x, 0.2f, lane.Depth), Palette.RoadPaint);
     }
 
     /// <summary>Parts the way to the lift from the way to the tuning hall.</summary>
