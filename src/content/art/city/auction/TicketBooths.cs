@@ -62,7 +62,11 @@ public static class TicketBooths
         foreach (var (index, x) in Spacing.Across(3, Scallops).Index())
             using (mesh.At(x, Ceiling, 1.2f))
                 mesh.Polygon(
-                    [.. Spacing.Edges(180, 4).Select(turn => new Vector3(Maths.Sin(turn), -Maths.Cos(turn), 0) * 0.15f)],
+                    [
+                        .. Spacing
+                            .Edges(180, 4)
+                            .Select(turn => new Vector3(Maths.Sin(turn), -Maths.Cos(turn), 0) * 0.15f),
+                    ],
                     index % 2 == 0 ? Bulb : brass
                 );
     }
@@ -80,7 +84,11 @@ public static class TicketBooths
         foreach (float x in Spacing.Across(Width, 4))
             using (mesh.At(x, Ceiling, 0.08f))
                 mesh.Polygon(
-                    [.. Spacing.Edges(180, 6).Select(turn => new Vector3(Maths.Sin(turn), -0.7f * Maths.Cos(turn), 0) * Width / 8)],
+                    [
+                        .. Spacing
+                            .Edges(180, 6)
+                            .Select(turn => new Vector3(Maths.Sin(turn), -0.7f * Maths.Cos(turn), 0) * Width / 8),
+                    ],
                     brass
                 );
 

@@ -28,7 +28,10 @@ internal static class OfficeRoom
                 .Spanning(sign.Size.X + 1, 2, 2)
                 .Draw(Batches.Structure, mesh => NameBoard(mesh, sign.Size));
         middle.At(0, Height, 0).Draw(Batches.Details, mesh => Rafters(mesh, room));
-        world.At(room.East - 0.2f, 0, room.Centre.Z, -90).Spanning(room.Depth, Height, 1).Draw(Batches.Details, mesh => Panelling(mesh, room.Depth));
+        world
+            .At(room.East - 0.2f, 0, room.Centre.Z, -90)
+            .Spanning(room.Depth, Height, 1)
+            .Draw(Batches.Details, mesh => Panelling(mesh, room.Depth));
         Furnish(world, room);
     }
 
@@ -96,7 +99,12 @@ internal static class OfficeRoom
     private static void Rafters(MeshBuilder mesh, Area room)
     {
         foreach (float z in Spacing.Across(room.Depth, 8))
-            mesh.Box(new Vector3(0, -0.1f, z), new Vector3(room.Width, 0.2f, 0.16f), oak, Faces.Front | Faces.Back | Faces.Bottom);
+            mesh.Box(
+                new Vector3(0, -0.1f, z),
+                new Vector3(room.Width, 0.2f, 0.16f),
+                oak,
+                Faces.Front | Faces.Back | Faces.Bottom
+            );
     }
 
     /// <summary>Paint behind the plans, and oak slats behind the sofa.</summary>

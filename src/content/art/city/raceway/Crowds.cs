@@ -52,7 +52,10 @@ public static class Crowds
         for (int figure = 0; figure < Columns * Rows; figure++)
         {
             using var _ = new SKAutoCanvasRestore(canvas);
-            canvas.Translate((figure % Columns + 0.5f) * SheetSize / Columns, (figure / Columns + 1f) * SheetSize / Rows);
+            canvas.Translate(
+                (figure % Columns + 0.5f) * SheetSize / Columns,
+                (figure / Columns + 1f) * SheetSize / Rows
+            );
             canvas.Scale(SheetSize / (Columns * cardSize.X), -SheetSize / (Rows * cardSize.Y));
             PaintFigure(canvas, random, Palette.Brights[(figure + figure / Columns) % Palette.Brights.Count].Colour);
         }
@@ -77,7 +80,9 @@ public static class Crowds
 
     private static void PaintArm(SKCanvas canvas, int side, bool raised, Colour sleeve, Colour skin)
     {
-        var (elbow, hand) = raised ? (1.5f, new Vector2(side * 0.41f, 1.88f)) : (1.06f, new Vector2(side * 0.29f, 0.8f));
+        var (elbow, hand) = raised
+            ? (1.5f, new Vector2(side * 0.41f, 1.88f))
+            : (1.06f, new Vector2(side * 0.29f, 0.8f));
         canvas.Line(side * 0.32f, elbow, hand.X, hand.Y, 0.11f, skin);
         canvas.Line(side * 0.19f, 1.3f, side * 0.33f, elbow, 0.16f, sleeve);
         canvas.Disc(hand.X, hand.Y, 0.075f, skin);
