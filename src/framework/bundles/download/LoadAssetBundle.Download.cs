@@ -82,8 +82,10 @@ public partial class LoadAssetBundle
 
             next = load.IsDone ? Judge(request, load) : CountError(IDownload.TimeoutError);
             ReleaseOperation();
+
+            // On real time, or a switch that is made in the pause would wait for ever.
             if (next == Next.RetryAfterPause)
-                yield return Wait.Seconds(RetryPauseSeconds);
+                yield return Wait.RealSeconds(RetryPauseSeconds);
         } while (next is Next.RetryAtOnce or Next.RetryAfterPause);
 
         // An application that is out of date never gets its bundle, and so never gets past the prompt.

@@ -55,6 +55,20 @@ public sealed class LanguageBundleTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_made_in_the_pause_outlasts_a_failing_download()
+    {
+        using var run = InMenu();
+        server.Faults[Russian] = Fault.Error;
+        PauseManager.SetPause(true);
+
+        SetLanguage(Language.Russian);
+        run.SwitchTo("Town");
+
+        Assert.Equal(Language.English, GetLanguage());
+        run.Log.ExpectError("Load error");
+    }
+
+    [Fact]
     public void A_later_choice_drops_the_download_of_an_earlier_one()
     {
         using var run = InMenu();
