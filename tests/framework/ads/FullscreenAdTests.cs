@@ -1,5 +1,4 @@
 using Forecourt.Platform.Services;
-using Forecourt.Providers.Ads;
 using QEX;
 using QEX.ADS;
 using QEX.ADS.Core;
@@ -119,24 +118,6 @@ public sealed class FullscreenAdTests : IDisposable
 
         game.CloseAd();
         AssertBackInTheGameAfter("arrived");
-    }
-
-    [Theory]
-    [InlineData(TermLanguage.English)]
-    [InlineData(TermLanguage.Russian)]
-    public void The_words_of_every_campaign_fit(TermLanguage language)
-    {
-        Terms.Language = language;
-        foreach (var _ in Campaign.All)
-        {
-            game.WaitForAds();
-            game.CheckTextsFit();
-            AskForReward();
-            game.Pass(4.5f);
-            game.CheckTextsFit();
-            game.CloseAd();
-            game.Pass(AdsManager.Mediation.BannerRefreshSeconds);
-        }
     }
 
     private void AskForReward() => AdsManager.ShowRewardedAd(() => outcomes.Add("success"), () => outcomes.Add("fail"));

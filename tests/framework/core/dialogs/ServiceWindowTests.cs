@@ -42,6 +42,19 @@ public sealed class ServiceWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_picture_accepts_once_however_often_it_was_set()
+    {
+        int accepted = 0;
+        var sprite = Resources.Get<Sprite>(WarningPanel.NoConnectionSprite);
+        WarningPanel.ShowNoConnection().SetImage(sprite).OnAccept(() => accepted++, close_on_accept: false);
+        game.Pass(0.3f);
+
+        game.Click(Stage.All<Image>().Single(image => image.Sprite == sprite));
+
+        Assert.Equal(1, accepted);
+    }
+
+    [Fact]
     public void A_toast_counts_game_time_from_its_last_showing()
     {
         ServiceMessage.Show("Old", duration: 0.2f);

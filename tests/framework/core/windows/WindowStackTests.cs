@@ -19,6 +19,7 @@ public sealed class WindowStackTests : IDisposable
     [InlineData("a0 b0 b0 a0", "+a +b -a +a -b")]
     [InlineData("a5 b7 b- c1 a-", "+a +b -a +a -c +c")]
     [InlineData("a0 [ b0 ]", "+a -a +b")]
+    [InlineData("[ a0 b0 ]", "+b")]
     public void Only_the_highest_order_is_visible(string moves, string expected)
     {
         foreach (string move in moves.Split(' '))

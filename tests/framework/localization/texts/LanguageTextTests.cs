@@ -64,6 +64,23 @@ public sealed class LanguageTextTests
     }
 
     [Fact]
+    public void A_label_follows_a_table_that_arrives_after_its_language()
+    {
+        http.Pages[Folder + "russian.json"] = """{"data":[{"key":"k","text":"late"}]}""";
+        using var run = StartWithRemoteTexts();
+        var label = new Label().With(new LanguageTextKey { text_key = "k" });
+        label.Owner.Spawn();
+
+        http.IsStalled = true;
+        Languages.SetLanguage(Languages.Language.Russian);
+        Assert.Equal("fetched", label.Text);
+
+        http.IsStalled = false;
+        run.Step(2);
+        Assert.Equal("late", label.Text);
+    }
+
+    [Fact]
     public void A_table_that_arrives_late_does_not_replace_that_of_a_later_choice()
     {
         http.Pages[Folder + "russian.json"] = """{"data":[{"key":"k","text":"late"}]}""";

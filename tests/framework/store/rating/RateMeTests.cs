@@ -42,6 +42,19 @@ public sealed class RateMeTests
     }
 
     [Fact]
+    public void Hiding_the_dialogue_calls_off_the_review_that_a_good_star_has_started()
+    {
+        using var run = TestGame.InEmptyScenes();
+        RateMeModule.ShowDialogue(show: true, ignoreInternalDelay: true, load_scene: false);
+        Answer(run, "5");
+
+        RateMeModule.ShowDialogue(show: false, ignoreInternalDelay: true, load_scene: false);
+        run.Pass(2);
+
+        Assert.Equal(0, RateMeModule.countOfPositiveReview);
+    }
+
+    [Fact]
     public void Offer_with_a_scene_listed_asks_on_the_way_out_of_it_and_the_switch_then_goes_on()
     {
         using var run = FrameworkRun.InMenu();
