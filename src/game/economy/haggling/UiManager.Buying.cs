@@ -92,7 +92,6 @@ public sealed partial class UiManager
         wallet.PurchaseItem(price);
         if (SaveStore.Load(CarSellManager.KEY_BUY_CAR, 0) == PurchasesBeforeRating)
             _rateUsController.ShowRateUs();
-        AnalyticsManager.SoldCarEvent(price, Maths.Truncate(car.buyPrice), car.expensesMy);
         wallet.ReportSpending("BuyCar", "City", "cash", price);
 
         // The tutorial has its own idea of where the car goes next.
