@@ -47,6 +47,7 @@ public static class Probe
             if (layers.Holds(shape.Collider.Owner.Layer) && form.Overlaps(shape.WorldForm))
                 found.Add(shape.Collider);
         }
+        nearby.Clear();
         return found;
     }
 
@@ -87,6 +88,7 @@ public static class Probe
                 out var normal,
                 out float distance
             );
+            filter = default;
             hit = met ? new RayHit(((ColliderShape)shape!).Collider, ray.At(distance), normal, distance) : default;
             return met;
         }

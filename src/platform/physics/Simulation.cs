@@ -72,13 +72,15 @@ internal sealed class Simulation : IDisposable
     {
         CatchUp();
         found.Clear();
-        candidates.Clear();
         World.DynamicTree.Query(candidates, new Jitter2.LinearMath.JBoundingBox(bounds.Min, bounds.Max));
         foreach (var candidate in candidates)
         {
             if (candidate is ColliderShape { Collider.Owner.Layer: not Layers.Volume } shape)
                 found.Add(shape);
         }
+
+        // A shape left in a scratch list would keep its whole scene in memory after that has closed.
+        candidates.Clear();
     }
 
     public void Dispose() => World.Dispose();

@@ -26,10 +26,10 @@ internal sealed class TriggerWatch
         for (int index = 0; index < occupantsOf.Count; index++)
         {
             var (trigger, occupants) = occupantsOf.GetAt(index);
-            inside.Clear();
             if (trigger is { IsWatched: true, Shape: { } shape })
                 FindInside(simulation, shape);
             Compare(trigger, occupants);
+            inside.Clear();
             if (!trigger.IsRunning)
                 occupantsOf.RemoveAt(index--);
         }
@@ -55,6 +55,7 @@ internal sealed class TriggerWatch
             if (touches && (bearer is null || !other.Collider.Owner.IsWithin(bearer)))
                 inside.Add(other.Collider);
         }
+        nearby.Clear();
     }
 
     private void Compare(Collider trigger, List<Collider> occupants)

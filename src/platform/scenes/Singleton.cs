@@ -4,9 +4,9 @@ namespace Forecourt.Platform.Scenes;
 public static class Singleton<T>
     where T : Component
 {
-    /// <summary>The registered component. It stays reachable after its destruction, for others that are going too.</summary>
+    /// <summary>The registered component. It stays reachable while its scene closes, for others that are going too.</summary>
     public static T Instance =>
-        PerRun<Slot>.Value.Component ?? throw new InvalidOperationException($"No {typeof(T).Name} has woken.");
+        PerRun<Slot>.Value.Component ?? throw new InvalidOperationException($"No open scene has a {typeof(T).Name}.");
 
     /// <summary>The registered component, or null where the scene has none.</summary>
     public static T? Find() => PerRun<Slot>.Value.Component is { IsAlive: true } component ? component : null;
@@ -16,5 +16,8 @@ public static class Singleton<T>
     private sealed class Slot
     {
         public T? Component;
+
+        // One dead manager would keep the whole of its scene from being collected.
+        public Slot() => Stage.Closed += _ => Component = Component is { IsAlive: true } ? Component : null;
     }
 }

@@ -24,6 +24,23 @@ public sealed class SceneLoaderTests
         run.Log.ExpectError("There is still a transition to the scene");
     }
 
+    [Fact]
+    public void A_button_that_starts_a_switch_takes_no_second_press_before_the_cover_is_up()
+    {
+        using var run = FrameworkRun.InMenu();
+        int presses = 0;
+        var leave = Kit.Button("Leave", () => presses++).WithKey(Key.Enter);
+        leave.Clicked += () => SceneLoaderBase.SwitchToScene("Town");
+        Stage.Current.Root.Add(new Canvas("Menu").Containing(leave).Owner);
+
+        run.Post(new InputEvent.KeyDown(Key.Enter), new InputEvent.KeyUp(Key.Enter));
+        for (int frame = 0; frame < 3; frame++)
+            run.Press(Key.Enter);
+        run.PassUntilIn("Town");
+
+        Assert.Equal((1, true), (presses, UserInterface.TakesInput));
+    }
+
     [Theory]
     [InlineData("Nowhere")]
     [InlineData("Broken")]

@@ -119,7 +119,7 @@ public sealed class StorageTests : IDisposable
         const string Newer = "{\"version\": 2}";
         File.WriteAllText(SavePath, Newer);
 
-        Assert.Contains("newer version", Assert.Throws<SaveUnavailableException>(engine.Restart).Message);
+        Assert.Contains("newer version", Assert.Throws<SaveUnavailableException>(() => engine.Restart()).Message);
 
         Assert.Equal(Newer, File.ReadAllText(SavePath));
     }

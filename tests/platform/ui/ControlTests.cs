@@ -79,6 +79,19 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_panel_in_front_though_another_has_since_opened_behind_it()
+    {
+        var (behind, front) = (canvas.Add(Dimmer().Hidden()), canvas.Add(Dimmer()));
+        foreach (var panel in new[] { behind, front })
+            panel.Add(CloseButton(() => panel.Owner.Active = false));
+        behind.Owner.Active = true;
+
+        engine.Press(Key.Escape);
+
+        Assert.Equal((true, false), (behind.IsVisible, front.IsVisible));
+    }
+
+    [Fact]
     public void A_field_takes_the_keys_while_it_is_typed_in_and_hands_enter_on()
     {
         var field = new TextField

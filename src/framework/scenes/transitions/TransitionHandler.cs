@@ -43,6 +43,8 @@ public abstract partial class TransitionHandler(string scene, float duration, Fa
         if (loadAction is not null || stopped)
             return Refuse("The current transition is considered completed and cannot be reused.");
 
+        // Until the cover is up, the second half of a double click would still reach the scene that is being left.
+        UserInterface.TakesInput = false;
         loadState = loadStateWaitOfPrepare;
         NextFrameCall.Add(NextFrameInit);
         return true;
@@ -172,6 +174,7 @@ public abstract partial class TransitionHandler(string scene, float duration, Fa
         }
 
         loadState = loadStatePrepare;
+        UserInterface.TakesInput = true;
         PrepareTransition();
     }
 

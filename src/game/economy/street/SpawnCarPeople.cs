@@ -90,12 +90,13 @@ public sealed partial class SpawnCarPeople : GameSystemBase
     private static CarSellManager PlaceOneOf(IReadOnlyList<string> models, Pose place) =>
         CarAllList.Place(Dice.Pick(models), place);
 
+    // A car that the player has bought may still stand where it was on offer.
     private static IEnumerable<Pose> DrawPlaces(IReadOnlyList<Pose> places, int most, int oddsInTen)
     {
         int drawn = 0;
         foreach (var place in places)
         {
-            if (Dice.Roll(0, 10) < 10 - oddsInTen || drawn == most)
+            if (Dice.Roll(0, 10) < 10 - oddsInTen || drawn == most || ParkingRow.CarsAt(place).Count > 0)
                 continue;
 
             drawn++;

@@ -56,8 +56,9 @@ internal sealed class KeyRouter
         return true;
     }
 
-    /// <summary>The panel opened last on the front canvas that has one.</summary>
-    private Modal? TopPanel() => Enumerable.Reverse(Panels).MaxBy(panel => panel.Owner.FindAbove<Canvas>()?.Order);
+    /// <summary>The panel that is drawn in front, which need not be the one opened last.</summary>
+    private Modal? TopPanel() =>
+        UserInterface.Canvases.SelectMany(canvas => canvas.Owner.AllBeneath<Modal>()).LastOrDefault(Panels.Contains);
 
     private bool PressButton(Key key, SceneObject? within)
     {

@@ -33,6 +33,17 @@ public sealed class StreetLotTests : IDisposable
     }
 
     [Fact]
+    public void No_car_is_put_on_offer_where_one_of_the_players_still_stands()
+    {
+        foreach (var place in street.spawnsCar.Take(8))
+            CarAllList.Place("Apel Ostra", place).SetCarSave();
+
+        street.Run();
+
+        Assert.Equal(Cars.Count, Cars.DistinctBy(car => MathF.Round(car.Owner.Position.X)).Count());
+    }
+
+    [Fact]
     public void The_night_keeps_four_near_and_affordable_cars_with_their_sellers_besides_the_players_own()
     {
         street.CarSpawnPrinud();
