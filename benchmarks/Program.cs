@@ -6,6 +6,8 @@ OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["drawing"] = DrawingBenchmark.Run,
     ["start-up"] = StartUpBenchmark.Run,
     ["rooms"] = RoomsBenchmark.Run,
+    ["soak"] = SoakBenchmark.Run,
+    ["kills"] = KillsBenchmark.Run,
 };
 
 if (!args.All(benchmarks.ContainsKey))

@@ -25,6 +25,9 @@ public class TestEngine : IDisposable
         Boot(this.options.Prepare);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Engine Engine { get; private set; }
     public RecordedLog Log { get; } = new();
     public HeadlessDevice Device { get; } = new();
@@ -39,6 +42,7 @@ public class TestEngine : IDisposable
         {
             Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
             Engine.RunFrame(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 
@@ -84,9 +88,11 @@ public class TestEngine : IDisposable
     }
 
     /// <summary>Quits, and starts again over the same data folder.</summary>
-    public void Restart()
+    /// <param name="meanwhile">Runs while no engine holds the folder.</param>
+    public void Restart(Action? meanwhile = null)
     {
         Engine.Dispose();
+        meanwhile?.Invoke();
         Boot(prepare: null);
     }
 

@@ -32,6 +32,13 @@ public sealed class RecordedLog : ILogSink
         }
     }
 
+    /// <summary>Claims the errors logged so far that contain the text, if there are any.</summary>
+    public void AllowError(string text)
+    {
+        lock (unclaimed)
+            unclaimed.RemoveAll(entry => entry.Message.Contains(text));
+    }
+
     public void FailOnUnclaimedErrors()
     {
         lock (unclaimed)

@@ -11,7 +11,8 @@ namespace Forecourt.Harness;
 /// </summary>
 public sealed partial class Pupil(TestGame game)
 {
-    private const float PixelsPerDegree = 5;
+    // Less than a degree needs, so that the look closes in on its mark at any sensitivity and never swings round it.
+    private const float PixelsPerDegree = 2;
     private const float WalkingAngle = 25;
     private const int FramesOfPatience = 15_000;
 

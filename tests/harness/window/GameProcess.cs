@@ -66,10 +66,15 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Ends the program at once, as a power cut would.</summary>
-    public void Dispose()
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

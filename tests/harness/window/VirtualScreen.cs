@@ -10,9 +10,9 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly Process server;
 
-    public VirtualScreen()
+    public VirtualScreen(string size = "1280x720")
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
@@ -22,6 +22,15 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Presses and releases with no pause between, which is far shorter than a frame.</summary>
     public void Click(Vector2 pixel) =>
         Xdotool("mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "mousedown", "1", "mouseup", "1");
+
+    /// <summary>Drags to the right with the secondary button, which turns the walker and presses nothing.</summary>
+    public void Drag(Vector2 from, int pixels) =>
+        Xdotool(
+            $"mousemove {(int)from.X} {(int)from.Y} mousedown 3 mousemove_relative {pixels} 0 mouseup 3".Split(' ')
+        );
+
+    /// <param name="keys">By their X names, such as "e" and "Return".</param>
+    public void Press(params string[] keys) => Xdotool(["key", .. keys]);
 
     /// <summary>Asks a window to close, as its title bar's button would.</summary>
     public void CloseWindow(string title)
