@@ -11,8 +11,6 @@ public sealed record HousePlot(Pose Frontage)
     /// <summary>How far the drive's middle lies to the right of the plot's, looking out at the street.</summary>
     public const float DriveOffset = 5.5f;
 
-    public Area Area => Area.From(Frontage, -Size / 2, Size / 2, -Size, 0);
-
     public Lot Drive =>
         new(
             Area.From(Frontage, DriveOffset - DriveWidth / 2, DriveOffset + DriveWidth / 2, -DriveLength, 0),

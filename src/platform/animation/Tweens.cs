@@ -24,26 +24,12 @@ public static class Tweens
                 (start, progress) => target.Position = Vector3.Lerp(start, position, progress)
             );
 
-        public Tween MoveLocallyTo(Vector3 position, float seconds) =>
-            target.Change(
-                () => target.LocalPosition,
-                seconds,
-                (start, progress) => target.LocalPosition = Vector3.Lerp(start, position, progress)
-            );
-
         /// <summary>Turns the shorter way round.</summary>
         public Tween TurnTo(Quaternion rotation, float seconds) =>
             target.Change(
                 () => target.Rotation,
                 seconds,
                 (start, progress) => target.Rotation = Quaternion.Slerp(start, rotation, progress)
-            );
-
-        public Tween TurnLocallyTo(Quaternion rotation, float seconds) =>
-            target.Change(
-                () => target.LocalRotation,
-                seconds,
-                (start, progress) => target.LocalRotation = Quaternion.Slerp(start, rotation, progress)
             );
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>

@@ -6,7 +6,6 @@ namespace Forecourt.Platform.Graphics;
 /// <summary>The typefaces built into the engine.</summary>
 public static class Fonts
 {
-    public static SKTypeface Regular { get; } = Inter("Regular");
     public static SKTypeface Medium { get; } = Inter("Medium");
     public static SKTypeface Bold { get; } = Inter("Bold");
 

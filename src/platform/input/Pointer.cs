@@ -18,8 +18,6 @@ public static class Pointer
 
     private static State Run => PerRun<State>.Value;
 
-    public static bool IsHeld(PointerButton button) => Run.Held.Contains(button);
-
     public static bool WentDown(PointerButton button) => Run.Pressed.Contains(button);
 
     internal static void Read(List<InputEvent> events)
@@ -33,12 +31,10 @@ public static class Pointer
             {
                 case InputEvent.PointerDown down:
                     run.Position = down.Position;
-                    run.Held.Add(down.Button);
                     run.Pressed.Add(down.Button);
                     break;
                 case InputEvent.PointerUp up:
                     run.Position = up.Position;
-                    run.Held.Remove(up.Button);
                     break;
                 case InputEvent.PointerMoved moved:
                     run.Position = moved.Position;
@@ -50,7 +46,6 @@ public static class Pointer
 
     private sealed class State
     {
-        public readonly HashSet<PointerButton> Held = [];
         public readonly HashSet<PointerButton> Pressed = [];
         public Vector2 Position;
         public Vector2 Movement;

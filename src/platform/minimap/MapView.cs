@@ -6,8 +6,6 @@ namespace Forecourt.Platform.Minimap;
 /// <param name="scale">Canvas units to a metre.</param>
 public sealed class MapView(MapSheet sheet, SceneObject focus, float scale) : Element("Map")
 {
-    private int drawnState;
-
     /// <summary>Where a point of the world is shown, measured from the middle of the view.</summary>
     public Vector2 OffsetOf(Vector3 world) => MapSheet.PointOf(world - focus.Position) * scale;
 
@@ -21,8 +19,6 @@ public sealed class MapView(MapSheet sheet, SceneObject focus, float scale) : El
             return offset;
         return item.StaysInView ? offset / overshoot : null;
     }
-
-    protected override void OnLateFrame() => Restyle(ref drawnState, State());
 
     protected override void Paint(Painter painter)
     {
@@ -79,20 +75,5 @@ public sealed class MapView(MapSheet sheet, SceneObject focus, float scale) : El
         );
         item.Sprite.Paint(painter, size);
         painter.Restore();
-    }
-
-    /// <summary>A digest of all that is shown, so that a map at rest does not ask to be drawn again.</summary>
-    private int State()
-    {
-        var state = new HashCode();
-        state.Add(focus.Position);
-        foreach (var item in MapItem.InPlay)
-            state.Add((item.Owner.Position, item.Owner.Rotation, item.Size, item.Sprite));
-        foreach (var line in Roster<MapLine>.Members)
-        {
-            foreach (var point in line.Points)
-                state.Add(point);
-        }
-        return state.ToHashCode();
     }
 }

@@ -3,8 +3,6 @@ namespace Forecourt.Platform.Navigation;
 /// <summary>A patch of ground, outlined by its corners as (x, z). Only the height of walkable patches counts.</summary>
 public sealed record Footprint(Vector2[] Corners, float Height = 0)
 {
-    private const int CircleCorners = 8;
-
     public static Footprint Rectangle(float minX, float minZ, float maxX, float maxZ, float height = 0) =>
         new([new(minX, minZ), new(maxX, minZ), new(maxX, maxZ), new(minX, maxZ)], height);
 
@@ -14,12 +12,6 @@ public sealed record Footprint(Vector2[] Corners, float Height = 0)
         return new([Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)], centre.Position.Y + size.Y / 2);
 
         Vector2 Corner(int across, int along) => Plan.Of(centre.ToWorld(new Vector3(across, 0, along) * size / 2));
-    }
-
-    public static Footprint Circle(Vector3 centre, float radius)
-    {
-        var angles = Enumerable.Range(0, CircleCorners).Select(corner => 360f * corner / CircleCorners);
-        return new([.. angles.Select(at => Plan.Of(centre) + radius * new Vector2(Maths.Cos(at), Maths.Sin(at)))]);
     }
 
     internal bool Contains(Vector2 point)

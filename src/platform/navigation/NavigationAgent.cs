@@ -18,18 +18,13 @@ public sealed class NavigationAgent : Component
     private int nextCorner;
     private double planTime;
 
-    public string AgentType { get; init; } = NavigationSurface.Humanoid;
     public float Speed { get; set; } = 1.5f;
     public float Radius { get; init; } = 0.35f;
 
     /// <summary>How far before the end of its way the agent halts.</summary>
     public float StoppingDistance { get; set; }
 
-    /// <summary>Holds the agent where it is. It keeps its way.</summary>
-    public bool IsStopped { get; set; }
-
     public Vector3 Destination { get; private set; }
-    public bool HasPath => way.Count > 0;
 
     /// <summary>The length of the way still to go; 0 without one.</summary>
     public float RemainingDistance { get; private set; }
@@ -48,7 +43,7 @@ public sealed class NavigationAgent : Component
 
     protected override void OnFrame()
     {
-        if (IsStopped || HasArrived)
+        if (HasArrived)
             return;
 
         if (Clock.Time - planTime >= SecondsBetweenPlans)
@@ -73,7 +68,7 @@ public sealed class NavigationAgent : Component
 
     private void PlanWay()
     {
-        var surface = NavigationSurface.For(AgentType);
+        var surface = NavigationSurface.For(NavigationSurface.Humanoid);
         var (from, to) = (Plan.Of(Owner.Position), Plan.Of(Destination));
         if (surface is null)
         {

@@ -46,9 +46,6 @@ public sealed class NavigationMesh
 
     public bool Contains(Vector3 point) => TriangleAt(Plan.Of(point)) != None;
 
-    /// <summary>The point of the mesh that is nearest when seen from above.</summary>
-    public Vector3 Nearest(Vector3 point) => OnGround(Locate(Plan.Of(point)).Point);
-
     internal Vector3 OnGround(Vector2 point)
     {
         float? height = null;

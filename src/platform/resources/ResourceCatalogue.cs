@@ -11,8 +11,6 @@ public sealed class ResourceCatalogue
 
     public void AddTemplate(string name, Template template) => Add(name, () => template);
 
-    public void Remove(string name) => entries.Remove(name);
-
     internal object? Find(string name) => entries.GetValueOrDefault(name)?.Value;
 
     internal IEnumerable<string> NamesIn(string folder) =>

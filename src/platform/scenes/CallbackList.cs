@@ -5,8 +5,6 @@ internal sealed class CallbackList(Callback callback)
 {
     private readonly List<Component> members = [];
 
-    public int Count => members.Count;
-
     public void Offer(Component component, Callback wanted)
     {
         if ((wanted & ~component.Listed & callback) == 0)

@@ -90,9 +90,6 @@ public sealed partial class SceneObject(string name)
         return child;
     }
 
-    /// <summary>Moves the object to the top of its scene, leaving it where it is in the world.</summary>
-    public void Detach() => Scene?.Root.Adopt(this);
-
     /// <summary>Puts a built object into the current scene, where it wakes.</summary>
     public SceneObject Spawn() => Stage.Current.Root.Add(this);
 

@@ -60,11 +60,7 @@ public partial class Element : Component
         Parent?.OnChildrenRearranged();
     }
 
-    protected override void OnDisable()
-    {
-        Parent?.OnChildrenRearranged();
-        UserInterface.Repaint();
-    }
+    protected override void OnDisable() => Parent?.OnChildrenRearranged();
 
     private void ListShown()
     {

@@ -27,10 +27,6 @@ public static class UserInterface
 
     public static bool IsPointerOver => !Pointer.IsLocked && ElementAt(Pointer.Position) is not null;
 
-    /// <summary>Whether <see cref="Draw"/> would give another picture than it last did.</summary>
-    public static bool HasChanged =>
-        Run.IsDirty || Run.DrawnSize != Display.Size || Run.DrawnPlacement != PlacementStamp();
-
     internal static KeyRouter Keys => Run.Keys;
 
     private static State Run => PerRun<State>.Value;
@@ -54,7 +50,6 @@ public static class UserInterface
         var run = Run;
         foreach (var canvas in run.Canvases)
             canvas.LayOut();
-        (run.IsDirty, run.DrawnSize, run.DrawnPlacement) = (false, Display.Size, PlacementStamp());
 
         var painter = run.Painter ??= new Painter(surface);
         painter.Surface = surface;
@@ -74,8 +69,7 @@ public static class UserInterface
 
         if (run.Keys.Panels.Count > 0 || !Engine.Current.HasFocus)
             Pointer.IsLocked = false;
-        Log.Guard(run, static state => state.Pointer.Follow(state.HoverIsStale));
-        run.HoverIsStale = false;
+        Log.Guard(run, static state => state.Pointer.Follow());
     }
 
     internal static void Show(Canvas canvas)
@@ -83,39 +77,11 @@ public static class UserInterface
         var canvases = Run.Canvases;
         canvases.Remove(canvas);
         canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
-        Repaint();
     }
 
-    internal static void Hide(Canvas canvas)
-    {
-        Run.Canvases.Remove(canvas);
-        Repaint();
-    }
-
-    internal static void Repaint()
-    {
-        var run = Run;
-        run.IsDirty = run.HoverIsStale = true;
-    }
+    internal static void Hide(Canvas canvas) => Run.Canvases.Remove(canvas);
 
     internal static void AnnounceClick() => Run.ButtonClicked?.Invoke();
-
-    // Scene objects do not announce that they have moved, but they count their moves.
-    private static int PlacementStamp()
-    {
-        int stamp = 0;
-        foreach (var canvas in Run.Canvases)
-            stamp += PlacementStamp(canvas);
-        return stamp;
-    }
-
-    private static int PlacementStamp(Element element)
-    {
-        int stamp = element.Owner.PlacementVersion;
-        foreach (var child in element.Shown)
-            stamp += PlacementStamp(child);
-        return stamp;
-    }
 
     private sealed class State : IDisposable
     {
@@ -125,10 +91,6 @@ public static class UserInterface
         public Action? ButtonClicked;
         public Painter? Painter;
         public bool TakesInput = true;
-        public bool IsDirty = true;
-        public bool HoverIsStale;
-        public Vector2 DrawnSize;
-        public int DrawnPlacement;
 
         public void Dispose() => Painter?.Dispose();
     }

@@ -56,7 +56,7 @@ public sealed class SimulationTests : IDisposable
         engine.Pass(3);
         Assert.Equal(0.5f, block.Owner.Position.Y, 0.03f);
 
-        block.Owner.Detach();
+        Stage.Current.Root.Adopt(block.Owner);
         engine.Pass(1);
         Assert.Equal(0.5f, block.Owner.Position.Y, 0.03f);
         Assert.Contains(block, Probe.Sphere(Vector3.Up, 0.2f));

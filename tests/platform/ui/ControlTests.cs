@@ -171,4 +171,17 @@ public sealed class ControlTests : IDisposable
     }
 
     private Action Hear(string what) => () => heard.Add(what);
+
+    [Fact]
+    public void Hover_follows_what_comes_under_a_resting_pointer()
+    {
+        var button = canvas.Add(Button("Go").Pin(Anchors.TopLeft));
+        engine.Post(new InputEvent.PointerMoved(button.ScreenRect.Centre, Vector2.Zero));
+        engine.Step();
+        Assert.True(button.IsHovered);
+
+        button.Owner.LocalPosition = Vector3.Right * 500;
+        engine.Step();
+        Assert.False(button.IsHovered);
+    }
 }

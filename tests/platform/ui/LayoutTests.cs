@@ -139,35 +139,18 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void An_unchanged_interface_asks_for_no_drawing_and_allocates_nothing()
+    public void An_unchanged_interface_allocates_nothing()
     {
-        var panel = canvas.Add(
-            Panel(Label(out var label), Button("Go").WithKey(Key.E), Field(), Scroll(Label("Row"))).Modal()
-        );
+        canvas.Add(Panel(Label("Name"), Button("Go").WithKey(Key.E), Field(), Scroll(Label("Row"))).Modal());
         using var surface = SKSurface.Create(new SKImageInfo(16, 16));
-        Action[] changes =
-        [
-            () => label.Text = "New",
-            () => panel.Owner.LocalScale *= 2,
-            () => Display.Size *= 2,
-            () => label.Owner.Active = false,
-        ];
-        engine.Step(3);
-        foreach (var change in changes)
-        {
-            UserInterface.Draw(surface.Canvas);
-            Assert.False(UserInterface.HasChanged);
-            change();
-            Assert.True(UserInterface.HasChanged);
-        }
 
         engine.Step(3);
         UserInterface.Draw(surface.Canvas);
         long before = GC.GetAllocatedBytesForCurrentThread();
         engine.Step(10);
-        bool changed = UserInterface.HasChanged;
+
         UserInterface.Draw(surface.Canvas);
 
-        Assert.Equal((0, false), (GC.GetAllocatedBytesForCurrentThread() - before, changed));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

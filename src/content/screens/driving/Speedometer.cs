@@ -16,16 +16,16 @@ internal sealed class Speedometer : Component
     private readonly DrivingInput input;
     private readonly Label speed = Label("0").Font(40).Bold().Centred().OneLine();
     private readonly Label gear = Label("1").Font(20).Bold().Centred().OneLine().Coloured(Theme.Accent);
-    private readonly Image rim;
+
     private float needle;
 
-    private Speedometer(DrivingInput input) => (this.input, rim) = (input, Painted(PaintRim));
+    private Speedometer(DrivingInput input) => this.input = input;
 
     public static Element Build(DrivingInput input)
     {
         var dial = new Speedometer(input);
         return Stack(
-                dial.rim.Pin(Anchors.Whole),
+                Painted(dial.PaintRim).Pin(Anchors.Whole),
                 dial.speed.Sized(96, 48).Pin(Anchors.Top, y: 40),
                 Caption(Term("KilometresPerHour")).OneLine().Pin(Anchors.Top, y: 84),
                 dial.gear.Sized(40, 28).Pin(Anchors.Bottom, y: 10)
@@ -44,10 +44,7 @@ internal sealed class Speedometer : Component
         speed.Text = Numerals.Of((int)MathF.Round(vehicle.Speed));
         gear.Text = vehicle.Gearbox.InReverse ? "R" : Numerals.Of(vehicle.Gearbox.Gear + 1);
 
-        float angle = MathF.Round(Maths.Clamp01(vehicle.Revs / Vehicle.MaximumRevs) * Sweep);
-        if (angle != needle)
-            rim.Repaint();
-        needle = angle;
+        needle = MathF.Round(Maths.Clamp01(vehicle.Revs / Vehicle.MaximumRevs) * Sweep);
     }
 
     private void PaintRim(Painter painter, Vector2 size)

@@ -30,27 +30,20 @@ internal static class RewardArt
     /// <summary>Rays that turn slowly behind the week's prize.</summary>
     public static Image Rays() =>
         Kit.Painted(
-                (painter, size) =>
-                {
-                    const int Count = 12;
-                    const float DegreesASecond = 6;
-                    float radius = Math.Min(size.X, size.Y) / 2;
-                    var disc = SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius);
-                    float turn = (float)(Clock.RealTime * DegreesASecond % 360);
-                    var glow = Theme.Accent.WithAlpha(0.1f);
-                    for (int ray = 0; ray < Count; ray++)
-                        painter.Surface.DrawArc(
-                            disc,
-                            turn + ray * 360f / Count,
-                            180f / Count,
-                            true,
-                            painter.Brush(glow)
-                        );
-                    for (int ring = 2; ring <= 4; ring++)
-                        painter.Disc(size / 2, radius * ring / 5, glow);
-                }
-            )
-            .Set(rays => rays.IsLive = true);
+            (painter, size) =>
+            {
+                const int Count = 12;
+                const float DegreesASecond = 6;
+                float radius = Math.Min(size.X, size.Y) / 2;
+                var disc = SKRect.Create(size.X / 2 - radius, size.Y / 2 - radius, 2 * radius, 2 * radius);
+                float turn = (float)(Clock.RealTime * DegreesASecond % 360);
+                var glow = Theme.Accent.WithAlpha(0.1f);
+                for (int ray = 0; ray < Count; ray++)
+                    painter.Surface.DrawArc(disc, turn + ray * 360f / Count, 180f / Count, true, painter.Brush(glow));
+                for (int ring = 2; ring <= 4; ring++)
+                    painter.Disc(size / 2, radius * ring / 5, glow);
+            }
+        );
 
     private static void PaintNote(Painter painter, Colour colour)
     {

@@ -25,11 +25,7 @@ public class Button : Control
 
     protected override bool LooksPressed => IsPressed || LooksHeldByKey;
 
-    private bool LooksHeldByKey
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    private bool LooksHeldByKey { get; set; }
 
     private bool IsHeldByKey =>
         (Keyboard.IsHeld(Key) || Keyboard.IsHeld(OtherKey))

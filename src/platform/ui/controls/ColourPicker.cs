@@ -28,7 +28,7 @@ public sealed class ColourPicker : Control
     private Rect Field => new(0, 0, Box.Size.X, Box.Size.Y - StripHeight - Theme.Gap);
     private Rect Strip => new(0, Box.Size.Y - StripHeight, Box.Size.X, StripHeight);
 
-    public void SetQuietly(Colour colour) => Restyle(ref picked, Hsv.Of(colour));
+    public void SetQuietly(Colour colour) => picked = Hsv.Of(colour);
 
     protected override void Paint(Painter painter)
     {
@@ -67,7 +67,7 @@ public sealed class ColourPicker : Control
             return;
 
         var share = Vector2.Clamp(ToLocal(pointer.Position) / Field.Size, Vector2.Zero, Vector2.One);
-        Restyle(ref picked, holdsStrip ? picked with { Hue = share.X } : new Hsv(picked.Hue, share.X, 1 - share.Y));
+        picked = holdsStrip ? picked with { Hue = share.X } : new Hsv(picked.Hue, share.X, 1 - share.Y);
         Changed?.Invoke(Value);
     }
 }

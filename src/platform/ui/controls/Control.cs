@@ -14,18 +14,10 @@ public abstract class Control : Element
         Released += _ => IsPressed = false;
     }
 
-    public bool Interactable
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = true;
+    public bool Interactable { get; set; } = true;
 
     /// <summary>Whether the pointer is holding the control down.</summary>
-    public bool IsPressed
-    {
-        get;
-        private set => Restyle(ref field, value);
-    }
+    public bool IsPressed { get; private set; }
 
     public bool CanBeClicked => Interactable && IsReachable;
 

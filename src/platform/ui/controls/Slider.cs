@@ -19,16 +19,8 @@ public sealed class Slider : Control
 
     public event Action<float>? Changed;
 
-    public float Min
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
-    public float Max
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = 1;
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
 
     /// <summary>Setting it to another value raises <see cref="Changed"/>.</summary>
@@ -44,10 +36,7 @@ public sealed class Slider : Control
         }
     }
 
-    public void SetQuietly(float wanted) =>
-        Restyle(ref value, Math.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max));
-
-    public void ClearChanged() => Changed = null;
+    public void SetQuietly(float wanted) => value = Math.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max);
 
     protected override void Paint(Painter painter)
     {

@@ -8,18 +8,10 @@ public sealed class Spotlight : Element
 
     public Spotlight() => BlocksPointer = true;
 
-    public Element? Target
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public Element? Target { get; set; }
 
     /// <summary>How much of the colour's darkness shows, from 0 to 1.</summary>
-    public float Strength
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = 1;
+    public float Strength { get; set; } = 1;
 
     protected override bool Covers(Vector2 point) => Target is null || !PlaceOf(Target).Contains(point);
 

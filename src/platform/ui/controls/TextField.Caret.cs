@@ -8,16 +8,11 @@ public partial class TextField
 
     private float sinceCaretMoved;
 
-    private bool CaretIsLit
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    private bool CaretIsLit => sinceCaretMoved % (2 * BlinkSeconds) < BlinkSeconds;
 
     protected override void OnFrame()
     {
         sinceCaretMoved += Clock.RealDelta;
-        CaretIsLit = IsFocused && sinceCaretMoved % (2 * BlinkSeconds) < BlinkSeconds;
         float overshoot = IsFocused ? WidthUpTo(caret) - (Extent.X - 2 * Margin) : 0;
         Line.Offset = new Vector2(-Math.Max(0, overshoot), 0);
     }
@@ -54,7 +49,6 @@ public partial class TextField
     {
         caret = Math.Clamp(index, 0, text.Length);
         sinceCaretMoved = 0;
-        Repaint();
     }
 
     private float WidthUpTo(int index) =>

@@ -49,7 +49,7 @@ public sealed class Toggle : Control
             return;
 
         UserInterface.AnnounceClick();
-        if (!isOn || Group is not { MayBeAllOff: false })
+        if (!isOn || Group is null)
             IsOn = !isOn;
     }
 
@@ -60,7 +60,7 @@ public sealed class Toggle : Control
 
         if (on)
             Group?.Members.ForEach(member => member.Turn(false, quietly));
-        Restyle(ref isOn, on);
+        isOn = on;
         Look?.Invoke(on);
         if (!quietly)
             Changed?.Invoke(on);

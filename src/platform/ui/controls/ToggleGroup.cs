@@ -1,10 +1,7 @@
 namespace Forecourt.Platform.Ui;
 
-/// <summary>Toggles of which at most one is on.</summary>
+/// <summary>Toggles of which at most one is on. A click never turns that one off.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Whether a click may turn off the one that is on.</summary>
-    public bool MayBeAllOff { get; init; }
-
     internal List<Toggle> Members { get; } = [];
 }

@@ -3,64 +3,25 @@ namespace Forecourt.Platform.Ui;
 public partial class Element
 {
     /// <summary>The colour of the box; for a label that of its text, and for an image its tint.</summary>
-    public Colour Colour
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public Colour Colour { get; set; }
 
     /// <summary>Lets the box's colour run into another.</summary>
-    public Gradient? Gradient
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public Gradient? Gradient { get; set; }
 
-    public float Radius
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
-    public Colour BorderColour
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
-    public float BorderWidth
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = 1;
-    public bool HasShadow
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public float Radius { get; set; }
+    public Colour BorderColour { get; set; }
+    public float BorderWidth { get; set; } = 1;
+    public bool HasShadow { get; set; }
 
     /// <summary>Fades the element and all beneath it. At 0 they take no clicks either.</summary>
-    public float Opacity
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = 1;
+    public float Opacity { get; set; } = 1;
 
     /// <summary>Whether what lies outside the rectangle is cut off, for the eye and for the pointer.</summary>
-    public bool Clips
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public bool Clips { get; set; }
 
     protected virtual float ShownOpacity => Opacity;
 
     protected Rect Box => new(Vector2.Zero, Slot.Size);
-
-    /// <summary>Asks for the interface to be drawn again.</summary>
-    public void Repaint()
-    {
-        if (IsRunning)
-            UserInterface.Repaint();
-    }
 
     internal void Draw(Painter painter, float opacity)
     {
@@ -88,16 +49,6 @@ public partial class Element
         else
             painter.Fill(Box, colour, Radius);
         painter.Outline(Box, BorderColour, BorderWidth, Radius);
-    }
-
-    /// <summary>Sets a value that only the picture depends on.</summary>
-    protected void Restyle<T>(ref T stored, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(stored, value))
-            return;
-
-        stored = value;
-        Repaint();
     }
 
     private void DrawInPlace(Painter painter, float opacity)

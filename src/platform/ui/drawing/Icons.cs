@@ -14,11 +14,9 @@ public static class Icons
     public static readonly Sprite CarSide = Sprite.Icon('\uf5e4');
     public static readonly Sprite Check = Sprite.Icon('\uf00c');
     public static readonly Sprite ChevronDown = Sprite.Icon('\uf078');
-    public static readonly Sprite ChevronLeft = Sprite.Icon('\uf053');
     public static readonly Sprite ChevronRight = Sprite.Icon('\uf054');
     public static readonly Sprite Clock = Sprite.Icon('\uf017');
     public static readonly Sprite Close = Sprite.Icon('\uf00d');
-    public static readonly Sprite Coins = Sprite.Icon('\uf51e');
     public static readonly Sprite Computer = Sprite.Icon('\uf390');
     public static readonly Sprite Exit = Sprite.Icon('\uf2f5');
     public static readonly Sprite Finger = Sprite.Icon('\uf25a');
@@ -26,14 +24,12 @@ public static class Icons
     public static readonly Sprite Gauge = Sprite.Icon('\uf625');
     public static readonly Sprite Gavel = Sprite.Icon('\uf0e3');
     public static readonly Sprite Gift = Sprite.Icon('\uf06b');
-    public static readonly Sprite Globe = Sprite.Icon('\uf0ac');
     public static readonly Sprite Home = Sprite.Icon('\uf015');
     public static readonly Sprite Information = Sprite.Icon('\uf05a');
     public static readonly Sprite Key = Sprite.Icon('\uf084');
     public static readonly Sprite Lock = Sprite.Icon('\uf023');
     public static readonly Sprite Map = Sprite.Icon('\uf279');
     public static readonly Sprite Marker = Sprite.Icon('\uf3c5');
-    public static readonly Sprite Minus = Sprite.Icon('\uf068');
     public static readonly Sprite Money = Sprite.Icon('\uf0d6');
     public static readonly Sprite Moon = Sprite.Icon('\uf186');
     public static readonly Sprite Palette = Sprite.Icon('\uf53f');
@@ -48,7 +44,6 @@ public static class Icons
     public static readonly Sprite Shop = Sprite.Icon('\uf54e');
     public static readonly Sprite Sound = Sprite.Icon('\uf028');
     public static readonly Sprite Star = Sprite.Icon('\uf005');
-    public static readonly Sprite Sun = Sprite.Icon('\uf185');
     public static readonly Sprite Tag = Sprite.Icon('\uf02b');
     public static readonly Sprite Talk = Sprite.Icon('\uf4ad');
     public static readonly Sprite Ticket = Sprite.Icon('\uf3ff');

@@ -6,36 +6,19 @@ public sealed class Image : Element
     public Image(string? name = null)
         : base(name) => Colour = Colour.White;
 
-    public Sprite? Sprite
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float Fill
     {
         get;
-        set => Restyle(ref field, Maths.Clamp01(value));
+        set => field = Maths.Clamp01(value);
     } = 1;
 
-    public FillStyle FillStyle
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
-
-    /// <summary>Whether the sprite paints something new in every frame. Otherwise call <see cref="Element.Repaint"/>.</summary>
-    public bool IsLive
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public FillStyle FillStyle { get; set; }
 
     protected override void Paint(Painter painter)
     {
-        if (IsLive)
-            Repaint();
         if (Fill == 0)
             return;
 

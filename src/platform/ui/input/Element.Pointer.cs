@@ -19,11 +19,7 @@ public partial class Element
     /// <summary>Lets the pointer through this element and all beneath it.</summary>
     public bool IgnoresPointer { get; set; }
 
-    public bool IsHovered
-    {
-        get;
-        internal set => Restyle(ref field, value);
-    }
+    public bool IsHovered { get; internal set; }
 
     /// <summary>Whether a click on the element's middle would reach it: it is visible and nothing covers it.</summary>
     public bool IsReachable => IsVisible && UserInterface.ElementAt(ScreenRect.Centre) == this;

@@ -8,15 +8,7 @@ internal sealed class KeyRouter
     public List<Button> Buttons { get; } = [];
     public List<Modal> Panels { get; } = [];
 
-    public TextField? Typing
-    {
-        get;
-        set
-        {
-            field?.Repaint();
-            field = value;
-        }
-    }
+    public TextField? Typing { get; set; }
 
     /// <summary>The field with the caret, unless something has come in front of it.</summary>
     private TextField? Listening => Typing is { CanBeClicked: true } ? Typing : null;

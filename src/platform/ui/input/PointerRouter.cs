@@ -10,7 +10,6 @@ internal sealed class PointerRouter
     private Element? pressed;
     private Element? dragged;
     private PointerEvent press;
-    private Vector2? hoverPosition;
 
     public void Read(InputEvent input)
     {
@@ -32,17 +31,12 @@ internal sealed class PointerRouter
     }
 
     /// <summary>Once a frame: ends a press that can no longer go on, and finds what is hovered.</summary>
-    public void Follow(bool interfaceChanged)
+    public void Follow()
     {
         if ((pressed ?? dragged) is { } held && (!held.IsRunning || Pointer.IsLocked || !Engine.Current.HasFocus))
             End(Pointer.Position, mayTap: false);
 
-        Vector2? position = Pointer.IsLocked ? null : Pointer.Position;
-        if (position == hoverPosition && !interfaceChanged)
-            return;
-
-        hoverPosition = position;
-        var found = position is { } pixel ? UserInterface.ElementAt(pixel) : null;
+        var found = Pointer.IsLocked ? null : UserInterface.ElementAt(Pointer.Position);
         if (found == hovered)
             return;
 

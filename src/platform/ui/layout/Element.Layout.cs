@@ -170,7 +170,6 @@ public partial class Element
             element.measured = null;
             element.arrangementIsStale = true;
         }
-        Repaint();
     }
 
     private float Limit(float length, int axis) => Math.Max(MinSize[axis], Math.Min(length, MaxSize[axis]));

@@ -3,11 +3,7 @@ namespace Forecourt.Platform.Ui;
 public partial class Element
 {
     /// <summary>How far the element lies from its anchors, or from its place in the flow.</summary>
-    public Vector2 Offset
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
+    public Vector2 Offset { get; set; }
 
     /// <summary>Where the pivot lies in the window, in pixels. Setting it changes <see cref="Offset"/>.</summary>
     public Vector2 ScreenPosition

@@ -55,16 +55,8 @@ public sealed class Label : Element
         set => Reshape(ref field, value);
     }
 
-    public Align TextAlign
-    {
-        get;
-        set => Restyle(ref field, value);
-    }
-    public Align VerticalAlign
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = Align.Centre;
+    public Align TextAlign { get; set; }
+    public Align VerticalAlign { get; set; } = Align.Centre;
 
     /// <summary>The text without its tags.</summary>
     public string PlainText => Parse().PlainText;

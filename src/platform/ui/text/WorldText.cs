@@ -30,7 +30,6 @@ public sealed class WorldText : Component
     /// <summary>In metres. A longer text is made smaller.</summary>
     public float MaxWidth { get; init; } = float.PositiveInfinity;
     public Colour Colour { get; init; } = Theme.Text;
-    public bool IsBold { get; init; } = true;
 
     /// <summary>Shows tags as they are written: for text that a player has typed.</summary>
     public bool IsLiteral { get; init; }
@@ -78,7 +77,7 @@ public sealed class WorldText : Component
 
         lettered = Text;
         var block = new TextBlock();
-        block.Read(lettered, IsBold, IsLiteral);
+        block.Read(lettered, isBold: true, IsLiteral);
         block.Wrap(float.PositiveInfinity);
         var ems = new Vector2(block.Width, block.Height) + new Vector2(2 * MarginEms);
         view.Material.Texture = Rasterise(block, ems, Colour);

@@ -15,9 +15,7 @@ internal abstract class AdScreen(Campaign campaign) : Component
     public void Open(SceneObject parent, Action<PointerEvent> clicked)
     {
         var poster = Layer(
-            Painted((painter, size) => StreetPoster.Paint(painter, size, campaign, Age))
-                .Pin(Anchors.Whole)
-                .Set(art => art.IsLive = true),
+            Painted((painter, size) => StreetPoster.Paint(painter, size, campaign, Age)).Pin(Anchors.Whole),
             Message().Pin(new Anchors(0.08f, 0.12f, 0.6f, 0.68f)),
             KeyCap(Term("AdBadge")).Pin(Anchors.TopLeft, Margin, Margin)
         );

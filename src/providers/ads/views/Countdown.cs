@@ -17,7 +17,7 @@ internal sealed class Countdown : Element
         Size = new Vector2(Diameter);
     }
 
-    public void Show(float passed) => Restyle(ref left, Math.Max(0, seconds - passed));
+    public void Show(float passed) => left = Math.Max(0, seconds - passed);
 
     protected override void Paint(Painter painter)
     {
