@@ -10,7 +10,8 @@ internal sealed class OutlinePass(Gpu gpu)
     // Towards the camera, in clip space, so that the ground does not cut the line's lower edge.
     private const float Lift = 0.004f;
 
-    private static readonly Vector2[] shifts = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+    // Each draws the whole thing again, and three are the fewest that surround it.
+    private static readonly Vector2[] shifts = [new(0, -1.6f), new(-1.4f, 0.8f), new(1.4f, 0.8f)];
 
     public void Draw(VisibleSet visible, in Matrix4x4 viewProjection)
     {

@@ -18,7 +18,7 @@ public static class Showroom
         SunDirection = new Vector3(-0.25f, 0.8f, -0.55f).Unit,
         Sun = Colour.Hex(0xFFF3E2),
         SunStrength = 1.9f,
-        Zenith = Colour.Hex(0x56648A),
+        Zenith = Colour.Hex(0x8FA0CC),
         Horizon = Colour.Hex(0xE8D2BC),
         LightFromSky = Colour.Hex(0x8E98B4),
         LightFromGround = Colour.Hex(0x5E5A5C),

@@ -39,7 +39,7 @@ internal static class ShowroomHall
     /// <summary>The floor, with a ring of light round each car's place.</summary>
     public static void AddFloor(SceneObject set, IEnumerable<Pose> places)
     {
-        var polish = new Finish(Colour.Hex(0x1C212B, 0.76f));
+        var polish = new Finish(Colour.Hex(0x2A3140, 0.78f));
         var floor = Mesh.Build(mesh =>
         {
             mesh.Floor(Vector3.Zero, Right - Left, Back * 2, polish);
@@ -61,8 +61,8 @@ internal static class ShowroomHall
             (2.7f, ring.WithAlpha(0.14f)),
             (2.685f, ring),
             (2.65f, ring),
-            (2.635f, pool.WithAlpha(0.17f)),
-            (0, pool.WithAlpha(0.4f)),
+            (2.635f, pool.WithAlpha(0.42f)),
+            (0, pool.WithAlpha(0.7f)),
         ];
         mesh.Surface(
             64,

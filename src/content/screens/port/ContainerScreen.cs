@@ -7,7 +7,7 @@ namespace Forecourt.Content.Screens;
 /// <summary>The choice between the two containers, and the odds of each.</summary>
 internal static class ContainerScreen
 {
-    private const int OddsRows = 8;
+    private const int OddsCards = 8;
 
     public static UI_Containers AddTo(Hud hud, int price, IReadOnlyList<ProbabilityColor> colours)
     {
@@ -49,13 +49,13 @@ internal static class ContainerScreen
 
     private static PercentagePanelUI AddOdds(Hud hud, IReadOnlyList<ProbabilityColor> colours)
     {
-        Element[] rows = [.. Enumerable.Range(0, OddsRows).Select(_ => OddsRow())];
+        Element[] cards = [.. Enumerable.Range(0, OddsCards).Select(_ => OddsCard())];
         return hud
-            .Panels.Add(Closable(Term("ContainerOdds"), width: 500, Column(rows).Spaced(6)))
+            .Panels.Add(Closable(Term("ContainerOdds"), width: 900, Grid(columns: 4, cards)))
             .Owner.Add(
                 new PercentagePanelUI
                 {
-                    percentageItemsUI = [.. rows.Select(row => row.Owner.Get<PercentageItemUI>())],
+                    percentageItemsUI = [.. cards.Select(card => card.Owner.Get<PercentageItemUI>())],
                     probabilityColors = colours,
                 }
             );
@@ -85,9 +85,18 @@ internal static class ContainerScreen
     private static Element Figure(string term, Words words, out Label value) =>
         Row(Caption(Term(term)).OneLine().Grow(), Label(words).Font(22).Bold().OneLine().As(out value));
 
-    private static Element OddsRow() =>
-        ListRow(Label(out var name).OneLine().Grow(), Label(out var chance).Bold().OneLine())
-            .With(new PercentageItemUI { itemName = name, percentage = chance });
+    private static Element OddsCard()
+    {
+        var stage = new CarStage(carWidth: 170);
+        return Card(
+                stage.Root.Height(96),
+                Label(out var name).Font(15).Centred().Height(40),
+                Label(out var chance).Font(22).Bold().Centred().OneLine()
+            )
+            .Padded(10)
+            .Spaced(6)
+            .With(new PercentageItemUI { showModel = stage.Show, itemName = name, percentage = chance });
+    }
 
     private static void PaintContainer(Painter painter, Vector2 size, Colour paint)
     {

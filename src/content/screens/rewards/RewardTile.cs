@@ -106,9 +106,7 @@ internal sealed class RewardTile
     private static Element CarOnShow(RewardDay day, float width) =>
         Stack(
             RewardArt.Rays().Sized(width, width),
-            new CarPortrait(CarCatalogue.ProportionsOf(ModelOf(day)), CarCatalogue.Paints[day.PaintIndex].Colour).Sized(
-                width
-            )
+            CarPortrait.Frame(width).Set(image => image.Sprite = CarPortrait.Of(ModelOf(day).Name, CarCatalogue.Paints[day.PaintIndex].Colour))
         );
 
     private static CarModel ModelOf(RewardDay day) => CarCatalogue.Models.Single(model => model.Name == day.Car);

@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.Cars;
 using Forecourt.Platform.Services;
 using Game.World;
 using static Forecourt.Platform.Ui.Kit;
@@ -19,18 +20,18 @@ internal sealed class LobbyScreen : Component
     public LobbyScreen()
     {
         Entries = [.. Enumerable.Range(0, ListedRooms).Select(_ => AddEntry())];
-        empty = Column(Icon(Icons.People, 44).Coloured(Theme.Edge).Aligned(Align.Centre), emptyNote)
-            .Spaced(Theme.Gap)
-            .Padded(40, 80);
+        empty = Card(emptyNote)
+            .Padded(40, Theme.LargeGap);
         list.Content.Add(empty);
         Root = Panel(
-                Header(Column(Title(Term("RoomsTitle")), Status).Spaced(0), leave),
+                Header(Heading(Icons.People, Term("RoomsTitle"), Status), leave),
+                Poster(),
                 list,
                 Divider(),
                 Caption(Term("RoomsNew")),
                 Row(RoomName.Grow(), create.Width(190))
             )
-            .Sized(520, 600)
+            .Width(520).MaxHeight(620)
             .Pin(Anchors.Left, x: 48, y: 14)
             .Modal()
             .With(this);
@@ -56,6 +57,20 @@ internal sealed class LobbyScreen : Component
         if (isConnected != shownConnected)
             emptyNote.Say(Term(isConnected ? "RoomsEmpty" : "RoomsSearching"));
         shownConnected = isConnected;
+    }
+
+    /// <summary>The dearest cars of three kinds, over what a meet is for.</summary>
+    private static Element Poster()
+    {
+        var models = CarCatalogue.Models.OrderByDescending(model => model.Price).DistinctBy(model => model.Silhouette);
+        var cars = Row();
+        foreach (var (model, paint) in models.Zip([Theme.Accent, Theme.Information, Theme.Danger]))
+        {
+            var stage = new CarStage(carWidth: 136);
+            stage.Show(model.Name, paint);
+            cars.Add(stage.Root.Height(84).Grow());
+        }
+        return Column(cars, Caption(Term("RoomsPitch")));
     }
 
     private MP_UI_roomParam AddEntry()

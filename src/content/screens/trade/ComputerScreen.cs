@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.Cars;
 using Game.Economy;
 using static Forecourt.Platform.Ui.Kit;
 
@@ -6,7 +7,7 @@ namespace Forecourt.Content.Screens;
 /// <summary>The office computer's list of the player's cars.</summary>
 internal static class ComputerScreen
 {
-    private const float FigureWidth = 130;
+    private const float FigureWidth = 120;
     private const float ActionWidth = 196;
 
     public static ComputerSite AddTo(Hud hud)
@@ -14,7 +15,7 @@ internal static class ComputerScreen
         var list = Scroll();
         var panel = Panel(
             Header(
-                Column(Title(Term("MyCars")), Caption(Term("MyCarsHint"))).Spaced(0),
+                Heading(Icons.Computer, Term("MyCars"), Caption(Term("MyCarsHint"))),
                 CloseButton().As(out var close)
             ),
             list,
@@ -22,7 +23,7 @@ internal static class ComputerScreen
         );
         return new ComputerSite
         {
-            panel = hud.Panels.Add(Dimmer(panel.Sized(900, 500)).Hidden()).Owner,
+            panel = hud.Panels.Add(Dimmer(panel.Width(960).MaxHeight(580)).Hidden()).Owner,
             carListParent = list.Content,
             templateCarUI = Entry,
             noCarsHint = noCars.Owner,
@@ -36,24 +37,21 @@ internal static class ComputerScreen
 
     private static Element NoCars() =>
         Column(
-                Icon(Icons.CarSide, 56).Coloured(Theme.Edge),
+                CarPortrait.Frame(220).Set(image => image.Sprite = CarPortrait.Of(CarCatalogue.Models[0].Name, Theme.Edge)),
                 Label(Term("NoCarsYet")).Font(20).Bold(),
                 Label(Term("NoCarsYetHint")).Coloured(Theme.Muted).Centred().MaxWidth(420)
             )
             .Aligning(Align.Centre)
-            .Pin(Anchors.Centre);
+            .Padded(0, 36);
 
     private static CarSellUI Entry()
     {
-        var plate = Stack(Icon(Icons.Car, 28).As(out var glyph))
-            .Sized(56, Theme.ControlHeight)
-            .Rounded(Theme.ControlRadius)
-            .Bordered(Theme.Edge, 2);
+        var stage = new CarStage(carWidth: 150);
         var row = ListRow(
-            plate,
+            stage.Root,
             Column(
                     Label(out var name).Font(18).Bold().OneLine(),
-                    Label(out var status).Font(Theme.CaptionSize).Coloured(Theme.Money).OneLine()
+                    Label(out var status).Font(Theme.CaptionSize).Bold().Coloured(Theme.Money).OneLine()
                 )
                 .Spaced(0)
                 .Grow(),
@@ -66,10 +64,10 @@ internal static class ComputerScreen
                 )
                 .Width(ActionWidth)
         );
-        return row.Owner.Add(
+        return row.Padded(Theme.Gap, Theme.SmallGap).Owner.Add(
             new CarSellUI
             {
-                showPaint = paint => (plate.Colour, glyph.Colour) = (paint, IsPale(paint) ? Theme.Ink : Theme.Text),
+                showCar = stage.Show,
                 name = name,
                 status = status,
                 priceBuy = paid,
@@ -81,10 +79,8 @@ internal static class ComputerScreen
         );
     }
 
-    private static bool IsPale(Colour paint) => 0.3f * paint.R + 0.6f * paint.G + 0.1f * paint.B > 0.55f;
-
     private static Element Figure(string term, Colour colour, out Label value) =>
-        Column(Caption(Term(term)).OneLine(), Label(out value).Bold().Coloured(colour).OneLine())
+        Column(Caption(Term(term)).OneLine(), Label(out value).Font(18).Bold().Coloured(colour).OneLine())
             .Spaced(0)
             .Width(FigureWidth);
 }

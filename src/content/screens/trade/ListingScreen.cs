@@ -9,8 +9,10 @@ internal static class ListingScreen
     public static ComputerSellPanel AddTo(Hud hud)
     {
         var price = new MyInputField();
+        var stage = new CarStage(carWidth: 300);
         var panel = Panel(
             Header(Title("").OneLine().As(out var name), CloseButton().As(out var close)),
+            stage.Root,
             Row(
                 StatTile(Term("BuyPrice"), out var paid).Grow(),
                 StatTile(Term("Zatrati"), out var expenses).Grow(),
@@ -21,11 +23,12 @@ internal static class ListingScreen
         );
         var root = ComputerScreen
             .Veil()
-            .Containing(Row(panel.Width(480), Keypad.For(price)).Aligning(Align.Stretch).Spaced(Theme.Gap));
+            .Containing(Row(panel.Width(480), Keypad.For(price)).Aligning(Align.End).Spaced(Theme.Gap));
 
         return new ComputerSellPanel
         {
             panelSellCar = hud.Panels.Add(root).Owner,
+            showCar = stage.Show,
             nameCar = name,
             buyPrice = paid,
             expenses = expenses,

@@ -6,7 +6,7 @@ public sealed class CarSellUI : Component
     // Anything nearer is quicker driven than towed.
     private const float LeastTowDistance = 50;
 
-    public required Action<Colour> showPaint;
+    public required Action<CarSellManager> showCar;
     public required Label name;
     public required Label priceBuy;
     public required Label priceSell;
@@ -25,7 +25,7 @@ public sealed class CarSellUI : Component
     public void AddSettingsCar(CarSellManager car)
     {
         this.car = car;
-        showPaint(car.carColor);
+        showCar(car);
         name.Text = car.name;
         priceBuy.Text = UiManager.Money(Maths.Truncate(car.buyPrice));
         priceSell.Text = UiManager.Money(car.mySellPrice);

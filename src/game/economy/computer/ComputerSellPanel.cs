@@ -4,6 +4,7 @@ namespace Game.Economy;
 public sealed class ComputerSellPanel
 {
     public required SceneObject panelSellCar;
+    public required Action<CarSellManager> showCar;
     public required Label nameCar;
     public required Label buyPrice;
     public required Label killometrage;

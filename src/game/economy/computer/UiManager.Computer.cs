@@ -40,6 +40,7 @@ public sealed partial class UiManager
         var panel = computerSellCarPanel;
         int paid = Maths.Truncate(car.buyPrice);
         panel.carSell = car;
+        panel.showCar(car);
         panel.nameCar.Text = car.name;
         panel.buyPrice.Text = Price(paid, "green");
         panel.expenses.Text = Price(car.expensesMy, "red");

@@ -5,6 +5,7 @@ namespace Game.Economy;
 /// <summary>A row of the odds panel.</summary>
 public sealed class PercentageItemUI : Component
 {
+    public required Action<string, Colour> showModel;
     public required Label itemName;
     public required Label percentage;
 

@@ -16,6 +16,7 @@ public sealed class PercentagePanelUI : Component
         {
             row.SetInfo(car);
             row.itemName.Colour = row.percentage.Colour = GetColor(car.veroytnosti);
+            row.showModel(car.ResName, row.itemName.Colour);
             row.Owner.Active = true;
         }
     }

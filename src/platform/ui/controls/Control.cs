@@ -3,7 +3,7 @@ namespace Forecourt.Platform.Ui;
 /// <summary>An element that the player works, and that shows when it is hovered, pressed or disabled.</summary>
 public abstract class Control : Element
 {
-    private const float DisabledOpacity = 0.4f;
+    private const float DisabledOpacity = 0.55f;
     private const float HoverLight = 0.12f;
     private const float PressShade = 0.82f;
 

@@ -21,6 +21,17 @@ public static partial class Kit
     /// <summary>The top of a panel: a heading, and a close button that Escape presses.</summary>
     public static Element Header(Element heading, Button close) => Row(heading.Grow(), close).Spaced(Theme.Gap);
 
+    /// <summary>A title over a line of detail, beside an amber badge.</summary>
+    public static Element Heading(Sprite icon, Words title, Label detail) =>
+        Row(
+                Stack(Icon(icon, 22).Coloured(Theme.Ink))
+                    .Sized(Theme.ControlHeight, Theme.ControlHeight)
+                    .Coloured(Theme.Accent)
+                    .Rounded(Theme.ControlRadius),
+                Column(Title(title), detail).Spaced(0).Grow()
+            )
+            .Spaced(Theme.Gap);
+
     /// <summary>A raised column within a panel.</summary>
     public static Element Card(params ReadOnlySpan<Element> children) =>
         Column(children).Named("Card").Padded(14, 10).Coloured(Theme.Raised).Rounded(Theme.ControlRadius);

@@ -57,6 +57,8 @@ public static class Shaping
 
         public T MaxWidth(float width) => element.Set(it => it.MaxSize = it.MaxSize with { X = width });
 
+        public T MaxHeight(float height) => element.Set(it => it.MaxSize = it.MaxSize with { Y = height });
+
         /// <summary>Takes a share of the spare room in its row or column.</summary>
         public T Grow(float weight = 1) => element.Set(it => it.Weight = weight);
 

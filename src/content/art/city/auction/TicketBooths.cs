@@ -29,7 +29,7 @@ public static class TicketBooths
         site.At(0, 0, -0.86f).Draw(Batches.Details, AddCurtain);
         foreach (float x in Spacing.Edges(1.7f, 1))
             site.At(x, 1.75f, -0.76f).Print(width: 0.7f, frame: brass);
-        site.At(0, CounterHeight + 0.06f, 0.75f).Draw(Batches.Details, AddWares);
+        site.At(0, CounterHeight + 0.06f, 0.75f).Draw(Batches.Furniture, AddWares);
         AuctionFurniture.Signs.Show(site, AuctionFurniture.Tickets, new Vector3(0, 2.97f, 1.23f), 2.8f);
         site.Solid(Vector3.Zero, new Vector3(2.7f, CounterHeight, 2));
         site.Solid(back.Foot, back.Size);

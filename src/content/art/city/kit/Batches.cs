@@ -51,6 +51,9 @@ public static class Batches
     /// <summary>Plain colour, seen only from close by.</summary>
     public static Batch Details { get; } = Close(matte);
 
+    /// <summary>Small things in rooms, which are not missed from across a yard.</summary>
+    public static Batch Furniture { get; } = new(matte) { Range = (0, 16), ChunkSize = CloseChunk };
+
     public static Batch Glass { get; } = new(new Material { Shading = Shading.Glass }) { Range = (0, 2 * CloseRange) };
 
     /// <summary>Windows, doors and shop displays.</summary>

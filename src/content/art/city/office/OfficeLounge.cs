@@ -17,7 +17,7 @@ internal static class OfficeLounge
             float width = seats * Seat;
             var (cushion, frame) = (cloth.Indoors(), cloth.Shaded(0.85f).Indoors());
             site.Draw(
-                Batches.Details,
+                Batches.Furniture,
                 mesh =>
                 {
                     mesh.RoundedBox(new(0, 0.5f, -0.35f), new(width + 0.3f, 0.85f, 0.26f), 0.1f, frame);
@@ -35,7 +35,7 @@ internal static class OfficeLounge
         public void CoffeeTable()
         {
             site.Draw(
-                Batches.Details,
+                Batches.Furniture,
                 mesh =>
                 {
                     mesh.Turned(brass, 16, (1.5f, 0.02f), (1.38f, 0.02f));
@@ -55,7 +55,7 @@ internal static class OfficeLounge
         {
             var size = new Vector3(2.4f, 0.92f, 0.6f);
             site.Draw(
-                Batches.Details,
+                Batches.Furniture,
                 mesh =>
                 {
                     mesh.Block(Vector3.Zero, size, slate, Faces.Sides);
@@ -77,7 +77,7 @@ internal static class OfficeLounge
         {
             var water = Finish.Matte(0x6FC0F0).Indoors();
             site.Draw(
-                Batches.Details,
+                Batches.Furniture,
                 mesh =>
                 {
                     mesh.Block(Vector3.Zero, new Vector3(0.38f, 1, 0.38f), enamel);
@@ -91,7 +91,7 @@ internal static class OfficeLounge
         /// <summary>A wall shelf with three cups, by the middle of its back edge.</summary>
         public void TrophyShelf() =>
             site.Draw(
-                Batches.Details,
+                Batches.Furniture,
                 mesh =>
                 {
                     mesh.Box(Vector3.Forward * 0.14f, new Vector3(1.5f, 0.05f, 0.28f), enamel);
@@ -107,7 +107,7 @@ internal static class OfficeLounge
         /// <summary>A lamp that hangs from the ceiling at the site.</summary>
         public void Pendant() =>
             site.Draw(
-                Batches.Details,
+                Batches.Furniture,
                 mesh =>
                 {
                     mesh.Tube(Vector3.Zero, Vector3.Up * -0.6f, 0.012f, slate, 3, closed: false);

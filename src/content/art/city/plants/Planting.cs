@@ -43,9 +43,9 @@ public static class Planting
                 mesh =>
                 {
                     var random = site.NewRandom();
-                    foreach (float x in Spacing.Every(0.42f, length))
+                    foreach (float x in Spacing.Every(0.52f, length))
                     foreach (float z in (ReadOnlySpan<float>)[-0.26f, 0.26f])
-                        Sprig(mesh, random, new Vector3(x, height - 0.1f, z), 0.66f, hedge, PlantTextures.Spray);
+                        Sprig(mesh, random, new Vector3(x, height - 0.1f, z), 0.7f, hedge, PlantTextures.Spray);
                 }
             );
             row.Shade(Area.Around(Vector3.Zero, length, Thickness), 0.5f, 0.4f);

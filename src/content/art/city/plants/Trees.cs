@@ -67,7 +67,7 @@ public static class Trees
 
     private static void PalmTrunk(MeshBuilder mesh, float height)
     {
-        const int Rings = 9;
+        const int Rings = 7;
         mesh.Surface(
             5,
             Rings,
@@ -80,7 +80,7 @@ public static class Trees
 
     private static void PalmHead(MeshBuilder mesh, Vector3 top)
     {
-        const int Fronds = 15;
+        const int Fronds = 13;
         for (int frond = 0; frond < Fronds; frond++)
         {
             float youth = frond / (Fronds - 1f);

@@ -71,8 +71,8 @@ public static class Festoons
                 {
                     foreach (int side in new[] { -1, 1 })
                         mesh.Surface(
+                            3,
                             4,
-                            5,
                             (u, v) => Ripple(side > 0 ? u : 1 - u, v),
                             (_, _) => cloth with { Smoothness = 0.1f, Glow = 0.04f }
                         );

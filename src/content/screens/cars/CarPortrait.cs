@@ -8,11 +8,22 @@ internal sealed class CarPortrait(Proportions car, Colour paint)
 {
     private const float WheelRadius = 0.35f;
 
-    private static readonly Colour glass = Colour.Hex(0x22384F);
+    private static readonly Vector2 room = new(5, 1.95f);
+    private static readonly Colour glass = Colour.Hex(0x27435F);
     private static readonly Colour alloy = Colour.Hex(0xD5DAE2);
 
-    public Image Sized(float width) =>
-        Kit.Painted(Paint).Sized(width, width * (car.Roof + 0.1f) / (car.Front - car.Rear));
+    private float DoorEdge => MathF.Max(car.ScreenBase - 1.3f, car.RoofRear + 0.12f);
+
+    /// <summary>All models share one scale, so that a small car looks small.</summary>
+    public static Sprite Of(string modelName, Colour paint)
+    {
+        var model = CarCatalogue.Models.Single(model => model.Name == modelName);
+        return new Sprite(new CarPortrait(CarCatalogue.ProportionsOf(model), paint).Paint);
+    }
+
+    /// <summary>An empty image of a portrait's shape.</summary>
+    public static Image Frame(float width) =>
+        new Image("Portrait") { Sprite = new Sprite((_, _) => { }) }.Sized(width, width * room.Y / room.X);
 
     private static void Shape(Painter painter, Colour colour, float rounding, params SKPoint[] corners)
     {
@@ -41,8 +52,9 @@ internal sealed class CarPortrait(Proportions car, Colour paint)
 
     private void Paint(Painter painter, Vector2 size)
     {
-        float scale = size.X / (car.Front - car.Rear);
-        painter.Save(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(-car.Rear * scale, size.Y));
+        float scale = size.X / room.X;
+        var origin = new Vector2(size.X - (car.Front + car.Rear) * scale, size.Y + car.Roof * scale) / 2;
+        painter.Save(Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(origin));
         painter.Surface.DrawOval(0, 0.02f, car.Front, 0.1f, painter.Brush(Colour.Black.WithAlpha(0.45f)));
         PaintCabin(painter);
         PaintBody(painter);
@@ -54,20 +66,26 @@ internal sealed class CarPortrait(Proportions car, Colour paint)
 
     private void PaintCabin(Painter painter)
     {
-        Cabin(Theme.Ink, inset: 0);
-        Cabin(glass, inset: 0.07f);
-        painter.Line(new(car.RoofRear + 0.1f, car.Cowl), new(car.RoofRear + 0.2f, car.Roof - 0.06f), Theme.Ink, 0.07f);
-
-        void Cabin(Colour colour, float inset) =>
-            Shape(
-                painter,
-                colour,
-                rounding: 0.3f,
-                new(car.ScreenBase + 0.35f - 3 * inset, car.Cowl - 0.15f),
-                new(car.RoofFront + 0.1f - inset, car.Roof + 0.03f - inset),
-                new(car.RoofRear - 0.1f + inset, car.Roof + 0.03f - inset),
-                new(car.BackBase - 0.35f + 5 * inset, car.Tail - 0.15f)
-            );
+        const float Frame = 0.08f;
+        Shape(
+            painter,
+            paint.Shaded(1.15f),
+            rounding: 0.25f,
+            new(car.ScreenBase + 0.2f, car.Cowl - 0.15f),
+            new(car.RoofFront + 0.05f, car.Roof),
+            new(car.RoofRear - 0.05f, car.Roof),
+            new(car.BackBase - 0.1f, car.Tail - 0.15f)
+        );
+        Shape(
+            painter,
+            glass,
+            rounding: 0.12f,
+            new(car.ScreenBase + 0.02f, car.Cowl - 0.15f),
+            new(car.RoofFront, car.Roof - Frame),
+            new(car.RoofRear + car.RearPillar / 2 + Frame, car.Roof - Frame),
+            new(car.BackBase + car.RearPillar + Frame, car.Tail - 0.15f)
+        );
+        painter.Line(new(DoorEdge, car.Cowl - 0.05f), new(DoorEdge - 0.04f, car.Roof - Frame), paint, Frame);
     }
 
     private void PaintBody(Painter painter)
@@ -93,7 +111,7 @@ internal sealed class CarPortrait(Proportions car, Colour paint)
 
     private void PaintTrim(Painter painter)
     {
-        var (seam, door) = (paint.Shaded(0.5f), car.RoofRear + 0.12f);
+        var (seam, door) = (paint.Shaded(0.5f), DoorEdge);
         painter.Line(new(door, car.Cowl - 0.02f), new(door + 0.12f, car.Sill + 0.1f), seam, 0.02f);
         painter.Line(
             new(car.ScreenBase + 0.05f, car.Cowl - 0.04f),
