@@ -71,7 +71,7 @@ internal static class Hills
         for (int house = 0; house < Houses; house++)
         {
             var spot = PointAt(along + random.Between(-0.018f, 0.018f), up + random.Between(-0.07f, 0.07f));
-            var wall = Palette.White with { NightGlow = house % 3 == 0 ? 0.15f : 0 };
+            var wall = Palette.White.LitAtNight(house % 3 == 0 ? 0.15f : 0);
             using var frame = mesh.At(spot, random.Between(0, 90));
             mesh.Block(-Vector3.Up * 3, new Vector3(8, 7, 6), wall, Faces.Sides);
             mesh.Roof(Vector3.Up * 4, new Vector3(9.5f, 3, 7.5f), hip: 3, Palette.Roofs[house % 2]);

@@ -48,10 +48,7 @@ public static class OfficeScenery
 
         var back = new Vector3(Width + 0.4f, Height, 0.4f);
         var wall = hall.At(0, 0, -Depth / 2);
-        wall.Draw(
-            Batches.Corrugated,
-            mesh => mesh.Walls(Vector3.Zero, back, Finish.Matte(0x46536A) with { Glow = 0.05f })
-        );
+        wall.Draw(Batches.Corrugated, mesh => mesh.Walls(Vector3.Zero, back, Finish.Matte(0x46536A).Glowing(0.05f)));
         wall.At(0, 3.7f, 0.2f).WallSign(OfficeSigns.ForSale, 6);
         wall.Solid(Vector3.Zero, back);
         foreach (int side in new[] { -1, 1 })

@@ -11,46 +11,37 @@ internal static class Outskirts
     public static void LayOut(Site world)
     {
         var limits = CityPlan.Limits;
-        var middle = world.Raised.At(limits.Centre);
-        foreach (var (side, length) in middle.Sides(limits.Width, limits.Depth).Where((_, index) => index != 2))
+        AddHouses(world.Raised.At(limits.Centre), limits);
+        AddFields(world, limits);
+        Hills.LayOut(world.At(limits.Centre));
+        AddSkyline(world, limits);
+    }
+
+    private static void AddHouses(Site middle, Area limits)
+    {
+        const int Seaward = 2;
+        foreach (var (side, length) in middle.Sides(limits.Width, limits.Depth).Where((_, index) => index != Seaward))
         {
             var inwards = side.At(Vector3.Zero, 180);
             foreach (var (index, x) in Spacing.Across(length, 3).Index())
-                inwards
-                    .At(x, 0, 0)
-                    .Terrace(
-                        length / 3,
-                        index == 1 ? (1, 2) : (1, 3),
-                        shops: 0.25f,
-                        exposed: index == 1 ? 0 : Faces.Left | Faces.Right
-                    );
+            {
+                bool isMiddle = index == 1;
+                var exposed = isMiddle ? 0 : Faces.Left | Faces.Right;
+                inwards.At(x, 0, 0).Terrace(length / 3, (1, isMiddle ? 2 : 3), shops: 0.25f, exposed);
+            }
             side.Solid(new Vector3(0, 0, 4), new Vector3(length + 16, 40, 8));
         }
+    }
 
-        var country = new Area(
-            limits.West - FieldsReach,
-            limits.South,
-            limits.East + FieldsReach,
-            limits.North + FieldsReach
-        );
+    private static void AddFields(Site world, Area limits)
+    {
+        var country = limits.Grown(FieldsReach) with { South = limits.South };
         foreach (var field in country.Without(limits))
-            world
-                .Covering(field)
-                .Draw(
-                    Batches.Distance,
-                    mesh =>
-                        mesh.Block(
-                            field.Centre with
-                            {
-                                Y = -2.5f,
-                            },
-                            new Vector3(field.Width, 2.6f, field.Depth),
-                            Finish.Matte(0x7FA35A)
-                        )
-                );
-
-        Hills.LayOut(world.At(limits.Centre));
-        AddSkyline(world, limits);
+        {
+            var foot = field.Centre with { Y = -2.5f };
+            var size = new Vector3(field.Width, 2.6f, field.Depth);
+            world.Covering(field).Draw(Batches.Distance, mesh => mesh.Block(foot, size, Finish.Matte(0x7FA35A)));
+        }
     }
 
     private static void AddSkyline(Site world, Area limits)

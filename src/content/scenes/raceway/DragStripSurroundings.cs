@@ -37,7 +37,7 @@ internal static class DragStripSurroundings
 
     private static void AddStand(Site stretch, Finish trim)
     {
-        stretch.At(0, 0, -4).Grandstand(StandWidth, trim with { NightGlow = 0.15f }, crowd: 0.6f);
+        stretch.At(0, 0, -4).Grandstand(StandWidth, trim.LitAtNight(0.15f), crowd: 0.6f);
         foreach (float x in Spacing.Across(StandWidth, 2))
             stretch.Light(new Vector3(x, 8, -9), reach: 18, strength: 0.8f);
         foreach (float x in Spacing.Edges(StandWidth + 4, 1))

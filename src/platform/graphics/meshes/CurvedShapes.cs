@@ -61,25 +61,20 @@ public static class CurvedShapes
                 (_, _) => finish
             );
 
-        /// <summary>A round rod that may taper, with its ends closed or open.</summary>
-        public void Tube(
-            Vector3 from,
-            Vector3 to,
-            float radius,
-            Finish finish,
-            int sides = 8,
-            float? endRadius = null,
-            bool closed = true
-        )
+        /// <summary>A round bar with closed ends. It may taper.</summary>
+        public void Tube(Vector3 from, Vector3 to, float radius, Finish finish, int sides = 8, float? endRadius = null)
         {
-            var foot = new Vector2(radius, 0);
-            var head = new Vector2(endRadius ?? radius, Vector3.Distance(from, to));
-            using (mesh.At(new Pose(from, Quaternion.Facing(to - from) * Quaternion.FromAngles(90, 0))))
-                mesh.Lathe(
-                    closed ? [Vector2.Zero, foot, foot, head, head, head with { X = 0 }] : [foot, head],
-                    finish,
-                    sides
-                );
+            var (foot, head) = Ends(from, to, radius, endRadius);
+            using (mesh.At(Axis(from, to)))
+                mesh.Lathe([Vector2.Zero, foot, foot, head, head, head with { X = 0 }], finish, sides);
+        }
+
+        /// <summary>A tube without its ends, for where they cannot be seen.</summary>
+        public void Rod(Vector3 from, Vector3 to, float radius, Finish finish, int sides = 8, float? endRadius = null)
+        {
+            var (foot, head) = Ends(from, to, radius, endRadius);
+            using (mesh.At(Axis(from, to)))
+                mesh.Lathe([foot, head], finish, sides);
         }
 
         public void Ellipsoid(Vector3 centre, Vector3 radii, Finish finish, int sides = 10)
@@ -124,6 +119,13 @@ public static class CurvedShapes
                 mesh.AddQuad(first, flipped ? fourth : second, third, flipped ? second : fourth);
         }
     }
+
+    /// <summary>The space whose Y axis runs from one point to another.</summary>
+    private static Pose Axis(Vector3 from, Vector3 to) =>
+        new(from, Quaternion.Facing(to - from) * Quaternion.FromAngles(90, 0));
+
+    private static (Vector2 Foot, Vector2 Head) Ends(Vector3 from, Vector3 to, float radius, float? endRadius) =>
+        (new(radius, 0), new(endRadius ?? radius, Vector3.Distance(from, to)));
 
     private static IEnumerable<float> Steps(int count) =>
         Enumerable.Range(0, count + 1).Select(step => (float)step / count);

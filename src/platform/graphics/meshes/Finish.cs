@@ -25,4 +25,8 @@ public readonly record struct Finish(Colour Colour, float Metallic = 0, float Sm
     public static Finish Metal(uint rgb, float smoothness = 0.7f) => new(Colour.Hex(rgb), 0.9f, smoothness);
 
     public Finish Shaded(float factor) => this with { Colour = Colour.Shaded(factor) };
+
+    public Finish Glowing(float glow) => this with { Glow = glow };
+
+    public Finish LitAtNight(float glow) => this with { NightGlow = glow };
 }

@@ -61,4 +61,7 @@ internal readonly record struct SheetPoint(Vector3 Position, Vector3 Normal, Vec
     }
 
     public SheetPoint Lifted(float height) => this with { Position = Position + Normal * height };
+
+    /// <summary>The same point, shaded as if the surface turned somewhat that way.</summary>
+    public SheetPoint Leaning(Vector3 way) => this with { Normal = (Normal + way).Unit };
 }

@@ -141,15 +141,7 @@ internal sealed class Accessories(Coachwork car)
             float z = centre.Position.Z + float.Lerp(-0.25f, 0.22f, forwards);
             float height = 0.065f * MathF.Sqrt(forwards) + 0.002f;
             var slope = deck.At(0.22f, z).Lifted(height);
-            return
-            [
-                deck.At(0, z).Lifted(height),
-                slope with
-                {
-                    Normal = (slope.Normal + Vector3.Right * 0.4f).Unit,
-                },
-                deck.At(0.29f, z),
-            ];
+            return [deck.At(0, z).Lifted(height), slope.Leaning(Vector3.Right * 0.4f), deck.At(0.29f, z)];
         }
     }
 
@@ -225,7 +217,7 @@ internal sealed class Accessories(Coachwork car)
             foreach (var (from, to) in path.Zip(path[1..]))
             {
                 var overlap = (to - from).Unit * radius * 0.4f;
-                mesh.Tube(from - overlap, to + overlap, radius, finish, Sides, closed: false);
+                mesh.Rod(from - overlap, to + overlap, radius, finish, Sides);
             }
         });
 }

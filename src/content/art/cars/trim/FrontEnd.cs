@@ -26,56 +26,47 @@ internal sealed class FrontEnd(Coachwork car)
     private void AddGrille()
     {
         float depth = nose.Top * 0.36f;
-        var upper = Patch.Box(0, 0.36f, Top - depth, Top, 0.04f);
-        switch (car.Styling.Grille)
-        {
-            case GrilleStyle.None:
-                nose.AddBadge(Top - 0.03f);
-                return;
-            case GrilleStyle.Slim:
-                AddOpening(
-                    Patch.Box(0, 0.4f, Top - 0.07f, Top - 0.01f, 0.02f).Slanted(0, 0.025f),
-                    PianoBlack,
-                    slats: 1
-                );
-                break;
-            case GrilleStyle.Smile:
-                AddOpening(
-                    Patch.Box(0, 0.35f, Top - depth, Top - 0.05f, 0.07f).Slanted(0, 0.05f),
-                    car.Brightwork,
-                    slats: 1
-                );
-                break;
-            case GrilleStyle.Slats:
-                AddOpening(upper.Slanted(0, 0.035f), Chrome, slats: 3);
-                break;
-            case GrilleStyle.Band:
-                AddOpening(Patch.Box(0, 0.42f, Top - depth * 0.85f, Top, 0.015f), car.Brightwork, slats: 2);
-                break;
-            case GrilleStyle.Bars:
-                foreach (float x in Spread.Between(0.03f, 0.33f, 3))
-                    nose.Lay(Patch.Box(x, x + 0.06f, Top - depth * 1.15f, Top - 0.01f, 0.03f), Gap);
-                return;
-            case GrilleStyle.Shield:
-                AddOpening(upper.Slanted(0, 0.02f), Chrome, uprights: 6);
-                break;
-            case GrilleStyle.Split:
-                AddOpening(
-                    Patch.Box(0.08f, 0.37f, Top - depth * 0.8f, Top, 0.025f).Slanted(0.03f, 0.025f),
-                    Chrome,
-                    slats: 2
-                );
-                break;
-            case GrilleStyle.Hexagon:
-                AddOpening(
-                    Patch.Box(0, 0.38f, nose.Top * 0.3f, Top, 0.08f).Slanted(0, -0.04f),
-                    car.Brightwork,
-                    slats: 5
-                );
-                break;
-        }
-        nose.AddBadge(Top - (car.Styling.Grille == GrilleStyle.Slim ? 0.04f : depth / 2));
+        if (car.Styling.Grille == GrilleStyle.None)
+            nose.AddBadge(Top - 0.03f);
+        else if (car.Styling.Grille == GrilleStyle.Bars)
+            AddBars(depth);
+        else
+            AddFramedGrille(car.Styling.Grille, depth);
     }
+
+    private void AddBars(float depth)
+    {
+        foreach (float x in Spread.Between(0.03f, 0.33f, 3))
+            nose.Lay(Patch.Box(x, x + 0.06f, Top - depth * 1.15f, Top - 0.01f, 0.03f), Gap);
+    }
+
+    private void AddFramedGrille(GrilleStyle style, float depth)
+    {
+        var (surround, slats, uprights) = style switch
+        {
+            GrilleStyle.Slim => (PianoBlack, 1, 0),
+            GrilleStyle.Smile => (car.Brightwork, 1, 0),
+            GrilleStyle.Band => (car.Brightwork, 2, 0),
+            GrilleStyle.Hexagon => (car.Brightwork, 5, 0),
+            GrilleStyle.Split => (Chrome, 2, 0),
+            GrilleStyle.Shield => (Chrome, 0, 6),
+            _ => (Chrome, 3, 0),
+        };
+        AddOpening(OutlineOf(style, depth), surround, slats, uprights);
+        nose.AddBadge(Top - (style == GrilleStyle.Slim ? 0.04f : depth / 2));
+    }
+
+    private Patch OutlineOf(GrilleStyle style, float depth) =>
+        style switch
+        {
+            GrilleStyle.Slim => Patch.Box(0, 0.4f, Top - 0.07f, Top - 0.01f, 0.02f).Slanted(0, 0.025f),
+            GrilleStyle.Smile => Patch.Box(0, 0.35f, Top - depth, Top - 0.05f, 0.07f).Slanted(0, 0.05f),
+            GrilleStyle.Band => Patch.Box(0, 0.42f, Top - depth * 0.85f, Top, 0.015f),
+            GrilleStyle.Hexagon => Patch.Box(0, 0.38f, nose.Top * 0.3f, Top, 0.08f).Slanted(0, -0.04f),
+            GrilleStyle.Split => Patch.Box(0.08f, 0.37f, Top - depth * 0.8f, Top, 0.025f).Slanted(0.03f, 0.025f),
+            GrilleStyle.Shield => Patch.Box(0, 0.36f, Top - depth, Top, 0.04f).Slanted(0, 0.02f),
+            _ => Patch.Box(0, 0.36f, Top - depth, Top, 0.04f).Slanted(0, 0.035f),
+        };
 
     private void AddOpening(Patch opening, Finish surround, int slats = 0, int uprights = 0)
     {
@@ -115,14 +106,7 @@ internal sealed class FrontEnd(Coachwork car)
         var root = nose.At(outwards, 0.02f);
         var ahead = root.Normal.Flat.Unit;
         var tip = root.Position + ahead * (0.015f + 0.04f * ahead.Z) - Vector3.Up * 0.015f;
-        return
-        [
-            root with
-            {
-                Normal = Vector3.Up,
-            },
-            new(tip, (Vector3.Up + ahead).Unit),
-            new(tip - Vector3.Up * 0.025f, ahead),
-        ];
+        var top = root with { Normal = Vector3.Up };
+        return [top, new(tip, (Vector3.Up + ahead).Unit), new(tip - Vector3.Up * 0.025f, ahead)];
     }
 }

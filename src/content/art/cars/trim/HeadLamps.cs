@@ -16,46 +16,71 @@ internal sealed class HeadLamps(Coachwork car, Fascia nose)
         var housing = onWings ? WingHousing() : NoseHousing();
         if (!car.Detail.HasFineTrim)
         {
-            Lay(housing, Reflector with { NightGlow = 1 }, 0);
+            Lay(housing, Reflector.LitAtNight(1), 0);
             return;
         }
 
         switch (car.Styling.HeadLamps)
         {
             case HeadLampStyle.Round:
-                Lay(housing, Reflector, 0);
-                Lay(housing.Inset(0.035f), HeadLight, 1);
-                nose.Bead(housing, Chrome, 0.026f);
-                nose.Lay(Patch.Circle(housing.At(1.35f, 0.2f), 0.03f), Indicator);
+                AddRound(housing);
                 break;
             case HeadLampStyle.Block:
-                Lay(housing, PianoBlack, 0);
-                Lay(housing.Part(0.03f, 0.7f, 0.09f, 0.91f, 0.015f), Reflector, 1);
-                Lay(housing.Part(0.08f, 0.35f, 0.24f, 0.76f, 0.015f), HeadLight, 2);
-                Lay(housing.Part(0.39f, 0.66f, 0.24f, 0.76f, 0.015f), HeadLight, 2);
-                Lay(housing.Part(0.73f, 0.97f, 0.09f, 0.91f, 0.015f), Indicator, 1);
+                AddBlock(housing);
                 break;
             case HeadLampStyle.Twin:
-                Lay(housing, PianoBlack, 0);
-                AddProjector(housing.At(0.22f, 0.5f), 0.047f);
-                AddProjector(housing.At(0.52f, 0.5f), 0.047f);
-                Lay(housing.Part(0.72f, 0.93f, 0.4f, 0.68f, 0.01f), Indicator, 1);
+                AddTwin(housing);
                 break;
             case HeadLampStyle.Swept:
-                Lay(housing, PianoBlack, 0);
-                Lay(housing.Part(0.05f, 0.66f, 0.34f, 0.88f, 0.03f), Reflector.Shaded(0.7f), 1);
-                Lay(Patch.Circle(housing.At(0.2f, 0.6f), 0.026f), HeadLight, 2);
-                Lay(Patch.Circle(housing.At(0.46f, 0.6f), 0.03f), HeadLight, 2);
-                Lay(housing.Part(0.08f, 0.92f, 0.12f, 0.24f), HeadLight, 1);
-                Lay(housing.Part(0.7f, 0.92f, 0.5f, 0.76f, 0.01f), Indicator, 1);
+                AddSwept(housing);
                 break;
             case HeadLampStyle.Blade:
-                Lay(housing, PianoBlack, 0);
-                Lay(housing.Part(0.04f, 0.95f, 0.68f, 0.86f), HeadLight, 1);
-                foreach (float along in Spread.Between(0.1f, 0.52f, 2))
-                    Lay(housing.Part(along, along + 0.15f, 0.18f, 0.52f), HeadLight, 1);
+                AddBlade(housing);
                 break;
         }
+    }
+
+    private void AddRound(Patch housing)
+    {
+        Lay(housing, Reflector, 0);
+        Lay(housing.Inset(0.035f), HeadLight, 1);
+        nose.Bead(housing, Chrome, 0.026f);
+        nose.Lay(Patch.Circle(housing.At(1.35f, 0.2f), 0.03f), Indicator);
+    }
+
+    private void AddBlock(Patch housing)
+    {
+        Lay(housing, PianoBlack, 0);
+        Lay(housing.Part(0.03f, 0.7f, 0.09f, 0.91f, 0.015f), Reflector, 1);
+        Lay(housing.Part(0.08f, 0.35f, 0.24f, 0.76f, 0.015f), HeadLight, 2);
+        Lay(housing.Part(0.39f, 0.66f, 0.24f, 0.76f, 0.015f), HeadLight, 2);
+        Lay(housing.Part(0.73f, 0.97f, 0.09f, 0.91f, 0.015f), Indicator, 1);
+    }
+
+    private void AddTwin(Patch housing)
+    {
+        Lay(housing, PianoBlack, 0);
+        AddProjector(housing.At(0.22f, 0.5f), 0.047f);
+        AddProjector(housing.At(0.52f, 0.5f), 0.047f);
+        Lay(housing.Part(0.72f, 0.93f, 0.4f, 0.68f, 0.01f), Indicator, 1);
+    }
+
+    private void AddSwept(Patch housing)
+    {
+        Lay(housing, PianoBlack, 0);
+        Lay(housing.Part(0.05f, 0.66f, 0.34f, 0.88f, 0.03f), Reflector.Shaded(0.7f), 1);
+        Lay(Patch.Circle(housing.At(0.2f, 0.6f), 0.026f), HeadLight, 2);
+        Lay(Patch.Circle(housing.At(0.46f, 0.6f), 0.03f), HeadLight, 2);
+        Lay(housing.Part(0.08f, 0.92f, 0.12f, 0.24f), HeadLight, 1);
+        Lay(housing.Part(0.7f, 0.92f, 0.5f, 0.76f, 0.01f), Indicator, 1);
+    }
+
+    private void AddBlade(Patch housing)
+    {
+        Lay(housing, PianoBlack, 0);
+        Lay(housing.Part(0.04f, 0.95f, 0.68f, 0.86f), HeadLight, 1);
+        foreach (float along in Spread.Between(0.1f, 0.52f, 2))
+            Lay(housing.Part(along, along + 0.15f, 0.18f, 0.52f), HeadLight, 1);
     }
 
     private Patch NoseHousing()

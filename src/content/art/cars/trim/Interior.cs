@@ -55,10 +55,7 @@ internal sealed class Interior(Coachwork car)
         mesh.Box(
             new Vector3(0, top - 0.04f, face - 0.01f),
             new Vector3(0.24f, 0.13f, 0.02f),
-            Finish.Gloss(0x27506E) with
-            {
-                NightGlow = 0.5f,
-            }
+            Finish.Gloss(0x27506E).LitAtNight(0.5f)
         );
         mesh.Box(seat with { X = 0, Z = seat.Z + 0.3f }, new Vector3(0.18f, 0.26f, 0.8f), CarFinishes.Dashboard);
     }

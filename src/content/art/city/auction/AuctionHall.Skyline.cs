@@ -26,11 +26,11 @@ public static partial class AuctionHall
                     finish
                 );
 
-            var pane = Finish.Matte(ray % 2 == 0 ? 0x8F62E0u : 0xFFD684u) with { Glow = 0.08f, NightGlow = 0.55f };
-            Band(0.1f, 5.4f, ahead: 0.2f, depth: 0.4f, Plum with { NightGlow = 0.3f });
-            Band(5.4f, 5.8f, ahead: 0.35f, depth: 0.5f, Gilt with { NightGlow = 0.5f });
+            var pane = Finish.Matte(ray % 2 == 0 ? 0x8F62E0u : 0xFFD684u).Glowing(0.08f).LitAtNight(0.55f);
+            Band(0.1f, 5.4f, ahead: 0.2f, depth: 0.4f, Plum.LitAtNight(0.3f));
+            Band(5.4f, 5.8f, ahead: 0.35f, depth: 0.5f, Gilt.LitAtNight(0.5f));
             Band(5.8f, FanRadius - 1, ahead: 0, depth: 0.2f, pane);
-            Band(FanRadius - 1, FanRadius, ahead: 0.5f, depth: 1.6f, Palette.White with { NightGlow = 0.12f });
+            Band(FanRadius - 1, FanRadius, ahead: 0.5f, depth: 1.6f, Palette.White.LitAtNight(0.12f));
             Band(FanRadius, FanRadius + 0.35f, ahead: 0.7f, depth: 2, Plum);
             Band(
                 0.1f,
@@ -39,7 +39,7 @@ public static partial class AuctionHall
                 depth: Depth - 1.2f,
                 Finish.Matte(ray % 2 == 0 ? 0x5FB5A0u : 0x55A894u)
             );
-            mesh.Tube(On(from, 5.6f, 0.1f), On(from, FanRadius - 0.9f, 0.1f), 0.11f, Palette.White, 4, closed: false);
+            mesh.Rod(On(from, 5.6f, 0.1f), On(from, FanRadius - 0.9f, 0.1f), 0.11f, Palette.White, 4);
             foreach (float share in Spacing.Across(Step, 2))
                 mesh.Ellipsoid(
                     On(from + Step / 2 + share, FanRadius - 0.5f, 0.55f),
@@ -55,7 +55,7 @@ public static partial class AuctionHall
 
     private static void Gavel(MeshBuilder mesh)
     {
-        var gold = Gilt with { Glow = 0.06f, NightGlow = 0.5f };
+        var gold = Gilt.Glowing(0.06f).LitAtNight(0.5f);
         mesh.Turned(Plum, 12, (2, -0.6f), (2, 0.2f), (0, 0.2f));
         mesh.Turned(gold, 12, (1.6f, 0.2f), (1.6f, 0.55f), (0, 0.55f));
         using var _ = mesh.At(new Pose(new Vector3(0.8f, 2.2f, 0), Quaternion.FromAngles(0, 0, -22)));
@@ -87,18 +87,10 @@ public static partial class AuctionHall
                 for (int tier = 0; tier < 3; tier++)
                 {
                     var (width, level) = (TowerWidth - 1.3f * tier, Vector3.Up * (TowerHeight + 1.3f * tier));
-                    mesh.Block(
-                        level,
-                        new Vector3(width + 0.4f, 0.25f, width + 0.4f),
-                        Gilt with
-                        {
-                            NightGlow = 0.6f,
-                        },
-                        Faces.All
-                    );
+                    mesh.Block(level, new Vector3(width + 0.4f, 0.25f, width + 0.4f), Gilt.LitAtNight(0.6f), Faces.All);
                     mesh.Block(level, new Vector3(width - 0.6f, 1.3f, width - 0.6f), tier == 1 ? Plum : cream);
                 }
-                mesh.Turned(Gilt with { NightGlow = 0.6f }, 4, (0.9f, TowerHeight + 3.9f), (0, TowerHeight + 7));
+                mesh.Turned(Gilt.LitAtNight(0.6f), 4, (0.9f, TowerHeight + 3.9f), (0, TowerHeight + 7));
             }
         );
         foreach (var (face, _) in foot.Sides(TowerWidth, TowerWidth))

@@ -15,11 +15,11 @@ public static partial class AuctionHall
     private const float Eaves = 7.4f;
     private const float MarqueeHeight = 5.7f;
 
-    private static readonly Finish cream = Finish.Matte(0xF6E2BE) with { NightGlow = 0.1f };
+    private static readonly Finish cream = Finish.Matte(0xF6E2BE).LitAtNight(0.1f);
 
     public static Finish Plum => Finish.Matte(0x55308F);
     public static Finish Gilt => new(Colour.Hex(0xF5BC42), 0.35f, 0.65f);
-    public static Finish Bulb => Finish.Matte(0xFFEFC4) with { Glow = 0.45f, NightGlow = 1 };
+    public static Finish Bulb => Finish.Matte(0xFFEFC4).Glowing(0.45f).LitAtNight(1);
 
     /// <summary>The middle of the price board's face, from the threshold of its gate, on the audience's side.</summary>
     public static Vector3 BoardCentre => new(0, 4.4f, 0.24f);
@@ -85,7 +85,7 @@ public static partial class AuctionHall
 
     private static void Bay(MeshBuilder mesh)
     {
-        var curtain = Finish.Matte(0xB5283C) with { Glow = 0.25f };
+        var curtain = Finish.Matte(0xB5283C).Glowing(0.25f);
         mesh.Floor(new Vector3(0, 0.02f, -BayDepth / 2), GateWidth, BayDepth, curtain.Shaded(0.8f));
         mesh.Panel(new Vector3(0, GateHeight / 2, 0.05f - BayDepth), GateWidth, GateHeight, curtain);
         mesh.Block(new Vector3(0, GateHeight, 0.1f), new Vector3(GateWidth + 0.6f, 0.26f, 0.24f), Gilt, Faces.All);

@@ -25,28 +25,7 @@ public static class Roofs
                 Batches.Structure,
                 mesh =>
                 {
-                    var under = Palette.White with { Occlusion = 0.2f };
-                    mesh.Block(
-                        top with
-                        {
-                            Y = walls.Y,
-                        },
-                        size with
-                        {
-                            Y = 0.2f,
-                        },
-                        Palette.White,
-                        Faces.Sides | Faces.Bottom
-                    );
-                    mesh.Block(
-                        top with
-                        {
-                            Y = walls.Y - 0.35f,
-                        },
-                        new Vector3(size.X - (hipped ? 0.7f : 0.2f), 0.35f, size.Z - 0.7f),
-                        under,
-                        Faces.Sides | Faces.Bottom
-                    );
+                    Cornice(mesh, walls.Y, size, hipped);
                     if (!hipped)
                         mesh.Gables(top, size, wall);
                 }
@@ -95,5 +74,15 @@ public static class Roofs
                     mesh.Block(Vector3.Up * height, new Vector3(1.25f, 0.2f, 0.95f), Palette.Stone, Faces.All);
                 }
             );
+    }
+
+    private static void Cornice(MeshBuilder mesh, float eaves, Vector3 roof, bool hipped)
+    {
+        const Faces SeenFromBelow = Faces.Sides | Faces.Bottom;
+        var board = roof with { Y = 0.2f };
+        var moulding = new Vector3(roof.X - (hipped ? 0.7f : 0.2f), 0.35f, roof.Z - 0.7f);
+        var shaded = Palette.White with { Occlusion = 0.2f };
+        mesh.Block(Vector3.Up * eaves, board, Palette.White, SeenFromBelow);
+        mesh.Block(Vector3.Up * (eaves - moulding.Y), moulding, shaded, SeenFromBelow);
     }
 }

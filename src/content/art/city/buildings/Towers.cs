@@ -24,8 +24,8 @@ public static class Towers
                 mesh =>
                 {
                     mesh.Block(Vector3.Up * top, crown with { Y = 8 } / 2, Palette.Concrete);
-                    mesh.Tube(Vector3.Up * top, Vector3.Up * (top + 12), 0.3f, Palette.White, 4, 0.1f, closed: false);
-                    mesh.Box(Vector3.Up * (top + 12), new Vector3(0.6f), Palette.Red with { NightGlow = 1 });
+                    mesh.Rod(Vector3.Up * top, Vector3.Up * (top + 12), 0.3f, Palette.White, 4, 0.1f);
+                    mesh.Box(Vector3.Up * (top + 12), new Vector3(0.6f), Palette.Red.LitAtNight(1));
                 }
             );
             tower.Solid(Vector3.Zero, shaft with { Y = top });

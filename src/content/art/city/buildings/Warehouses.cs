@@ -61,35 +61,7 @@ public static class Warehouses
                     Batches.Corrugated,
                     mesh => mesh.Block(Vector3.Zero, ContainerSize - new Vector3(0.1f, 0.04f, 0.1f), paint)
                 );
-                box.Draw(
-                    Batches.Fixtures,
-                    mesh =>
-                    {
-                        foreach (
-                            var corner in Area.Around(
-                                Vector3.Zero,
-                                ContainerSize.X - 0.14f,
-                                ContainerSize.Z - 0.14f
-                            ).Corners
-                        )
-                            mesh.Block(
-                                corner,
-                                new Vector3(0.18f, ContainerSize.Y, 0.18f),
-                                paint.Shaded(0.75f),
-                                Faces.Sides
-                            );
-                        foreach (float y in new[] { 0, ContainerSize.Y - 0.14f })
-                            mesh.Block(
-                                Vector3.Up * y,
-                                ContainerSize with
-                                {
-                                    Y = 0.14f,
-                                },
-                                paint.Shaded(0.75f),
-                                Faces.Sides
-                            );
-                    }
-                );
+                box.Draw(Batches.Fixtures, mesh => ContainerFrame(mesh, paint.Shaded(0.75f)));
             }
             site.Solid(Vector3.Zero, ContainerSize with { Y = count * ContainerSize.Y }, Surface.Metal);
         }
@@ -145,37 +117,38 @@ public static class Warehouses
                 Batches.Trim,
                 mesh =>
                 {
-                    mesh.Block(
-                        new Vector3(0, door.Y, 0.5f),
-                        new Vector3(door.X + 1, 0.22f, 1),
-                        Palette.Graphite,
-                        BuildingShapes.Proud
-                    );
-                    mesh.Block(
-                        new Vector3(0, door.Y - 0.1f, 0.6f),
-                        new Vector3(1, 0.1f, 0.25f),
-                        Palette.LampLight,
-                        Faces.All
-                    );
-                    mesh.BothSides(() =>
-                    {
-                        mesh.Block(
-                            new Vector3(door.X / 2 + 0.12f, 0, 0.15f),
-                            new Vector3(0.25f, door.Y, 0.3f),
-                            Palette.Amber,
-                            Faces.Sides
-                        );
-                        mesh.Beam(
-                            new Vector3(0, ridge, 0.15f),
-                            new Vector3(bayWidth / 2, ridge - bayWidth * 0.24f, 0.15f),
-                            0.3f,
-                            0.3f,
-                            Palette.White
-                        );
-                    });
+                    DoorCanopy(mesh, door);
+                    mesh.BothSides(() => JambAndBargeBoard(mesh, door, bayWidth, ridge));
                 }
             );
             site.Light(new Vector3(0, 4, 2), reach: 9, strength: 0.7f);
         }
+    }
+
+    private static void ContainerFrame(MeshBuilder mesh, Finish paint)
+    {
+        const float Rail = 0.14f;
+        var post = new Vector3(0.18f, ContainerSize.Y, 0.18f);
+        var band = ContainerSize with { Y = Rail };
+        foreach (var corner in Area.Around(Vector3.Zero, ContainerSize.X - Rail, ContainerSize.Z - Rail).Corners)
+            mesh.Block(corner, post, paint, Faces.Sides);
+        foreach (float y in new[] { 0, ContainerSize.Y - Rail })
+            mesh.Block(Vector3.Up * y, band, paint, Faces.Sides);
+    }
+
+    private static void DoorCanopy(MeshBuilder mesh, Vector2 door)
+    {
+        var (canopy, lamp) = (new Vector3(door.X + 1, 0.22f, 1), new Vector3(1, 0.1f, 0.25f));
+        mesh.Block(new Vector3(0, door.Y, 0.5f), canopy, Palette.Graphite, BuildingShapes.Proud);
+        mesh.Block(new Vector3(0, door.Y - lamp.Y, 0.6f), lamp, Palette.LampLight, Faces.All);
+    }
+
+    private static void JambAndBargeBoard(MeshBuilder mesh, Vector2 door, float bayWidth, float ridge)
+    {
+        const float Ahead = 0.15f;
+        var jamb = new Vector3(0.25f, door.Y, 0.3f);
+        var eave = new Vector3(bayWidth / 2, ridge - bayWidth * 0.24f, Ahead);
+        mesh.Block(new Vector3(door.X / 2 + 0.12f, 0, Ahead), jamb, Palette.Amber, Faces.Sides);
+        mesh.Beam(new Vector3(0, ridge, Ahead), eave, 0.3f, 0.3f, Palette.White);
     }
 }

@@ -25,7 +25,7 @@ public static class BuildingShapes
 
         /// <summary>An open, upright rod.</summary>
         public void Post(Vector3 foot, float height, float radius, in Finish finish, int sides = 6) =>
-            mesh.Tube(foot, foot + Vector3.Up * height, radius, finish, sides, closed: false);
+            mesh.Rod(foot, foot + Vector3.Up * height, radius, finish, sides);
 
         /// <summary>Four walls, darker at the ground and under the eaves.</summary>
         public void Walls(Vector3 foot, Vector3 size, Finish finish, Faces faces = Faces.Sides)

@@ -12,15 +12,16 @@ public static class Palette
     public static Finish Amber => new(Colour.Hex(0xFFB020), 0, 0.5f);
     public static Finish Red => Finish.Matte(0xD8402F);
     public static Finish Timber => Finish.Matte(0xB07A48);
+    public static Finish Copper => Finish.Matte(0x5FB5A0);
     public static Finish Bark => Finish.Matte(0x75604C);
     public static Finish Soil => Finish.Matte(0x54463A);
     public static Finish Brick => Finish.Matte(0xB8735A);
     public static Finish RoadPaint => Finish.Matte(0xE9E7DF);
     public static Finish Glass => new(Colour.Hex(0xA8D4E0, alpha: 0.16f), 0, 0.95f);
-    public static Finish LampLight => Finish.Matte(0xFFE9BE) with { Glow = 0.08f, NightGlow = 0.9f };
+    public static Finish LampLight => Finish.Matte(0xFFE9BE).Glowing(0.08f).LitAtNight(0.9f);
 
     /// <summary>A light that is on all day, as indoors.</summary>
-    public static Finish CeilingLight => Finish.Matte(0xFFF6E4) with { Glow = 0.8f };
+    public static Finish CeilingLight => Finish.Matte(0xFFF6E4).Glowing(0.8f);
 
     public static IReadOnlyList<Finish> Walls { get; } =
         Mattes(0xF6D27A, 0xF2A97E, 0xF7EBD2, 0xE88A6C, 0xA9D3DC, 0xF3C1B4, 0xB9D6A8, 0xF0B95E, 0xFAF3E6, 0x93B7DC);
@@ -36,7 +37,7 @@ public static class Palette
     public static IReadOnlyList<Finish> Blossoms { get; } = Mattes(0xFF5C7A, 0xFFD23F, 0xFFFFFF, 0xC184FF, 0xFF7A45);
 
     /// <summary>As it looks under a hall's own lamps, which are on all day.</summary>
-    public static Finish Indoors(this Finish finish) => finish with { Glow = 0.09f };
+    public static Finish Indoors(this Finish finish) => finish.Glowing(0.09f);
 
     private static Finish[] Mattes(params uint[] colours) => [.. colours.Select(Finish.Matte)];
 }

@@ -3,7 +3,7 @@ namespace Forecourt.Content.Art.City;
 /// <summary>Walls of glass and the flat roofs over them, in the dealership's colours.</summary>
 internal static class Glazing
 {
-    private static readonly Finish soffit = Finish.Matte(0xFFF3E0) with { Glow = 0.16f };
+    private static readonly Finish soffit = Finish.Matte(0xFFF3E0).Glowing(0.16f);
 
     extension(Site site)
     {

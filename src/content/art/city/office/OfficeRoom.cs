@@ -92,7 +92,7 @@ internal static class OfficeRoom
 
         var size = new Vector3(0.4f, Height, room.Depth + 0.6f);
         var wall = world.At(room.East, 0, room.Centre.Z).Spanning(1, Height, size.Z);
-        wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2] with { Glow = 0.1f }));
+        wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2].Glowing(0.1f)));
         wall.Solid(Vector3.Zero, size);
     }
 
@@ -121,7 +121,7 @@ internal static class OfficeRoom
     private static void NameBoard(MeshBuilder mesh, Vector3 face)
     {
         mesh.Box(new Vector3(0, 0, -0.2f), face with { Z = 0.3f }, Palette.Graphite);
-        mesh.Box(new Vector3(0, 0, -0.24f), face + new Vector3(0.3f), Palette.Amber with { NightGlow = 0.15f });
+        mesh.Box(new Vector3(0, 0, -0.24f), face + new Vector3(0.3f), Palette.Amber.LitAtNight(0.15f));
         mesh.BothSides(() =>
             mesh.Box(new Vector3(face.X / 3, -1, -0.24f), new Vector3(0.2f, 0.4f, 0.2f), Palette.Graphite)
         );

@@ -18,8 +18,7 @@ public static class Trees
             species.Crown.Grow(tree, scale);
             tree.Draw(
                 Batches.Trim,
-                mesh =>
-                    mesh.Tube(Vector3.Zero, fork * 1.3f, girth * 1.15f, Palette.Bark, 5, girth * 0.7f, closed: false)
+                mesh => mesh.Rod(Vector3.Zero, fork * 1.3f, girth * 1.15f, Palette.Bark, 5, girth * 0.7f)
             );
             if (species.Fork > 2)
                 tree.Draw(Batches.Details, mesh => Boughs(mesh, fork, girth, scale));
@@ -54,14 +53,13 @@ public static class Trees
     private static void Boughs(MeshBuilder mesh, Vector3 fork, float girth, float scale)
     {
         foreach (float yaw in Spacing.Round(3))
-            mesh.Tube(
+            mesh.Rod(
                 fork * 0.8f,
                 fork + Spacing.Towards(yaw, 1.3f, 1.7f) * scale,
                 girth * 0.6f,
                 Palette.Bark,
                 4,
-                girth * 0.3f,
-                closed: false
+                girth * 0.3f
             );
     }
 

@@ -12,9 +12,9 @@ public static class CargoShip
 
     private static readonly Finish navy = Finish.Matte(0x1F4E8C);
     private static readonly Finish oxide = Finish.Matte(0xB8402E);
-    private static readonly Finish white = Palette.White with { NightGlow = 0.1f };
+    private static readonly Finish white = Palette.White.LitAtNight(0.1f);
     private static readonly Finish window = Finish.Matte(0x44698A);
-    private static readonly Finish litWindow = Finish.Matte(0xF5DCA6) with { NightGlow = 0.9f };
+    private static readonly Finish litWindow = Finish.Matte(0xF5DCA6).LitAtNight(0.9f);
 
     /// <summary>From under the water up to the rail. A height given twice is a sharp change of colour.</summary>
     private static readonly (float Height, Finish Paint)[] strakes =
@@ -102,10 +102,7 @@ public static class CargoShip
                 mesh.Block(
                     Vector3.Up * 1.1f,
                     new Vector3(size.X + 0.1f, 1, size.Z + 0.1f),
-                    window with
-                    {
-                        NightGlow = 0.8f,
-                    },
+                    window.LitAtNight(0.8f),
                     Faces.Sides
                 );
             else

@@ -21,7 +21,7 @@ public static class Cranes
     private const float LegWidth = 1.1f;
 
     private static readonly Vector3 apex = new(BoomOffset, 34, -HalfGauge);
-    private static readonly Finish beacon = Finish.Matte(0xFF4A3A) with { Glow = 0.3f, NightGlow = 1 };
+    private static readonly Finish beacon = Finish.Matte(0xFF4A3A).Glowing(0.3f).LitAtNight(1);
 
     /// <summary>The floor of the viewing gallery. Its ladder arrives in the middle of the north end.</summary>
     public static Area Gallery => new(-12.4f, -8.5f, -HalfSpan - LegWidth / 2, 8.5f);
@@ -31,7 +31,7 @@ public static class Cranes
         public void GantryCrane(Finish paint)
         {
             var crane = site.Spanning(new Area(-13, SeaEnd - 1, 13, LandEnd + 2), apex.Y + 2);
-            var lit = paint with { NightGlow = 0.1f };
+            var lit = paint.LitAtNight(0.1f);
             crane.Draw(Batches.Structure, mesh => mesh.BothSides(() => SideFrame(mesh, lit)));
             crane.Draw(Batches.Structure, mesh => CrossMembers(mesh, lit));
             crane.Draw(Batches.Structure, mesh => Machinery(mesh, lit));
@@ -47,13 +47,9 @@ public static class Cranes
         /// <summary>A railed deck along one side of a crane, on a mast that carries its ladder.</summary>
         public void ViewingGallery()
         {
-            const float Opening = 0.5f;
             var (deck, middle) = (Gallery, Gallery.Centre.X);
             var floor = (
-                Foot: deck.Centre with
-                {
-                    Y = GalleryHeight - 0.3f,
-                },
+                Foot: deck.Centre + Vector3.Up * (GalleryHeight - 0.3f),
                 Size: new Vector3(deck.Width, 0.3f, deck.Depth)
             );
             var mast = (Foot: new Vector3(middle, 0, deck.North - 0.2f), Size: new Vector3(1, floor.Foot.Y, 0.4f));
@@ -78,21 +74,30 @@ public static class Cranes
             gallery.Solid(mast.Foot, mast.Size, Surface.Metal);
             gallery.At(middle, 0, deck.North).ViewpointSign();
 
-            var level = gallery.At(deck.Centre with { Y = GalleryHeight });
-            var sides = level.Sides(deck.Width - 0.1f, deck.Depth - 0.1f);
+            gallery.At(deck.Centre with { Y = GalleryHeight }).RailIn(deck);
+        }
+
+        /// <summary>Rails round a deck, with a gap in front for the ladder.</summary>
+        private void RailIn(Area deck)
+        {
+            const float HalfGap = 0.5f;
+            const float RailHeight = 1.1f;
+            var sides = site.Sides(deck.Width - 0.1f, deck.Depth - 0.1f);
             foreach (var (side, length) in sides.Skip(1))
-                side.Fence(Railings.Pattern.Bars, length, 1.1f, Palette.Amber);
-            float wing = sides[0].Length / 2 - Opening;
+                side.Fence(Railings.Pattern.Bars, length, RailHeight, Palette.Amber);
+
+            var (front, width) = sides[0];
+            float wing = width / 2 - HalfGap;
             foreach (int side in new[] { -1, 1 })
-                sides[0]
-                    .Side.At(side * (Opening + wing / 2), 0, 0)
-                    .Fence(Railings.Pattern.Bars, wing, 1.1f, Palette.Amber);
+                front
+                    .At(side * (HalfGap + wing / 2), 0, 0)
+                    .Fence(Railings.Pattern.Bars, wing, RailHeight, Palette.Amber);
         }
     }
 
     private static void SideFrame(MeshBuilder mesh, Finish paint)
     {
-        var white = Palette.White with { NightGlow = 0.1f };
+        var white = Palette.White.LitAtNight(0.1f);
         foreach (float z in new[] { -HalfGauge, HalfGauge })
         {
             var foot = new Vector3(HalfSpan, 0, z);
@@ -121,7 +126,7 @@ public static class Cranes
         mesh.Beam(new Vector3(HalfSpan, BoomHeight, -HalfGauge), apex, 0.7f, 0.7f, paint);
         mesh.Beam(new Vector3(BoomOffset, BoomHeight, HalfGauge), apex, 0.5f, 0.5f, paint);
         foreach (float z in new[] { SeaEnd + 2, SeaEnd + 14, LandEnd - 1 })
-            mesh.Tube(apex, new Vector3(BoomOffset, BoomHeight + 0.7f, z), 0.11f, white, 4, closed: false);
+            mesh.Rod(apex, new Vector3(BoomOffset, BoomHeight + 0.7f, z), 0.11f, white, 4);
         mesh.Ellipsoid(apex + Vector3.Up, new Vector3(0.32f), beacon, 6);
     }
 
@@ -156,7 +161,7 @@ public static class Cranes
     private static void Machinery(MeshBuilder mesh, Finish paint)
     {
         var house = new Vector3(0, BoomHeight + 0.75f, HalfGauge + 4.2f);
-        var window = Finish.Matte(0x7FB2CF) with { NightGlow = 0.8f };
+        var window = Finish.Matte(0x7FB2CF).LitAtNight(0.8f);
         mesh.Block(house, new Vector3(3.7f, 3, 7), Palette.White, Faces.All);
         mesh.Block(house + Vector3.Up * 3, new Vector3(4.1f, 0.3f, 7.4f), paint, Faces.All);
         mesh.Block(house + Vector3.Up * 1.5f, new Vector3(3.76f, 0.8f, 5.6f), window, Faces.Sides);

@@ -9,7 +9,7 @@ public static class MysteryContainer
     private const float Frame = 0.16f;
 
     private static readonly Finish paint = new(Colour.Hex(0xFFB020), 0.1f, 0.45f) { Glow = 0.14f, NightGlow = 0.1f };
-    private static readonly Finish lining = Finish.Matte(0xE8B868) with { Glow = 0.2f };
+    private static readonly Finish lining = Finish.Matte(0xE8B868).Glowing(0.2f);
 
     public static Vector3 Size => new(2.7f, 2.6f, 6.2f);
 

@@ -53,7 +53,7 @@ public static class QuayFurniture
                 Batches.Markings,
                 mesh =>
                 {
-                    var glow = Palette.Amber with { Glow = 0.5f };
+                    var glow = Palette.Amber.Glowing(0.5f);
                     mesh.Turned(glow, 28, (radius, 0.02f), (radius - 0.18f, 0.02f));
                     mesh.Turned(Palette.Graphite, 28, (radius - 0.18f, 0.02f), (0.45f, 0.02f));
                     mesh.Turned(glow, 28, (0.45f, 0.02f), (0, 0.02f));
@@ -71,33 +71,8 @@ public static class QuayFurniture
                 Batches.Structure,
                 mesh =>
                 {
-                    foreach (var corner in Area.Around(Vector3.Zero, size.X, size.Z).Corners)
-                        mesh.Block(corner, new Vector3(0.2f, size.Y, 0.2f), Palette.White);
-                    mesh.Block(
-                        Vector3.Up * size.Y,
-                        new Vector3(size.X + 0.3f, 0.14f, size.Z + 0.3f),
-                        Palette.White,
-                        Faces.All
-                    );
-                    mesh.Block(
-                        new Vector3(0, size.Y + 0.14f, front - 0.2f),
-                        new Vector3(size.X + 0.2f, 1.3f, 0.2f),
-                        Palette.Graphite
-                    );
-                    mesh.Block(
-                        new Vector3(0, 0.88f, front + 0.2f),
-                        new Vector3(3.7f, 0.07f, 0.4f),
-                        Palette.Timber,
-                        Faces.All
-                    );
-                    foreach (var (index, x) in Spacing.Across(size.X, 9).Index())
-                        mesh.Beam(
-                            new Vector3(x, size.Y, front),
-                            new Vector3(x, size.Y - 0.3f, front + 0.9f),
-                            size.X / 9,
-                            0.04f,
-                            index % 2 == 0 ? Palette.Amber : Palette.White
-                        );
+                    KioskTrim(mesh, size);
+                    KioskAwning(mesh, size);
                 }
             );
             foreach (float x in Spacing.Across(3.5f, 2))
@@ -115,6 +90,30 @@ public static class QuayFurniture
             site.Draw(Batches.Structure, mesh => mesh.Box(middle, new Vector3(2.5f, 0.7f, 0.1f), Palette.White));
             signs.Show(site, viewpoint, middle + Vector3.Forward * 0.07f, 2.4f);
             site.Light(new Vector3(0, 3, 1.5f), reach: 7);
+        }
+    }
+
+    private static void KioskTrim(MeshBuilder mesh, Vector3 size)
+    {
+        float front = size.Z / 2;
+        var lid = new Vector3(size.X + 0.3f, 0.14f, size.Z + 0.3f);
+        var signBoard = new Vector3(size.X + 0.2f, 1.3f, 0.2f);
+        var counter = new Vector3(3.7f, 0.07f, 0.4f);
+        foreach (var corner in Area.Around(Vector3.Zero, size.X, size.Z).Corners)
+            mesh.Block(corner, new Vector3(0.2f, size.Y, 0.2f), Palette.White);
+        mesh.Block(Vector3.Up * size.Y, lid, Palette.White, Faces.All);
+        mesh.Block(new Vector3(0, size.Y + lid.Y, front - 0.2f), signBoard, Palette.Graphite);
+        mesh.Block(new Vector3(0, 0.88f, front + 0.2f), counter, Palette.Timber, Faces.All);
+    }
+
+    private static void KioskAwning(MeshBuilder mesh, Vector3 size)
+    {
+        const int Stripes = 9;
+        foreach (var (index, x) in Spacing.Across(size.X, Stripes).Index())
+        {
+            var top = new Vector3(x, size.Y, size.Z / 2);
+            var cloth = index % 2 == 0 ? Palette.Amber : Palette.White;
+            mesh.Beam(top, top + new Vector3(0, -0.3f, 0.9f), size.X / Stripes, 0.04f, cloth);
         }
     }
 }

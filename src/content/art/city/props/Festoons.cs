@@ -21,11 +21,10 @@ public static class Festoons
                         for (int pennant = 0; pennant < line.Length - 1; pennant++)
                         {
                             var (left, right) = (line[pennant], line[pennant + 1]);
-                            var cloth = Palette.Brights[pennant % Palette.Brights.Count] with
-                            {
-                                Glow = 0.06f,
-                                NightGlow = 0.04f,
-                            };
+                            var cloth = Palette
+                                .Brights[pennant % Palette.Brights.Count]
+                                .Glowing(0.06f)
+                                .LitAtNight(0.04f);
                             mesh.Sheet([left, right, (left + right) / 2 - Vector3.Up * 0.62f], cloth);
                         }
                     }
@@ -55,7 +54,7 @@ public static class Festoons
                 mesh =>
                 {
                     mesh.Post(Vector3.Zero, height, 0.07f, Palette.White);
-                    mesh.Ellipsoid(Vector3.Up * height, new Vector3(0.14f), Palette.Amber with { NightGlow = 1 }, 5);
+                    mesh.Ellipsoid(Vector3.Up * height, new Vector3(0.14f), Palette.Amber.LitAtNight(1), 5);
                 }
             );
             site.Solid(Vector3.Zero, new Vector3(0.16f, height, 0.16f));
@@ -93,7 +92,7 @@ public static class Festoons
     public static void Cord(this MeshBuilder mesh, Vector3[] points, float radius, Finish finish)
     {
         foreach (var (from, to) in points.Zip(points.Skip(1)))
-            mesh.Tube(from, to, radius, finish, 4, closed: false);
+            mesh.Rod(from, to, radius, finish, 4);
     }
 
     private static Vector3 Ripple(float fly, float rise) =>

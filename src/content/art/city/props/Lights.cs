@@ -29,7 +29,7 @@ public static class Lights
                         },
                     ];
                     foreach (var (from, to) in arm.Zip(arm.Skip(1)))
-                        mesh.Tube(from, to, 0.045f, Palette.Iron, 4, closed: false);
+                        mesh.Rod(from, to, 0.045f, Palette.Iron, 4);
                     using var _ = mesh.At(lantern);
                     mesh.Lathe([new(0, 0), new(0.2f, 0.1f), new(0.25f, 0.34f)], Palette.LampLight, 6);
                     mesh.Turned(Palette.Iron, 6, (0.2f, 0.33f), (0.38f, 0.33f), (0.04f, 0.62f));
@@ -89,11 +89,11 @@ public static class Lights
                     Batches.Structure,
                     mesh =>
                     {
-                        mesh.Tube(Vector3.Zero, Vector3.Up * height, 0.17f, Palette.Steel, 6, 0.09f, closed: false);
+                        mesh.Rod(Vector3.Zero, Vector3.Up * height, 0.17f, Palette.Steel, 6, 0.09f);
                         using var _ = mesh.At(new Pose(new Vector3(0, height, 0.15f), Quaternion.FromAngles(35, 0)));
                         mesh.Box(Vector3.Zero, new Vector3(2.1f, 0.6f, 0.25f), Palette.Graphite);
                         foreach (float x in Spacing.Across(2, 3))
-                            mesh.Panel(new Vector3(x, 0, 0.15f), 0.55f, 0.44f, Palette.White with { NightGlow = 1 });
+                            mesh.Panel(new Vector3(x, 0, 0.15f), 0.55f, 0.44f, Palette.White.LitAtNight(1));
                     }
                 );
             site.Solid(Vector3.Zero, new Vector3(0.34f, 5, 0.34f));

@@ -84,44 +84,8 @@ public static class Signposts
 
         public void BusShelter()
         {
-            var frame = new Finish(bus.Ground, 0.1f, 0.5f);
-            site.Draw(
-                Batches.Fixtures,
-                mesh =>
-                {
-                    mesh.RoundedBox(new Vector3(0, 2.62f, 0.1f), new Vector3(4.8f, 0.2f, 2), 0.08f, frame);
-                    mesh.Block(new Vector3(0, 2.48f, 0), new Vector3(3.4f, 0.05f, 0.2f), Palette.LampLight, Faces.All);
-                    mesh.Block(new Vector3(0, 0.44f, -0.4f), new Vector3(3, 0.07f, 0.42f), Palette.Timber);
-                    mesh.Block(new Vector3(0, 0.2f, -0.7f), new Vector3(4.3f, 0.26f, 0.06f), frame);
-                    mesh.BothSides(() =>
-                    {
-                        foreach (
-                            var foot in new Vector3[] { new(2.2f, 0, -0.7f), new(2.2f, 0, 0.5f), new(0.75f, 0, -0.7f) }
-                        )
-                            mesh.Block(foot, new Vector3(0.1f, 2.55f, 0.1f), Palette.Graphite, Faces.Sides);
-                    });
-                }
-            );
-            site.Draw(
-                Batches.Glass,
-                mesh =>
-                {
-                    mesh.Block(
-                        new Vector3(0, 0.46f, -0.7f),
-                        new Vector3(4.4f, 2, 0.02f),
-                        Palette.Glass,
-                        Faces.Front | Faces.Back
-                    );
-                    mesh.BothSides(() =>
-                        mesh.Block(
-                            new Vector3(2.2f, 0.2f, -0.1f),
-                            new Vector3(0.02f, 2.26f, 1.2f),
-                            Palette.Glass,
-                            Faces.Left | Faces.Right
-                        )
-                    );
-                }
-            );
+            site.Draw(Batches.Fixtures, ShelterFrame);
+            site.Draw(Batches.Glass, ShelterPanes);
             site.At(0, 3.12f, 0.6f).Board(bus, 3);
             site.Solid(new Vector3(0, 0, -0.5f), new Vector3(4.5f, 2.5f, 0.6f));
             site.Light(Vector3.Up * 2.4f, reach: 7, colour: 0xE6F0FF);
@@ -170,4 +134,28 @@ public static class Signposts
     }
 
     private static Sign SignOf(District district, char icon) => new(district.Term, icon, district.Colour);
+
+    private static void ShelterFrame(MeshBuilder mesh)
+    {
+        var paint = new Finish(bus.Ground, 0.1f, 0.5f);
+        var (roof, lamp) = (new Vector3(4.8f, 0.2f, 2), new Vector3(3.4f, 0.05f, 0.2f));
+        var (bench, skirting) = (new Vector3(3, 0.07f, 0.42f), new Vector3(4.3f, 0.26f, 0.06f));
+        Vector3[] posts = [new(2.2f, 0, -0.7f), new(2.2f, 0, 0.5f), new(0.75f, 0, -0.7f)];
+        mesh.RoundedBox(new Vector3(0, 2.62f, 0.1f), roof, 0.08f, paint);
+        mesh.Block(new Vector3(0, 2.48f, 0), lamp, Palette.LampLight, Faces.All);
+        mesh.Block(new Vector3(0, 0.44f, -0.4f), bench, Palette.Timber);
+        mesh.Block(new Vector3(0, 0.2f, -0.7f), skirting, paint);
+        mesh.BothSides(() =>
+        {
+            foreach (var foot in posts)
+                mesh.Block(foot, new Vector3(0.1f, 2.55f, 0.1f), Palette.Graphite, Faces.Sides);
+        });
+    }
+
+    private static void ShelterPanes(MeshBuilder mesh)
+    {
+        var (back, end) = (new Vector3(4.4f, 2, 0.02f), new Vector3(0.02f, 2.26f, 1.2f));
+        mesh.Block(new Vector3(0, 0.46f, -0.7f), back, Palette.Glass, Faces.Front | Faces.Back);
+        mesh.BothSides(() => mesh.Block(new Vector3(2.2f, 0.2f, -0.1f), end, Palette.Glass, Faces.Left | Faces.Right));
+    }
 }

@@ -70,7 +70,7 @@ public static class RacewayProps
                 Batches.Structure,
                 mesh =>
                 {
-                    mesh.StripedCone(Eave, Radius, height: 1.3f, gores: 12, stripe with { NightGlow = 0.12f });
+                    mesh.StripedCone(Eave, Radius, height: 1.3f, gores: 12, stripe.LitAtNight(0.12f));
                     foreach (float yaw in Spacing.Round(4))
                         mesh.Post(Spacing.Towards(yaw + 45, Radius - 0.25f), Eave + 0.1f, 0.05f, Palette.Steel);
                     mesh.Block(new Vector3(0, 0.1f, -1), new Vector3(1.5f, 0.9f, 0.6f), stripe);
@@ -94,16 +94,9 @@ public static class RacewayProps
         int columns = (int)(span / Side);
         foreach (var (column, x) in Spacing.Across(columns * Side, columns).Index())
         foreach (var (row, y) in Spacing.Across(TrussDepth, 2).Index())
-            mesh.Box(
-                new Vector3(x, y, 0),
-                new Vector3(Side, Side, 0.6f),
-                Square(column + row) with
-                {
-                    NightGlow = 0.12f,
-                }
-            );
+            mesh.Box(new Vector3(x, y, 0), new Vector3(Side, Side, 0.6f), Square(column + row).LitAtNight(0.12f));
         foreach (float y in new[] { -Side, Side })
-            mesh.Box(Vector3.Up * y, new Vector3(span + 1.2f, 0.14f, 0.74f), trim with { NightGlow = 0.6f });
+            mesh.Box(Vector3.Up * y, new Vector3(span + 1.2f, 0.14f, 0.74f), trim.LitAtNight(0.6f));
     }
 
     private static void Lattice(MeshBuilder mesh, float height, float radius)
@@ -113,13 +106,12 @@ public static class RacewayProps
         {
             mesh.Post(Spacing.Towards(yaw + 45, radius), height, 0.06f, Palette.White);
             for (int stage = 0; stage < stages; stage++)
-                mesh.Tube(
+                mesh.Rod(
                     Spacing.Towards(yaw + 45, radius, height * stage / stages),
                     Spacing.Towards(yaw + 135, radius, height * (stage + 1) / stages),
                     0.035f,
                     Palette.White,
-                    3,
-                    closed: false
+                    3
                 );
         }
     }

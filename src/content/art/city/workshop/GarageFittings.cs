@@ -101,10 +101,7 @@ internal static class GarageFittings
                                 new Vector3(x, 2.75f + y, 0.06f),
                                 new Vector3(1.1f, 0.58f, 0.12f),
                                 0.05f,
-                                paint.Shaded(0.55f + 0.25f * row) with
-                                {
-                                    Glow = 0.15f,
-                                }
+                                paint.Shaded(0.55f + 0.25f * row).Glowing(0.15f)
                             );
                         foreach (float tin in Spacing.Across(0.9f, 3))
                             mesh.Tube(new(x + tin, 1.03f, 0.16f), new(x + tin, 1.3f, 0.16f), 0.11f, paint.Indoors());

@@ -107,10 +107,7 @@ internal static class RepairHalls
                             mesh.Block(
                                 new Vector3(inner + coping.X / 2, top, 0),
                                 coping,
-                                Orange with
-                                {
-                                    NightGlow = 0.6f,
-                                },
+                                Orange.LitAtNight(0.6f),
                                 Faces.All
                             );
                         })

@@ -29,9 +29,9 @@ internal static class WorkshopSigns
                     {
                         var lean = Quaternion.FromAngles(0, 0, 52 * side);
                         using (mesh.At(new Pose(Vector3.Forward * 0.17f * side, lean)))
-                            AddSpanner(mesh, (side > 0 ? Palette.White : Palette.Steel) with { NightGlow = 0.35f });
+                            AddSpanner(mesh, (side > 0 ? Palette.White : Palette.Steel).LitAtNight(0.35f));
                     }
-                    var bolt = WorkshopColours.Orange with { NightGlow = 0.7f };
+                    var bolt = WorkshopColours.Orange.LitAtNight(0.7f);
                     mesh.Tube(Vector3.Forward * -0.5f, Vector3.Forward * 0.5f, 0.62f, bolt, sides: 6);
                 }
             );

@@ -154,39 +154,51 @@ internal sealed class Hairdo(Sculptor sculptor, Look look, Skull skull)
 
     private void AddLocks(HairStyle style)
     {
-        switch (style)
+        if (style == HairStyle.Parted)
+            AddParting();
+        else if (style == HairStyle.Quiff)
+            AddQuiff();
+        else if (style is HairStyle.Bob or HairStyle.Long or HairStyle.Ponytail or HairStyle.Bun)
+            AddFringe();
+    }
+
+    private void AddParting()
+    {
+        AddLock((36, 36), (-10, 36), (-58, 20), 0.026f, 0.014f);
+        AddLock((42, 50), (-15, 54), (-72, 24), 0.032f, 0.018f);
+        AddLock((70, 60), (-40, 76), (-92, 28), 0.034f, 0.016f);
+        AddLock((120, 58), (-150, 78), (-122, 24), 0.036f, 0.012f);
+        AddLock((42, 40), (66, 32), (98, 14), 0.024f, 0.006f);
+    }
+
+    private void AddQuiff()
+    {
+        foreach (float bearing in (float[])[-40, -20, 0, 20, 40])
         {
-            case HairStyle.Parted:
-                AddLock((36, 36), (-10, 36), (-58, 20), 0.026f, 0.014f);
-                AddLock((42, 50), (-15, 54), (-72, 24), 0.032f, 0.018f);
-                AddLock((70, 60), (-40, 76), (-92, 28), 0.034f, 0.016f);
-                AddLock((120, 58), (-150, 78), (-122, 24), 0.036f, 0.012f);
-                AddLock((42, 40), (66, 32), (98, 14), 0.024f, 0.006f);
-                break;
-            case HairStyle.Quiff:
-                foreach (float bearing in (float[])[-40, -20, 0, 20, 40])
-                    AddLock(
-                        (bearing, 27),
-                        (bearing * 1.2f - 14, 62),
-                        (180 - bearing * 1.7f, 52),
-                        0.024f,
-                        0.032f - MathF.Abs(bearing) * 0.0004f
-                    );
-                break;
-            case HairStyle.Bob or HairStyle.Long or HairStyle.Ponytail or HairStyle.Bun:
-                AddLock((20, 44), (-24, 24), (-72, 0), 0.026f, 0.008f);
-                AddLock((20, 54), (-36, 42), (-84, 8), 0.032f, 0.014f);
-                AddLock((26, 68), (-60, 62), (-102, 18), 0.034f, 0.014f);
-                AddLock((16, 44), (50, 28), (74, -2), 0.022f, 0.008f);
-                AddLock((18, 58), (66, 48), (92, 12), 0.03f, 0.013f);
-                break;
+            float lift = 0.032f - MathF.Abs(bearing) * 0.0004f;
+            AddLock((bearing, 27), (bearing * 1.2f - 14, 62), (180 - bearing * 1.7f, 52), width: 0.024f, lift);
         }
     }
 
-    /// <summary>A tapering lock combed over the scalp through three places, each a bearing and an elevation.</summary>
-    private void AddLock((float, float) root, (float, float) through, (float, float) tip, float width, float lift)
+    private void AddFringe()
     {
-        float tone = 0.92f + 0.2f * Noise.Cell((int)tip.Item1, (int)tip.Item2);
+        AddLock((20, 44), (-24, 24), (-72, 0), 0.026f, 0.008f);
+        AddLock((20, 54), (-36, 42), (-84, 8), 0.032f, 0.014f);
+        AddLock((26, 68), (-60, 62), (-102, 18), 0.034f, 0.014f);
+        AddLock((16, 44), (50, 28), (74, -2), 0.022f, 0.008f);
+        AddLock((18, 58), (66, 48), (92, 12), 0.03f, 0.013f);
+    }
+
+    /// <summary>A tapering lock combed over the scalp through three places, each a bearing and an elevation.</summary>
+    private void AddLock(
+        (float, float) root,
+        (float, float) through,
+        (float Bearing, float Elevation) tip,
+        float width,
+        float lift
+    )
+    {
+        float tone = 0.92f + 0.2f * Noise.Cell((int)tip.Bearing, (int)tip.Elevation);
         sculptor.Strand(
             along =>
                 Skull.Centre

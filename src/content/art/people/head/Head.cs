@@ -79,7 +79,7 @@ internal sealed class Head(Sculptor sculptor, Look look)
         float parting = look.Grins ? 0.0085f : 0.0016f;
         float fullness = look.IsWoman ? 0.0068f : 0.005f;
         var lips = new Finish(look.Lipstick ?? look.Flush.Shaded(0.88f), Smoothness: 0.4f);
-        var inside = look.Grins ? Finish.Matte(0xFAF6EE) with { Glow = 0.05f } : new Finish(look.Flush.Shaded(0.35f));
+        var inside = look.Grins ? Finish.Matte(0xFAF6EE).Glowing(0.05f) : new Finish(look.Flush.Shaded(0.35f));
 
         skull.Strip(span, (10, 1), at => (Lower(at), Upper(at) + 0.0005f), (_, _) => 0.0012f, _ => inside);
         skull.Strip(
@@ -139,10 +139,10 @@ internal sealed class Head(Sculptor sculptor, Look look)
         const float Wire = 0.0022f;
         var lens = new Form(3, new(0, 0.028f, 0.021f, -0.02f, Eye.Spread), new(1, 0.028f, 0.021f, -0.02f, Eye.Spread));
         sculptor.Strand(along => Rim(along * 360), _ => (Wire, Wire), _ => Vector3.Forward, (_, _) => frames, (4, 14));
-        Mesh.Tube(new Vector3(0, 0.009f, 0.114f), Rim(70), Wire, frames, sides: 4, closed: false);
+        Mesh.Rod(new Vector3(0, 0.009f, 0.114f), Rim(70), Wire, frames, sides: 4);
         var temple = new Vector3(0.091f, 0.012f, 0.05f);
-        Mesh.Tube(Rim(-70), temple, Wire, frames, sides: 4, closed: false);
-        Mesh.Tube(temple, new Vector3(0.098f, 0.014f, -0.008f), Wire, frames, sides: 4, closed: false);
+        Mesh.Rod(Rim(-70), temple, Wire, frames, sides: 4);
+        Mesh.Rod(temple, new Vector3(0.098f, 0.014f, -0.008f), Wire, frames, sides: 4);
 
         Vector3 Rim(float bearing)
         {

@@ -37,19 +37,6 @@ public static class Ladder
         foreach (var rail in new[] { left, right })
             mesh.Tube(rail, rail with { Y = landingHeight + HandHold }, 0.03f, Finish.Gloss(0xFFB020));
         for (float height = RungGap; height <= landingHeight; height += RungGap)
-            mesh.Tube(
-                left with
-                {
-                    Y = height,
-                },
-                right with
-                {
-                    Y = height,
-                },
-                0.018f,
-                Finish.Metal(0xB8BEC6),
-                sides: 6,
-                closed: false
-            );
+            mesh.Rod(left with { Y = height }, right with { Y = height }, 0.018f, Finish.Metal(0xB8BEC6), sides: 6);
     }
 }

@@ -6,6 +6,17 @@ internal static class ScrapHeap
     private static readonly Finish rust = Finish.Matte(0x8A4424);
     private static readonly Finish rubber = Finish.Matte(0x232428);
 
+    private static readonly Vector2[] tyreProfile =
+    [
+        new(0.2f, 0.02f),
+        new(0.31f, 0),
+        new(0.35f, 0.05f),
+        new(0.35f, 0.15f),
+        new(0.31f, 0.2f),
+        new(0.2f, 0.18f),
+        new(0.2f, 0.02f),
+    ];
+
     /// <summary>The solid middle of the heap.</summary>
     public static Vector3 Bulk => new(1.8f, 0.9f, 1.6f);
 
@@ -59,19 +70,7 @@ internal static class ScrapHeap
     private static void AddTyre(MeshBuilder mesh, Pose pose)
     {
         using (mesh.At(pose))
-            mesh.Lathe(
-                [
-                    new(0.2f, 0.02f),
-                    new(0.31f, 0),
-                    new(0.35f, 0.05f),
-                    new(0.35f, 0.15f),
-                    new(0.31f, 0.2f),
-                    new(0.2f, 0.18f),
-                    new(0.2f, 0.02f),
-                ],
-                rubber,
-                sides: 14
-            );
+            mesh.Lathe(tyreProfile, rubber, sides: 14);
     }
 
     private static void AddSheet(MeshBuilder mesh, Random random, Vector3 middle)
