@@ -95,7 +95,14 @@ internal static class ContainerScreen
             )
             .Padded(10)
             .Spaced(6)
-            .With(new PercentageItemUI { showModel = stage.Show, itemName = name, percentage = chance });
+            .With(
+                new PercentageItemUI
+                {
+                    showModel = stage.Show,
+                    itemName = name,
+                    percentage = chance,
+                }
+            );
     }
 
     private static void PaintContainer(Painter painter, Vector2 size, Colour paint)

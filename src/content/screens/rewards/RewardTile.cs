@@ -106,7 +106,11 @@ internal sealed class RewardTile
     private static Element CarOnShow(RewardDay day, float width) =>
         Stack(
             RewardArt.Rays().Sized(width, width),
-            CarPortrait.Frame(width).Set(image => image.Sprite = CarPortrait.Of(ModelOf(day).Name, CarCatalogue.Paints[day.PaintIndex].Colour))
+            CarPortrait
+                .Frame(width)
+                .Set(image =>
+                    image.Sprite = CarPortrait.Of(ModelOf(day).Name, CarCatalogue.Paints[day.PaintIndex].Colour)
+                )
         );
 
     private static CarModel ModelOf(RewardDay day) => CarCatalogue.Models.Single(model => model.Name == day.Car);

@@ -16,15 +16,20 @@ internal sealed class ChatPanel
         folded = Panel(Following(LatestLines), Button(Icons.Talk, Term("Chat"), () => Unfold(true)).WithKey(Key.Enter))
             .Padded(Theme.Gap)
             .Spaced(Theme.SmallGap)
-            .Width(Width - 60).MaxHeight(170)
+            .Width(Width - 60)
+            .MaxHeight(170)
             .Pin(Anchors.BottomLeft, Hud.Margin, Hud.Margin);
         unfolded = Panel(
-                Header(Row(Icon(Icons.Talk, 22).Coloured(Theme.Accent), Title(Term("Chat"))), CloseButton(() => Unfold(false))),
+                Header(
+                    Row(Icon(Icons.Talk, 22).Coloured(Theme.Accent), Title(Term("Chat"))),
+                    CloseButton(() => Unfold(false))
+                ),
                 Divider(),
                 Following(Transcript),
                 Row(Input.Grow(), Send)
             )
-            .Width(Width).MaxHeight(460)
+            .Width(Width)
+            .MaxHeight(460)
             .Pin(Anchors.BottomLeft, Hud.Margin, Hud.Margin)
             .Modal()
             .Hidden();

@@ -20,8 +20,7 @@ internal sealed class LobbyScreen : Component
     public LobbyScreen()
     {
         Entries = [.. Enumerable.Range(0, ListedRooms).Select(_ => AddEntry())];
-        empty = Card(emptyNote)
-            .Padded(40, Theme.LargeGap);
+        empty = Card(emptyNote).Padded(40, Theme.LargeGap);
         list.Content.Add(empty);
         Root = Panel(
                 Header(Heading(Icons.People, Term("RoomsTitle"), Status), leave),
@@ -31,7 +30,8 @@ internal sealed class LobbyScreen : Component
                 Caption(Term("RoomsNew")),
                 Row(RoomName.Grow(), create.Width(190))
             )
-            .Width(520).MaxHeight(620)
+            .Width(520)
+            .MaxHeight(620)
             .Pin(Anchors.Left, x: 48, y: 14)
             .Modal()
             .With(this);

@@ -37,7 +37,9 @@ internal static class ComputerScreen
 
     private static Element NoCars() =>
         Column(
-                CarPortrait.Frame(220).Set(image => image.Sprite = CarPortrait.Of(CarCatalogue.Models[0].Name, Theme.Edge)),
+                CarPortrait
+                    .Frame(220)
+                    .Set(image => image.Sprite = CarPortrait.Of(CarCatalogue.Models[0].Name, Theme.Edge)),
                 Label(Term("NoCarsYet")).Font(20).Bold(),
                 Label(Term("NoCarsYetHint")).Coloured(Theme.Muted).Centred().MaxWidth(420)
             )
@@ -64,19 +66,20 @@ internal static class ComputerScreen
                 )
                 .Width(ActionWidth)
         );
-        return row.Padded(Theme.Gap, Theme.SmallGap).Owner.Add(
-            new CarSellUI
-            {
-                showCar = stage.Show,
-                name = name,
-                status = status,
-                priceBuy = paid,
-                priceSell = asked,
-                sell = sell,
-                noSell = withdraw,
-                evacuateCar = tow,
-            }
-        );
+        return row.Padded(Theme.Gap, Theme.SmallGap)
+            .Owner.Add(
+                new CarSellUI
+                {
+                    showCar = stage.Show,
+                    name = name,
+                    status = status,
+                    priceBuy = paid,
+                    priceSell = asked,
+                    sell = sell,
+                    noSell = withdraw,
+                    evacuateCar = tow,
+                }
+            );
     }
 
     private static Element Figure(string term, Colour colour, out Label value) =>

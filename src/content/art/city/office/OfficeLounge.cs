@@ -110,7 +110,7 @@ internal static class OfficeLounge
                 Batches.Furniture,
                 mesh =>
                 {
-                    mesh.Tube(Vector3.Zero, Vector3.Up * -0.6f, 0.012f, slate, 3, closed: false);
+                    mesh.Tube(Vector3.Zero, Vector3.Up * -0.6f, 0.012f, slate, 3);
                     mesh.Lathe([new(0.32f, -0.88f), new(0.22f, -0.68f), new(0, -0.58f)], brass, 8);
                     mesh.Turned(Palette.CeilingLight, 8, (0, -0.93f), (0.31f, -0.88f));
                 }
