@@ -4,6 +4,6 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/require.sh
 
-require_packages "${window_packages[@]}" xvfb xdotool
+require_packages "${window_packages[@]}" xvfb xdotool procps
 dotnet build --configuration Release --verbosity quiet
 dotnet test --project tests/Forecourt.Tests.csproj --configuration Release --no-build "$@"

@@ -39,7 +39,7 @@ static void Play(LaunchOptions options)
 
     using var engine = new Engine(application, host);
     Display.Size = window.SizeInPixels;
-    using var sound = AudioOutput.TryOpen();
     engine.Start();
+    using var sound = AudioOutput.TryOpen();
     new GameLoop(window, engine).Run();
 }

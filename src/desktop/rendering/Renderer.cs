@@ -48,7 +48,10 @@ public sealed class Renderer : IDisposable
     {
         var quality = QualityProfile.Current;
         var size = Vector2.Round(target.Size * (GraphicsSettings.Resolution / GraphicsSettings.NativeResolution));
-        var scaled = size == target.Size && !quality.SoftensEdges ? target : Fit(ref view, size, samples: 0);
+
+        // Strict drivers merge samples only into a picture of their own format, which the window's need not be.
+        bool drawsStraight = size == target.Size && quality is { SoftensEdges: false, Samples: 0 };
+        var scaled = drawsStraight ? target : Fit(ref view, size, samples: 0);
         var first = quality.Samples == 0 ? scaled : Fit(ref smoothView, size, quality.Samples);
 
         gpu.BeginFrame();

@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         // A hidden window can do without a display. Wayland is not tried in vain, as it complains on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "x11,offscreen" : "x11");
+        X11Errors.Tolerate();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DesktopException($"There is no display to open a window on ({SDL_GetError()}).");

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering;
@@ -13,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private readonly int indexCount;
+    private readonly int indexSize;
     private readonly Bounds[] clusters;
 
     public GpuMesh(GL gl, Triangles mesh)
@@ -24,7 +26,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        indexSize = mesh.Vertices.Length <= ushort.MaxValue ? sizeof(ushort) : sizeof(int);
+        var indexBytes = indexSize == sizeof(int) ? MemoryMarshal.AsBytes(mesh.Indices) : Narrowed(mesh.Indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexBytes, BufferUsageARB.StaticDraw);
 
         uint attribute = 0;
         int offset = 0;
@@ -67,6 +71,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indices);
     }
 
+    private static ReadOnlySpan<byte> Narrowed(ReadOnlySpan<int> indices) =>
+        MemoryMarshal.AsBytes<ushort>(Array.ConvertAll([.. indices], index => (ushort)index));
+
     // Triangles are added thing by thing, so those that follow each other lie close together.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds[] BoundClusters(Triangles mesh)
@@ -89,8 +96,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)(to - from),
-            DrawElementsType.UnsignedInt,
-            (void*)(from * sizeof(int))
+            indexSize == sizeof(int) ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort,
+            (void*)(from * indexSize)
         );
         return (to - from) / 3;
     }
