@@ -18,14 +18,14 @@ internal sealed record QualityProfile(
     int ShadowTriangles = 0
 )
 {
-    private static readonly QualityProfile low = new(Reach: 0.55f, Samples: 0, ShaderFeatures.None);
+    private static readonly QualityProfile low = new(Reach: 0.45f, Samples: 0, ShaderFeatures.None);
     private static readonly QualityProfile medium = new(
-        Reach: 1,
+        Reach: 0.9f,
         Samples: 0,
         ShaderFeatures.Shadows,
         SoftensEdges: true,
-        ShadowSize: 1792,
-        MovingShadowReach: 28,
+        ShadowSize: 1600,
+        MovingShadowReach: 24,
         SunStep: 0.6f,
         ShadowTriangles: 12_000
     );

@@ -5,9 +5,6 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>Draws what a camera sees, pass by pass.</summary>
 internal sealed class WorldRenderer(Gpu gpu)
 {
-    private const ClearBufferMask Everything =
-        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-
     // Our projections give depth from 0 to 1; GL wants it from -1.
     private static readonly Matrix4x4 toGlDepth =
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -25,7 +22,7 @@ internal sealed class WorldRenderer(Gpu gpu)
     {
         if (camera is null)
         {
-            Clear(target);
+            Clear(target, ClearBufferMask.ColorBufferBit);
             return;
         }
 
@@ -50,7 +47,9 @@ internal sealed class WorldRenderer(Gpu gpu)
             new ReadOnlySpan<FrameUniforms>(in frame),
             BufferUsageARB.StreamDraw
         );
-        Clear(target);
+
+        // The sky paints over whatever is left of the last frame.
+        Clear(target, ClearBufferMask.DepthBufferBit);
         surfaces.DrawSolid(visible, lighting);
         sky.Draw(camera, lighting);
         surfaces.DrawBlended(visible, lighting);
@@ -64,11 +63,11 @@ internal sealed class WorldRenderer(Gpu gpu)
         gpu.StartAfresh(visible.Needed);
     }
 
-    private void Clear(RenderTarget target)
+    private void Clear(RenderTarget target, ClearBufferMask buffers)
     {
         target.Bind();
         gpu.Gl.ClearColor(0, 0, 0, 1);
-        gpu.Gl.Clear(Everything);
+        gpu.Gl.Clear(buffers | ClearBufferMask.StencilBufferBit);
     }
 
     private ShadowPass? ShadowsFor(QualityProfile quality)

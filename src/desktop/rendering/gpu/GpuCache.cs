@@ -9,7 +9,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, 
     where TCopy : class, IDisposable
 {
     // More at once would be quicker still, but all of it is in memory together.
-    private const int MadeAtOnce = 16;
+    private const int MadeAtOnce = 10;
 
     private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
     private readonly List<(WeakReference Source, TCopy Copy)> uploaded = [];

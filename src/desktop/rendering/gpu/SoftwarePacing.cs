@@ -8,8 +8,8 @@ namespace Forecourt.Desktop.Rendering;
 /// </summary>
 internal sealed class SoftwarePacing(GL gl)
 {
-    private const int TrianglesBetweenFlushes = 10_000;
-    private const int FlushesAhead = 3;
+    private const int TrianglesBetweenFlushes = 6000;
+    private const int FlushesAhead = 5;
 
     private readonly Queue<nint> fences = [];
     private int unflushed;

@@ -4,7 +4,7 @@ in vec2 uv;
 
 out vec4 pixel;
 
-const float faintestEdge = 0.11;
+const float faintestEdge = 0.16;
 const float longestBlur = 3.0;
 
 vec3 colourAt(vec2 pixelsAway)

@@ -10,7 +10,7 @@ namespace Forecourt.Desktop.Rendering;
 internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
 {
     private const float WalkBeforeRedraw = 9;
-    private const float JumpThatCannotWait = 35;
+    private const float JumpThatCannotWait = 32;
     private const float SunJumpThatCannotWait = 6;
 
     private readonly ShadowMap nearScenery = new(gpu.Gl, quality.ShadowSize, quality.ShadowSize);

@@ -8,7 +8,7 @@ namespace Forecourt.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowView
 {
-    private const float NearWidth = 96;
+    private const float NearWidth = 86;
     private const float FarWidth = 560;
     private const float Depth = 900;
 

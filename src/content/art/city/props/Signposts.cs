@@ -23,7 +23,7 @@ public static class Signposts
         },
     ];
 
-    private static readonly SignSheet sheet = new(768, [.. districts, bus]);
+    private static readonly SignSheet sheet = new(576, [.. districts, bus]);
 
     extension(Site site)
     {
