@@ -31,8 +31,8 @@ internal sealed class LobbyScreen : Component
                 Row(RoomName.Grow(), create.Width(190))
             )
             .Width(520)
-            .MaxHeight(620)
-            .Pin(Anchors.Left, x: 48, y: 14)
+            .MaxHeight(610)
+            .Pin(Anchors.TopLeft, x: 48, y: 84)
             .Modal()
             .With(this);
     }
