@@ -38,7 +38,10 @@ vec3 ripples(vec2 ground)
     const vec4 northwards = vec4(0.5, 1.3, -1.7, -2.2);
     float swell = sin(ground.x * 0.21 + ground.y * 0.13) * 2.0;
     vec4 slopes = cos(ground.x * eastwards + ground.y * northwards + time * vec4(1.1, 1.4, 2.0, 2.5) + swell);
-    slopes *= vec4(0.05, 0.04, 0.016, 0.012) * min(1.0, 45.0 * gl_FragCoord.w);
+
+    // Far ripples are finer than the pixels, and would show as rings.
+    float near = min(1.0, 40.0 * gl_FragCoord.w);
+    slopes *= vec4(0.05, 0.04, 0.016, 0.012) * near * near;
     return vec3(dot(slopes, eastwards), 1.0, dot(slopes, northwards));
 }
 
