@@ -22,7 +22,7 @@ internal static unsafe class NativeHeap
 
         var set = (delegate* unmanaged<int, int, int>)found;
         set(OwnMappingThreshold, 256 << 10);
-        set(TrimThreshold, 8 << 20);
+        set(TrimThreshold, 4 << 20);
         set(MostArenas, 2);
     }
 }

@@ -6,7 +6,7 @@ namespace Forecourt.Desktop.Rendering;
 /// </summary>
 internal sealed class Scraps
 {
-    private const long WorthReturning = 32 << 20;
+    private const long WorthReturning = 24 << 20;
 
     private long gathered;
 

@@ -9,7 +9,7 @@ namespace Forecourt.Desktop.Rendering;
 internal sealed class SoftwarePacing(GL gl)
 {
     private const int TrianglesBetweenFlushes = 6000;
-    private const int FlushesAhead = 5;
+    private const int FlushesAhead = 4;
 
     private readonly Queue<nint> fences = [];
     private int unflushed;
