@@ -35,18 +35,19 @@ public static class InterfaceChecks
             return faults;
         }
 
-        /// <summary>Fails if any text is clipped, off the screen or on top of another, in either language.</summary>
+        /// <summary>Fails if any text is clipped, off the screen or on top of another, in any language or window.</summary>
         public void CheckTextsFit()
         {
             engine.Engine.MakeCurrent();
-            var chosen = Terms.Language;
+            var chosen = (Terms.Language, Display.Size);
             var faults = new List<string>();
             foreach (var language in Enum.GetValues<TermLanguage>())
+            foreach (var size in (Vector2[])[chosen.Size, new(800, 450), new(2560, 1080)])
             {
-                Terms.Language = language;
+                (Terms.Language, Display.Size) = (language, size);
                 faults.AddRange(engine.TextFaults());
             }
-            Terms.Language = chosen;
+            (Terms.Language, Display.Size) = chosen;
             if (faults.Count > 0)
                 throw new InvalidOperationException(string.Join('\n', faults.Distinct()));
         }
