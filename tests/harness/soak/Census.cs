@@ -48,9 +48,10 @@ public sealed class Census
     private static string KindOf(object thing) =>
         thing is Delegate { Method: var method } ? $"{method.DeclaringType}.{method.Name}" : $"{thing.GetType()}";
 
-    // The harness keeps the whole log, and the runtime's own objects lead on to other engines.
+    // The harness keeps the whole log, and the runtime's own objects lead on to other engines. Meshes are shared by
+    // every engine, and their recipes come and go as other games in the process draw them.
     private static bool IsOfInterest(object thing) =>
-        thing is not (string or RecordedLog or MemberInfo or Assembly or Task or Thread or ExecutionContext)
+        thing is not (string or RecordedLog or MemberInfo or Assembly or Task or Thread or ExecutionContext or Mesh)
         && thing.GetType() is { IsPrimitive: false, IsEnum: false } type
         && type.Assembly != typeof(Census).Assembly
         && (type != typeof(System.Reflection.Pointer));
