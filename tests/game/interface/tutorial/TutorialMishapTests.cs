@@ -12,6 +12,7 @@ public class TutorialMishapTests
     private const int SaleStep = 5;
     private const int RideStep = 7;
     private const int MarketStep = 8;
+    private const int SecondCarStep = 9;
     private const int WorkshopStep = 10;
 
     [Theory]
@@ -62,6 +63,22 @@ public class TutorialMishapTests
         new Pupil(game).PlayTo(MarketStep + 1);
 
         Assert.Single(game.MyCars);
+    }
+
+    [Theory]
+    [InlineData(0, 3.2f)]
+    [InlineData(0, -3.2f)]
+    [InlineData(-2.4f, 1)]
+    public void A_player_beside_the_car_is_told_to_look_at_it_and_not_to_walk_up_to_it(float right, float ahead)
+    {
+        using var game = ResumedAt(SecondCarStep, before => Own(before, asking: 0));
+        var car = Assert.Single(game.MyCars).Owner;
+        var pupil = new Pupil(game);
+
+        var beside = car.Position + car.Right * right + car.Forward * ahead;
+        game.StandAt(new Pose(beside, (beside - car.Position).Heading));
+
+        Assert.Contains("aim the dot at the car", pupil.Sentence);
     }
 
     [Fact]
