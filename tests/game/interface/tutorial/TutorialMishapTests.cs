@@ -66,10 +66,12 @@ public class TutorialMishapTests
     }
 
     [Theory]
-    [InlineData(0, 3.2f)]
-    [InlineData(0, -3.2f)]
-    [InlineData(-2.4f, 1)]
-    public void A_player_beside_the_car_is_told_to_look_at_it_and_not_to_walk_up_to_it(float right, float ahead)
+    [InlineData(0, 3.2f, "aim the dot at the car")]
+    [InlineData(0, -3.2f, "aim the dot at the car")]
+    [InlineData(-2.4f, 1, "aim the dot at the car")]
+    [InlineData(-4.2f, 0, "just out of reach")]
+    [InlineData(0, 9, "Walk up to your new car")]
+    public void The_way_to_the_car_is_told_as_it_stands_from_where_the_player_is(float right, float ahead, string told)
     {
         using var game = ResumedAt(SecondCarStep, before => Own(before, asking: 0));
         var car = Assert.Single(game.MyCars).Owner;
@@ -78,7 +80,7 @@ public class TutorialMishapTests
         var beside = car.Position + car.Right * right + car.Forward * ahead;
         game.StandAt(new Pose(beside, (beside - car.Position).Heading));
 
-        Assert.Contains("aim the dot at the car", pupil.Sentence);
+        Assert.Contains(told, pupil.Sentence);
     }
 
     [Fact]

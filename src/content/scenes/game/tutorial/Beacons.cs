@@ -10,8 +10,8 @@ internal static class Beacons
     private const float Height = 1.2f;
     private const float WithinReach = 2.4f;
 
-    /// <summary>From the middle of a car: near enough to reach any part of it, its nose and its tail too.</summary>
-    private const float WithinReachOfCar = 3.6f;
+    /// <summary>From the middle of a car: so near that there is no mistaking it, though it may be out of reach.</summary>
+    private const float NearCar = 6;
     private const float RingWidth = 0.12f;
     private const float RingLift = 0.18f;
     private const int Sides = 40;
@@ -26,7 +26,7 @@ internal static class Beacons
     public static Destination OverPerson(SceneObject parent) => Add(parent, default, radius: 0.7f, arrowHeight: 2.15f);
 
     public static Destination OverCar(SceneObject parent) =>
-        Add(parent, default, radius: 2.9f, arrowHeight: 2, reach: WithinReachOfCar);
+        Add(parent, default, radius: 2.9f, arrowHeight: 2, reach: NearCar);
 
     /// <summary>With a tall glow, because a driver sees the ground at a grazing angle.</summary>
     public static Destination ParkingPlace(SceneObject parent, Pose place) =>
