@@ -61,13 +61,6 @@ internal static class ContainerScreen
             );
     }
 
-    private static Element Closable(Words title, float width, params ReadOnlySpan<Element> content)
-    {
-        var root = Dimmer().Hidden();
-        var header = Header(Title(title).OneLine(), CloseButton(() => root.Owner.Active = false));
-        return root.Containing(Panel([header, .. content]).Width(width));
-    }
-
     private static Element Offer(string term, Colour paint, Element figure, Button open, out Button odds) =>
         Card(
                 Painted((painter, size) => PaintContainer(painter, size, paint))
