@@ -27,7 +27,7 @@ internal static class ContainerScreen
                     Offer(
                         "ContainerBought",
                         Theme.Accent,
-                        Figure("ContainerPrice", new Words(() => UiManager.Money(price)), out _),
+                        Figure("ContainerPrice", UiManager.MoneyWords(price), out _),
                         buy,
                         out var boughtOdds
                     )

@@ -22,7 +22,7 @@ internal static class GatePanel
         var rooms = Button(Term("RoomsEnter")).Bright(Theme.Information);
         rooms.Clicked += rooms.Owner.Add(new MultiplayerClick()).OnClick;
 
-        var buy = Button(Icons.Ticket, new Words(() => UiManager.Money(passPrice))).Coloured(Theme.Edge);
+        var buy = Button(Icons.Ticket, UiManager.MoneyWords(passPrice)).Coloured(Theme.Edge);
         var locked = Row(Icon(Icons.Lock, 14).Coloured(Theme.Accent), Caption(Term("RoomsLocked")).OneLine());
 
         var root = Closable(
