@@ -8,6 +8,9 @@ public sealed record DealNotice(SceneObject Notice, Label Headline, Label Detail
 
     public void ShowWin(CarSellManager car) => Show(Terms.Format("CarWon", car.name), Terms.Text("CarBoughtHint"));
 
+    public void ShowAuctionCars(int count) =>
+        Show(Terms.Format(count == 1 ? "AuctionCarParked" : "AuctionCarsParked", count), Terms.Text("CarBoughtHint"));
+
     public void ShowTow(CarSellManager car) => Show(Terms.Format("CarTowed", car.name), Terms.Text("CarTowedHint"));
 
     public void ShowSale(CarSellManager car, int price)

@@ -54,6 +54,8 @@ public sealed class AuctionTests
 
         PassUntilOver(game);
 
+        Assert.True(game.Shows("Your 2 cars from the auction are parked beside the hall"));
+        game.CheckTextsFit();
         Assert.Equal([first, second], game.MyCars);
         Assert.Equal([firstPrice, secondPrice], game.MyCars.Select(car => (int)car.buyPrice));
         Assert.Equal(AfterTicket - firstPrice - secondPrice, game.Wallet.currentMoney);
