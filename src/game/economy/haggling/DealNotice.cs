@@ -8,6 +8,8 @@ public sealed record DealNotice(SceneObject Notice, Label Headline, Label Detail
 
     public void ShowWin(CarSellManager car) => Show(Terms.Format("CarWon", car.name), Terms.Text("CarBoughtHint"));
 
+    public void ShowTicket() => Show(Terms.Text("TicketBought"), Terms.Text("TicketBoughtHint"));
+
     public void ShowAuctionCars(int count) =>
         Show(Terms.Format(count == 1 ? "AuctionCarParked" : "AuctionCarsParked", count), Terms.Text("CarBoughtHint"));
 
