@@ -19,6 +19,7 @@ public sealed class MenuScreen
             Button(Icons.Play, Term("NewGame")).Primary().Height(56).As(out var firstGame),
             Button(Term("NewGame")).As(out var anotherGame),
             Entries,
+            Button(Icons.Exit, Term("Quit"), Device.Quit),
             Stack().Height(14),
             Column(
                     Label(out var shop).Font(20).Bold().Literal().OneLine(),

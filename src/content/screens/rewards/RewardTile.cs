@@ -14,7 +14,11 @@ internal sealed class RewardTile
     /// <summary>The number of the day counts from 1. The gift car leaves its tile for the overlay.</summary>
     public RewardTile(int number, RewardDay day, CarAllList catalogue, Element overlay)
     {
-        var claim = Button(Icons.Gift, Term("Claim")).Primary().Padded(Theme.SmallGap, 0).Named($"Claim {number}");
+        var claim = Button(Icons.Gift, Term("Claim"))
+            .Primary()
+            .WithKey(Key.Enter)
+            .Padded(Theme.SmallGap, 0)
+            .Named($"Claim {number}");
         claim.MinSize = new Vector2(0, 40);
         var padlock = Stack(Icon(Icons.Lock, 16).Coloured(Theme.Muted))
             .Coloured(Theme.Edge)
