@@ -1,5 +1,4 @@
 using Forecourt.Content.Scenes;
-using Game.Economy;
 using Game.World;
 
 namespace Forecourt.Tests.Game.World;
