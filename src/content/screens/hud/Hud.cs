@@ -20,7 +20,7 @@ public sealed class Hud
         var pause = IconButton(Icons.Pause, () => PauseManager.SetPause(true))
             .Floating(Theme.Round)
             .Named("Pause")
-            .Set(button => button.Key = Key.Escape);
+            .WithKey(Key.Escape);
         Play.Containing(
             Layer().Named("Look").With(new LookPad()),
             OnFoot,
