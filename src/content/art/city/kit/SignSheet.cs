@@ -11,6 +11,9 @@ public sealed class SignSheet
     private const float UnitsAcross = 400;
     private const float UnitsDown = UnitsAcross / Sign.Aspect;
 
+    // How far a sign stands proud of the board behind it.
+    private const float Standoff = 0.04f;
+
     private readonly ConcurrentDictionary<TermLanguage, Material> materials = [];
     private readonly List<Sign> signs;
     private readonly int pixelsAcross;
@@ -33,6 +36,14 @@ public sealed class SignSheet
         var part = (new Vector2(0.005f, (row + 0.02f) / signs.Count), new Vector2(0.995f, (row + 0.98f) / signs.Count));
         var lit = new Finish(Colour.White) { Glow = 0.06f, NightGlow = 0.25f };
         site.Draw(Batch, mesh => mesh.Panel(centre, width, width / Sign.Aspect, lit, part));
+    }
+
+    /// <summary>Shows a sign on a board that it leaves a rim of all round, by the board's middle.</summary>
+    public void ShowOnBoard(Site site, Sign sign, Vector3 centre, float width, Board board)
+    {
+        var size = new Vector3(width + board.Rim, width / Sign.Aspect + board.Rim, board.Depth);
+        site.Draw(board.Batch, mesh => mesh.Box(centre, size, board.Paint));
+        Show(site, sign, centre + Vector3.Forward * (board.Depth / 2 + Standoff), width);
     }
 
     private Material Letter()
