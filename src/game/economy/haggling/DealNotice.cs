@@ -1,6 +1,6 @@
 namespace Game.Economy;
 
-/// <summary>Tells, for a few seconds, what came of a deal.</summary>
+/// <summary>Tells, for a few seconds, what came of a deal or a tow, and what to do next.</summary>
 public sealed record DealNotice(SceneObject Notice, Label Headline, Label Detail)
 {
     public void ShowPurchase(CarSellManager car, int price) =>
