@@ -92,7 +92,10 @@ public sealed class MenuScreen
             Panel(
                     Header(Title(Term("NewGameTitle")), CloseButton(Close)),
                     Label(Term("NewGameWarning")),
-                    Row(Button(Term("KeepSave"), Close), Button(Term("StartOver"), Close).Primary().As(out confirm))
+                    Row(
+                        Button(Term("KeepSave"), Close).WithKey(Key.Escape),
+                        Button(Term("StartOver"), Close).Primary().WithKey(Key.Enter).As(out confirm)
+                    )
                 )
                 .Width(460)
         );
