@@ -9,8 +9,11 @@ public static class WorkshopPlan
     /// <summary>The middle of the lift, facing the way a car drives on to it.</summary>
     public static Pose Lift { get; } = new(RepairHall.Centre);
 
-    /// <summary>Ahead of a driver who has just got out, and facing him. A person faces his pose's +X.</summary>
-    public static Pose Mechanic { get; } = Lift.ToWorld(new Pose(-3.2f, 0, 3.6f, yaw: 65));
+    /// <summary>
+    /// By the nose of a car on the lift, and facing a driver who has just got out, so that he sees both of them.
+    /// A person faces his pose's +X.
+    /// </summary>
+    public static Pose Mechanic { get; } = Lift.ToWorld(new Pose(-0.9f, 0, 4.6f, yaw: 97));
 
     /// <summary>The middle of the ring in which a car is tuned, facing the way it drives in.</summary>
     public static Pose TuningRing { get; } = new(TuningHall.Centre);

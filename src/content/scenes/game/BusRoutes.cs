@@ -15,7 +15,6 @@ internal static class BusRoutes
     {
         BusStopTravel[] stations = [.. CityPlan.BusStops.Select(stop => AddStation(game.Root, stop))];
         game.Ui.BusPanel = BusPanel.AddTo(game.Hud, stations);
-        game.Player.busStop = stations[CityPlan.StopOf(CityPlan.Service).Id].Owner;
     }
 
     private static BusStopTravel AddStation(SceneObject root, BusStop stop)

@@ -86,18 +86,11 @@ public sealed class MenuScreen
 
     private static Element NewGameQuestion(out Button confirm)
     {
-        var dimmer = Dimmer().Hidden();
-        void Close() => dimmer.Owner.Active = false;
-        return dimmer.Containing(
-            Panel(
-                    Header(Title(Term("NewGameTitle")), CloseButton(Close)),
-                    Label(Term("NewGameWarning")),
-                    Row(
-                        Button(Term("KeepSave"), Close).WithKey(Key.Escape),
-                        Button(Term("StartOver"), Close).Primary().WithKey(Key.Enter).As(out confirm)
-                    )
-                )
-                .Width(460)
-        );
+        var keep = Button(Term("KeepSave")).WithKey(Key.Escape);
+        confirm = Button(Term("StartOver")).Primary().WithKey(Key.Enter);
+        var question = Closable(Term("NewGameTitle"), width: 460, Label(Term("NewGameWarning")), Row(keep, confirm));
+        keep.Clicked += () => question.Hidden();
+        confirm.Clicked += () => question.Hidden();
+        return question;
     }
 }

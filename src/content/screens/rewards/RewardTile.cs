@@ -101,7 +101,7 @@ internal sealed class RewardTile
         Column(
                 CarOnShow(day, width: 256),
                 Title(ModelOf(day).Name).Centred().OneLine(),
-                Label(new Words(() => Terms.Format("RewardCarWorth", UiManager.Money(ModelOf(day).Price)))).Centred(),
+                Label(UiManager.MoneyWords("RewardCarWorth", ModelOf(day).Price)).Centred(),
                 Caption(Term("RewardCarHint")).Coloured(Theme.Text.WithAlpha(0.75f)).Centred().OneLine()
             )
             .Spaced(4)

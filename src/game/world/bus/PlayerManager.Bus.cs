@@ -7,9 +7,6 @@ namespace Game.World;
 // Riding the bus.
 public sealed partial class PlayerManager
 {
-    /// <summary>The stop that the player is turned to when the tutorial ends.</summary>
-    public SceneObject? busStop;
-
     public event Action<BusStopTravel>? OnPlayerTeleportedToBusTravel;
 
     public void OnStationSelected(BusStopTravel station)
@@ -25,12 +22,6 @@ public sealed partial class PlayerManager
         _cheackActionItem.HideAllOutline();
         StandAt(station.Spawn.Pose);
         OnPlayerTeleportedToBusTravel?.Invoke(station);
-    }
-
-    public void LookAtBusStop()
-    {
-        if (busStop is not null)
-            StandAt(new Pose(playerObj.Position, (busStop.Position - playerObj.Position).Heading));
     }
 
     private void StartBus() => Screen.BusPanel.OnStationSelected += OnStationSelected;

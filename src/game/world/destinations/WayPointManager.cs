@@ -86,7 +86,7 @@ public sealed class WayPointManager : Component
         foreach (var point in points)
         {
             bool isNearer = Vector3.Distance(point.Position, from) < Vector3.Distance(actualPoint.Position, from);
-            if (isNearer && ToFinish(point.Position) < ToFinish(from))
+            if (isNearer && ToFinish(point.Position) < ToFinish(from) && LeadsOn(point))
                 actualPoint = point;
         }
         actualPoint2 = LastNeighbourTowardsFinish(actualPoint) ?? actualPoint;
@@ -115,6 +115,9 @@ public sealed class WayPointManager : Component
         if (++countWrongWay > WrongWayChecksAllowed)
             FindWay(position);
     }
+
+    // Where a waypoint leads only to those that a driver may go on to, the nearest may lie in the lane that goes away.
+    private bool LeadsOn(NextPoint point) => point == finish || LastNeighbourTowardsFinish(point) is not null;
 
     private NextPoint? LastNeighbourTowardsFinish(NextPoint point)
     {

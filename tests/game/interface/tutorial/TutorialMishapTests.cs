@@ -12,6 +12,7 @@ public class TutorialMishapTests
     private const int SaleStep = 5;
     private const int RideStep = 7;
     private const int MarketStep = 8;
+    private const int SecondCarStep = 9;
     private const int WorkshopStep = 10;
 
     [Theory]
@@ -62,6 +63,24 @@ public class TutorialMishapTests
         new Pupil(game).PlayTo(MarketStep + 1);
 
         Assert.Single(game.MyCars);
+    }
+
+    [Theory]
+    [InlineData(0, 3.2f, "aim the dot at the car")]
+    [InlineData(0, -3.2f, "aim the dot at the car")]
+    [InlineData(-2.4f, 1, "aim the dot at the car")]
+    [InlineData(-4.2f, 0, "just out of reach")]
+    [InlineData(0, 9, "Walk up to your new car")]
+    public void The_way_to_the_car_is_told_as_it_stands_from_where_the_player_is(float right, float ahead, string told)
+    {
+        using var game = ResumedAt(SecondCarStep, before => Own(before, asking: 0));
+        var car = Assert.Single(game.MyCars).Owner;
+        var pupil = new Pupil(game);
+
+        var beside = car.Position + car.Right * right + car.Forward * ahead;
+        game.StandAt(new Pose(beside, (beside - car.Position).Heading));
+
+        Assert.Contains(told, pupil.Sentence);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public class TutorialPlayTests
 {
     private const int Steps = 13;
 
+    /// <summary>From the middle of a car.</summary>
+    private const float Bonnet = 1.6f;
+
     [Theory]
     [InlineData(1, false, TermLanguage.English, 1280, 720)]
     [InlineData(2, true, TermLanguage.Russian, 800, 450)]
@@ -37,6 +40,8 @@ public class TutorialPlayTests
         Assert.Equal(1, car.GetCountDamagesDetails());
         Assert.Same(car, Stage.All<CarServiceCentre>().Single().car);
         Assert.Equal(2, game.Wallet.evacuationCurrency);
+        CheckFacing(game, Stage.All<CarRepairMaster>().Single().Owner.Position, within: 10);
+        CheckFacing(game, car.Owner.Position + car.Owner.Forward * Bonnet, within: 40);
         CheckGameIsOpen(game);
     }
 
@@ -111,6 +116,13 @@ public class TutorialPlayTests
         }
     }
 
+    /// <summary>Whether a thing lies within some degrees of the middle of the view.</summary>
+    private static void CheckFacing(TestGame game, Vector3 thing, float within)
+    {
+        var player = game.Player.playerObj;
+        Assert.InRange(Maths.AngleBetween(player.Rotation.Yaw, (thing - player.Position).Heading), -within, within);
+    }
+
     private static void CheckGameIsOpen(TestGame game)
     {
         Assert.Equal(TutorialUI.COMPLETED_STEP_INDEX, Preferences.GetInt(TutorialUI.KEY_STEP));
@@ -129,8 +141,7 @@ public class TutorialPlayTests
         game.PassUntil(() => game.Buyers.ai_buyers.Exists(buyer => buyer.car == car));
 
         var stop = CityPlan.StopOf(CityPlan.Office);
-        game.Approach(stop.Reach.Pose.Position, -Vector3.Forward, distance: 2.5f);
-        game.Press(Key.E);
+        game.Use(stop.Reach.Pose.Position, -Vector3.Forward, distance: 2.5f);
         Assert.Equal(5, game.Ui.BusPanel.Buttons.Count(station => station.Active));
         game.Click(game.Ui.BusPanel._closeButton);
     }

@@ -51,14 +51,17 @@ public sealed class GuidanceTests
     }
 
     [Fact]
-    public void Following_the_guide_line_leads_by_road_to_the_office_and_to_the_workshop()
+    public void Following_the_guide_line_leads_by_road_and_on_the_right_to_the_office_and_to_the_workshop()
     {
         using var game = TestGame.InCity();
         var guide = WayPointManager.instance;
         (WayPointManager.ActualPoint, Vector3)[] trips =
         [
             (WayPointManager.ActualPoint.office, new(255, 0, 62)),
+            (WayPointManager.ActualPoint.office, new(558, 0, 150)),
             (WayPointManager.ActualPoint.repair, new(380, 0, 184)),
+            (WayPointManager.ActualPoint.repair, new(385, 0, 195.5f)),
+            (WayPointManager.ActualPoint.repair, new(250, 0, -61.8f)),
         ];
 
         foreach (var (goal, from) in trips)
@@ -66,10 +69,16 @@ public sealed class GuidanceTests
             var driver = new SceneObject("Driver").At(from).Spawn();
             guide.SetActualPoint(goal);
             guide.SetDriver(driver);
+            var last = guide.actualPoint;
             game.PassUntil(() =>
             {
                 driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
                 Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
+                Assert.False(
+                    IsOncoming(last.Position, guide.actualPoint.Position),
+                    $"The line goes against the traffic at {last.Position}."
+                );
+                last = guide.actualPoint;
                 return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
             });
         }
@@ -77,6 +86,18 @@ public sealed class GuidanceTests
         static bool IsPaved(Vector3 point) =>
             CityPlan.Streets.Any(street => street.Carriageway.Grown(Street.PavementWidth).Contains(point))
             || CityLots.All.Any(lot => lot.Area.Contains(point));
+
+        // Away from the crossings, where a turn cuts across.
+        static bool IsOncoming(Vector3 from, Vector3 to) =>
+            CityPlan.Lanes.Any(lane =>
+            {
+                var middle = (from + to) / 2 - lane.FromCrossing;
+                float along = Vector3.Dot(middle, lane.Direction);
+                float across = Vector3.Dot(middle, lane.Right);
+                bool isOnStreet = along > Street.StopLine && along < CityPlan.BlockSize - Street.StopLine;
+                bool isGoingAlong = Vector3.Dot((to - from).Unit, lane.Direction) > 0.9f;
+                return isOnStreet && isGoingAlong && across < 0 && across > -Street.HalfWidth;
+            });
     }
 
     private static void Head(Vector3 place) =>

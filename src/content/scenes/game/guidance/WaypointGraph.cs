@@ -3,58 +3,91 @@ using Game.World;
 
 namespace Forecourt.Content.Scenes;
 
-/// <summary>Waypoints along every street, and up the drives of the office and the workshop.</summary>
+/// <summary>
+/// Waypoints down the middle of every lane, and up the drives of the office and the workshop. Each leads only to
+/// the points that a driver may go on to, so that the guide line keeps to the right as traffic does.
+/// </summary>
 internal sealed class WaypointGraph
 {
     private const float Spacing = 20;
     private const float Height = 0.2f;
 
-    /// <summary>The lanes that go east and south, as the way from the market to the workshop does.</summary>
-    private static readonly Vector3 intoLane = new Vector3(-1, 0, -1) * Street.LaneWidth / 2;
-
     private readonly SceneObject parent;
-    private readonly Dictionary<Vector3, NextPoint> points = [];
+    private readonly Dictionary<Lane, NextPoint[]> lanes = [];
+    private readonly Dictionary<Vector3, NextPoint> drives = [];
 
-    // Of the neighbours that lead towards the finish, the line takes the last. So the streets that run north come
-    // after those that run east, which takes it to the gates on the west sides, and the drives come last of all.
+    // Of the neighbours that lead towards the finish, the line takes the last. So the turns into streets that run
+    // north come after those into streets that run east, which takes it to the gates on the west sides, and the
+    // drives come last of all.
     public WaypointGraph(SceneObject parent)
     {
         this.parent = parent;
-        foreach (var street in CityPlan.Streets.OrderBy(street => street.Direction.Z))
+        foreach (var lane in CityPlan.Lanes)
+            lanes[lane] = LayLane(lane);
+        foreach (var (lane, points) in lanes)
         {
-            int steps = (int)(street.Length / Spacing);
-            Link([.. Enumerable.Range(0, steps + 1).Select(step => street.From + street.Direction * Spacing * step)]);
+            foreach (var turn in TurnsAfter(lane))
+                Link(points[^1], lanes[turn][0]);
         }
 
-        foreach (var point in points.Values)
-            point.Owner.Position += intoLane;
-
         var saleZone = OfficePlan.SaleZones[0].Middle.Position;
-        Link(new(320, 0, 100), new(332, 0, 95), new(350, 0, 95), new(368, 0, 95), saleZone);
-        Link(new(360, 0, 60), new(368, 0, 72), new(368, 0, 95));
-        Link(new(380, 0, 60), new(368, 0, 72));
-        Office = points[saleZone];
+        Office = Drive(new(320, 0, 100), [new(332, 0, 95), new(350, 0, 95), new(368, 0, 95), saleZone]);
+        Drive(new(360, 0, 60), [new(368, 0, 72), new(368, 0, 95)]);
+        Drive(new(380, 0, 60), [new(368, 0, 72)]);
 
         var lift = WorkshopPlan.Lift.Position;
         var apron = lift with { Z = 87 };
-        Link(new(440, 0, 80), new(446, 0, 82), new(458, 0, 82), apron, lift);
-        Link(new(480, 0, 60), new(476, 0, 74), apron);
-        Workshop = points[lift];
+        Workshop = Drive(new(440, 0, 80), [new(446, 0, 82), new(458, 0, 82), apron, lift]);
+        Drive(new(480, 0, 60), [new(476, 0, 74), apron]);
     }
 
     public NextPoint Office { get; }
     public NextPoint Workshop { get; }
 
-    private void Link(params Vector3[] chain)
+    /// <summary>Every way on from a crossing but back the way it came, east and west first.</summary>
+    private static IEnumerable<Lane> TurnsAfter(Lane lane) =>
+        CityPlan
+            .Lanes.Where(next => next.FromCrossing == lane.ToCrossing && next.ToCrossing != lane.FromCrossing)
+            .OrderBy(next => Math.Abs(next.Direction.Z));
+
+    private NextPoint[] LayLane(Lane lane)
     {
-        foreach (var (from, to) in chain.Select(PointAt).Zip(chain.Skip(1).Select(PointAt)))
-            (from.nextPoint, to.nextPoint) = ([.. from.nextPoint, to], [.. to.nextPoint, from]);
+        float length = Vector3.Distance(lane.Start, lane.End);
+        int stretches = (int)MathF.Ceiling(length / Spacing);
+        NextPoint[] points =
+        [
+            .. Enumerable
+                .Range(0, stretches + 1)
+                .Select(index => Add(lane.Start + lane.Direction * (length * index / stretches))),
+        ];
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            Link(from, to);
+        return points;
     }
 
-    private NextPoint PointAt(Vector3 place)
+    /// <summary>A one-way chain from a place on a street, which both its lanes turn off at, to its last point.</summary>
+    private NextPoint Drive(Vector3 entrance, Vector3[] chain)
     {
-        if (!points.TryGetValue(place, out var point))
-            point = points[place] = parent.Add("Waypoint").At(place with { Y = Height }).Add(new NextPoint());
-        return point;
+        NextPoint[] points = [.. chain.Select(DrivePoint)];
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            Link(from, to);
+
+        var street = CityPlan.Streets.Single(street => street.Carriageway.Contains(entrance));
+        foreach (var lane in street.Lanes)
+            Link(LastBefore(lanes[lane], lane, entrance), points[0]);
+        return points[^1];
     }
+
+    private NextPoint DrivePoint(Vector3 place) =>
+        drives.TryGetValue(place, out var point) ? point : drives[place] = Add(place);
+
+    private static NextPoint LastBefore(NextPoint[] points, Lane lane, Vector3 place)
+    {
+        float AlongLane(NextPoint point) => Vector3.Dot(point.Position - place, lane.Direction);
+        return points.LastOrDefault(point => AlongLane(point) <= 0) ?? points[0];
+    }
+
+    private static void Link(NextPoint from, NextPoint to) => from.nextPoint = [.. from.nextPoint, to];
+
+    private NextPoint Add(Vector3 place) => parent.Add("Waypoint").At(place with { Y = Height }).Add(new NextPoint());
 }

@@ -9,6 +9,9 @@ internal static class Beacons
     /// <summary>A destination is at chest height, so that it stays in view as the player comes near.</summary>
     private const float Height = 1.2f;
     private const float WithinReach = 2.4f;
+
+    /// <summary>From the middle of a car: so near that there is no mistaking it, though it may be out of reach.</summary>
+    private const float NearCar = 6;
     private const float RingWidth = 0.12f;
     private const float RingLift = 0.18f;
     private const int Sides = 40;
@@ -22,7 +25,8 @@ internal static class Beacons
 
     public static Destination OverPerson(SceneObject parent) => Add(parent, default, radius: 0.7f, arrowHeight: 2.15f);
 
-    public static Destination OverCar(SceneObject parent) => Add(parent, default, radius: 2.9f, arrowHeight: 2);
+    public static Destination OverCar(SceneObject parent) =>
+        Add(parent, default, radius: 2.9f, arrowHeight: 2, reach: NearCar);
 
     /// <summary>With a tall glow, because a driver sees the ground at a grazing angle.</summary>
     public static Destination ParkingPlace(SceneObject parent, Pose place) =>
@@ -33,10 +37,11 @@ internal static class Beacons
         Vector3 place,
         float radius,
         float arrowHeight,
-        float glowHeight = 0.3f
+        float glowHeight = 0.3f,
+        float reach = WithinReach
     )
     {
-        var destination = Unmarked(parent, place);
+        var destination = Unmarked(parent, place, reach);
         var foot = destination.Owner.Add("Marker").At(0, RingLift - Height, 0);
         foot.Add("Ring").With(new MeshView(Ring(radius), solid));
         foot.Add("Glow").With(new MeshView(Glow(radius, glowHeight), faint));
@@ -56,10 +61,10 @@ internal static class Beacons
     }
 
     /// <summary>For what carries a marker of its own.</summary>
-    public static Destination Unmarked(SceneObject parent, Vector3 place = default) =>
+    public static Destination Unmarked(SceneObject parent, Vector3 place = default, float reach = WithinReach) =>
         parent
             .Add(new SceneObject("Destination") { Active = false }.At(place with { Y = Height }))
-            .Add(new Destination { _closeDistance = WithinReach });
+            .Add(new Destination { _closeDistance = reach });
 
     // A larger shape, turned inside out, gives it a dark rim against yellow walls.
     private static void AddArrow(MeshBuilder mesh)

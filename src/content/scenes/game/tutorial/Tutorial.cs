@@ -1,4 +1,5 @@
 using Forecourt.Content.Screens;
+using Game.Economy;
 using Game.Scripts.Tutorials;
 using Game.World;
 
@@ -24,7 +25,11 @@ internal static class Tutorial
         foreach (var (index, (icon, title, step)) in lessons.Index())
             step._tooltip = screen.AddCard(icon, title, index + 1, lessons.Length);
 
-        var finish = new FinishTutorial { _complitedPanel = TutorialCompletedPanel.AddTo(game.Hud) };
+        var finish = new FinishTutorial
+        {
+            _complitedPanel = TutorialCompletedPanel.AddTo(game.Hud),
+            NextCall = game.Root.AllBeneath<CarRepairMaster>().Single().Owner,
+        };
         TutorialStep[] steps = [.. lessons.Select(lesson => lesson.Step), finish];
         foreach (var step in steps)
             root.Add(step.GetType().Name).Add(step);

@@ -13,9 +13,20 @@ public abstract class CarTutorial : TutorialStep
             TurnPlayerTo((car.Owner.Position - Player.PlayerPosition).Heading);
     }
 
-    protected Cue GoToCar(string term) =>
-        Car is { } car ? Cue.WalkUpTo(_carDestination.Over(car.Owner), term, "TutorialLookAtCar") : Cue.None;
+    protected Cue GoToCar(string term)
+    {
+        if (Car is not { } car)
+            return Cue.None;
+
+        var place = _carDestination.Over(car.Owner);
+        if (IsWithinReach(car))
+            return Cue.GoTo(place, "TutorialLookAtCar");
+        return Cue.GoTo(place, place.IsClose(Player.PlayerPosition) ? "TutorialStepUpToCar" : term);
+    }
 
     protected Cue GetIntoCar(string wayTerm) =>
         IsOffered(Screen.enterCar) ? Cue.StopAndPress(Screen.enterCar, "TutorialGetIn") : GoToCar(wayTerm);
+
+    /// <summary>Whether the car is outlined, as all is that the player can reach. Its middle may be out of reach.</summary>
+    private static bool IsWithinReach(CarSellManager car) => car.Owner.Get<Outline>().Enabled;
 }
