@@ -1,10 +1,10 @@
 namespace Forecourt.Platform.Navigation;
 
 /// <summary>
-/// Walks its object to a destination, round obstacles, and turns the object's +X the way it goes. In a scene without
-/// a surface it takes the ground to be open and level.
+/// Walks its object to a destination, round obstacles and out of other people's way, and turns the object's +X the
+/// way it goes. In a scene without a surface it takes the ground to be open and level.
 /// </summary>
-public sealed class NavigationAgent : Component
+public sealed class NavigationAgent : Component, ICrowdMember
 {
     private const float ModelYaw = -90;
     private const float TurnRate = 9;
@@ -31,6 +31,8 @@ public sealed class NavigationAgent : Component
 
     public bool HasArrived => RemainingDistance <= StoppingDistance;
 
+    Vector2 ICrowdMember.Spot => Plan.Of(Owner.Position);
+
     /// <summary>The rotation at which a model that faces +X looks along a direction.</summary>
     public static Quaternion Facing(Vector3 direction) => Quaternion.FromYaw(direction.Heading + ModelYaw);
 
@@ -50,7 +52,9 @@ public sealed class NavigationAgent : Component
             PlanWay();
 
         var from = Owner.Position;
-        var reached = Advance(Plan.Of(from), Speed * Clock.Delta);
+        var onWay = Advance(Plan.Of(from), Speed * Clock.Delta);
+        var reached = Crowd.MakeWay(this, Plan.Of(from), onWay, mesh);
+        MeasureFrom(reached);
         float ground = mesh?.OnGround(reached).Y ?? from.Y;
         float height = HasArrived ? ground : float.Lerp(from.Y, ground, Maths.Damping(StepUpRate, Clock.Delta));
         Owner.Position = new Vector3(reached.X, height, reached.Y);
@@ -60,8 +64,11 @@ public sealed class NavigationAgent : Component
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, Facing(stride), Maths.Damping(TurnRate, Clock.Delta));
     }
 
+    protected override void OnEnable() => Crowd.InPlay.Add(this);
+
     protected override void OnDisable()
     {
+        Crowd.InPlay.Remove(this);
         way.Clear();
         RemainingDistance = 0;
     }
@@ -98,7 +105,6 @@ public sealed class NavigationAgent : Component
             position = way[nextCorner];
             stride -= gap;
         }
-        MeasureFrom(position);
         return position;
     }
 

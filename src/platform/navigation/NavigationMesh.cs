@@ -44,7 +44,9 @@ public sealed class NavigationMesh
             : throw new ArgumentException("Nothing is left to walk on.", nameof(walkable));
     }
 
-    public bool Contains(Vector3 point) => TriangleAt(Plan.Of(point)) != None;
+    public bool Contains(Vector3 point) => Contains(Plan.Of(point));
+
+    internal bool Contains(Vector2 point) => TriangleAt(point) != None;
 
     internal Vector3 OnGround(Vector2 point)
     {

@@ -13,6 +13,7 @@ public sealed class Walker
     public Walker()
     {
         Body.Add(new CharacterMotor { Height = figures.Height, Radius = figures.Radius });
+        Body.Add(new NavigationBystander(figures.Radius));
         var movement = Body.Add(
             new AmblerMovement
             {
