@@ -5,6 +5,10 @@ public sealed partial class AI_manager
 {
     private const string WalkFlag = "Walk";
     private const float DistanceFromCentreLine = 1.5f;
+
+    // Two buyers closer than this would stand on each other's feet, so the next place along the car is farther on.
+    private const float Shoulders = 0.7f;
+    private const float ElbowRoom = 0.8f;
     private const int ShortestWait = 10;
     private const int WaitLimit = 35;
 
@@ -14,6 +18,9 @@ public sealed partial class AI_manager
 
     /// <summary>The places that a buyer may leave by. The pool hands them over.</summary>
     public IReadOnlyList<SceneObject> Exits = [];
+
+    /// <summary>The buyers of the pool, this one among them, whose places by the cars are taken.</summary>
+    public IReadOnlyList<AI_manager> Pool = [];
 
     private Routine? _waitDialogueRoutine;
 
@@ -34,7 +41,7 @@ public sealed partial class AI_manager
             torgCount = 0;
 
         float ahead = Dice.Roll(-20, 20) * 0.1f;
-        MoveToTarget(car.Owner.Position - DistanceFromCentreLine * car.Owner.Right + ahead * car.Owner.Forward);
+        MoveToTarget(FreePlaceBeside(car, ahead));
     }
 
     public void MoveToTarget(Vector3 target)
@@ -80,6 +87,37 @@ public sealed partial class AI_manager
                 StoppingDistance = 1,
             }
         );
+    }
+
+    /// <summary>
+    /// The place on the car's left, so far ahead of its middle, or where another buyer has that, the nearest free one
+    /// along the car's side, trying first toward its middle.
+    /// </summary>
+    private Vector3 FreePlaceBeside(CarSellManager car, float ahead)
+    {
+        var side = car.Owner.Position - DistanceFromCentreLine * car.Owner.Right;
+        float inward = ahead > 0 ? -ElbowRoom : ElbowRoom;
+        for (int step = 0; step <= 2 * Pool.Count; step++)
+        {
+            float shift = (step + 1) / 2 * (step % 2 == 1 ? inward : -inward);
+            var place = side + (ahead + shift) * car.Owner.Forward;
+            if (!IsTaken(place))
+                return place;
+        }
+        return side + ahead * car.Owner.Forward;
+    }
+
+    /// <summary>Where the buyer stands by a car, or is on the way to.</summary>
+    private Vector3? PlaceByCar => Owner.Active && !walkingExit ? agent?.Destination : null;
+
+    private bool IsTaken(Vector3 place)
+    {
+        foreach (var other in Pool)
+        {
+            if (other != this && other.PlaceByCar is { } taken && Vector3.Distance(taken.Flat, place.Flat) < Shoulders)
+                return true;
+        }
+        return false;
     }
 
     private void SetWalking(bool walking)

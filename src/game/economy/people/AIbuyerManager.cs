@@ -112,6 +112,7 @@ public sealed partial class AIbuyerManager : GameSystemBase
             var buyer = PeopleManager.instance.GetPeople(girl: index >= Men).Get<AI_manager>();
             buyer.buyer = true;
             buyer.Exits = spawnsBot;
+            buyer.Pool = ai_buyers;
             ai_buyers.Add(buyer);
             Owner.Add(buyer.Owner).Active = false;
         }

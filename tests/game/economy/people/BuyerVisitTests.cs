@@ -50,6 +50,32 @@ public sealed class BuyerVisitTests : IDisposable
     }
 
     [Fact]
+    public void Two_buyers_who_pick_one_place_by_a_car_stand_side_by_side_and_come_without_touching()
+    {
+        var rival = Resources.Build("People/Girl/Doctor").Spawn().Get<AI_manager>();
+        (rival.Exits, buyer.Pool, rival.Pool) = ([exit], [buyer, rival], [buyer, rival]);
+        Dice.Source = new ScriptedDice([1, 5, 1, 5, 10, 10]);
+
+        buyer.ActivateBuyer(exit.Position, car, haveBuyPrice: 4000, canBuyPrice: 4400);
+        rival.ActivateBuyer(new Vector3(-2, 0, 21), car, haveBuyPrice: 4000, canBuyPrice: 4400);
+        float closest = float.MaxValue;
+        lot.PassUntil(() =>
+        {
+            closest = MathF.Min(closest, Vector3.Distance(buyer.Owner.Position, rival.Owner.Position));
+            return buyer.IsCanDialog && rival.IsCanDialog;
+        });
+
+        var (place, otherPlace) = (
+            car.Owner.ToLocal(buyer.agent!.Destination),
+            car.Owner.ToLocal(rival.agent!.Destination)
+        );
+        Assert.Equal(-1.5f, place.X, tolerance: 0.01f);
+        Assert.Equal(-1.5f, otherPlace.X, tolerance: 0.01f);
+        Assert.Equal(0.8f, MathF.Abs(place.Z - otherPlace.Z), tolerance: 0.01f);
+        Assert.True(closest >= 2 * buyer.agent.Radius - 0.01f, $"{closest:0.00} m apart");
+    }
+
+    [Fact]
     public void A_buyer_stays_while_talked_to_and_then_leaves_facing_the_way_out()
     {
         buyer.ActivateBuyer(new Vector3(5, 0, 20), car, haveBuyPrice: AskingPrice, canBuyPrice: 0);
