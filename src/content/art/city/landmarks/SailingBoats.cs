@@ -1,6 +1,6 @@
 namespace Forecourt.Content.Art.City;
 
-/// <summary>A small yacht. The site is at the water line.</summary>
+/// <summary>A small yacht that rides the swell. The site is at the water line.</summary>
 public static class SailingBoats
 {
     private const float DeckHeight = 0.8f;
@@ -16,9 +16,18 @@ public static class SailingBoats
         new(1, DeckHeight, -3.4f),
     ];
 
-    public static void SailingBoat(this Site site, Finish hull, bool underSail) =>
-        site.Draw(
+    public static void SailingBoat(this Site site, Finish hull, bool underSail)
+    {
+        var random = site.NewRandom();
+        var swell = new Motion(random.Between(4, 6.5f))
+        {
+            Phase = random.Between(0, 1),
+            Rock = underSail ? new Vector2(1.5f, 3.5f) : new Vector2(0.8f, 2),
+            Lift = 0.08f,
+        };
+        site.DrawMoving(
             Batches.Structure,
+            swell,
             mesh =>
             {
                 AddHull(mesh, hull);
@@ -27,6 +36,7 @@ public static class SailingBoats
                     AddSails(mesh);
             }
         );
+    }
 
     private static void AddHull(MeshBuilder mesh, Finish paint)
     {
