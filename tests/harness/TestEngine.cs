@@ -87,6 +87,20 @@ public class TestEngine : IDisposable
         Post([.. keys.Select(key => new InputEvent.KeyUp(key))]);
     }
 
+    /// <summary>Holds a key down until something holds, and lets it go.</summary>
+    public void HoldUntil(
+        Key key,
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        Post(new InputEvent.KeyDown(key));
+        PassUntil(condition, seconds, description);
+        Post(new InputEvent.KeyUp(key));
+        Step();
+    }
+
     /// <summary>Quits, and starts again over the same data folder.</summary>
     /// <param name="meanwhile">Runs while no engine holds the folder.</param>
     public void Restart(Action? meanwhile = null)

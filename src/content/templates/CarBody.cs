@@ -27,6 +27,9 @@ internal sealed class CarBody
         ];
         Show(Art.Middle.Trim, null, NearRange, MiddleRange);
         Show(Art.Far.Trim, null, MiddleRange, FarRange);
+        BrakeLights = Root.Add(new BrakeLights());
+        BrakeLights.Add(Show(Art.Middle.BrakeLights, null, NearRange, MiddleRange));
+        BrakeLights.Add(Show(Art.Far.BrakeLights, null, MiddleRange, FarRange));
         ShowNear(Art.Plates, Art.PlateMaterial);
 
         var size = CarCatalogue.ProportionsOf(model);
@@ -42,6 +45,9 @@ internal sealed class CarBody
     /// <summary>Front left, front right, rear left and rear right.</summary>
     public IReadOnlyList<SceneObject> Anchors { get; }
     public IReadOnlyList<MeshView> DistantPaint { get; }
+
+    /// <summary>Those of the distant bodies are there already; each template gives it those of its near body.</summary>
+    public BrakeLights BrakeLights { get; }
 
     /// <summary>What the car wears until it is painted.</summary>
     public Material Primer { get; } = CarPaints.Clean(CarCatalogue.Paints[0]);

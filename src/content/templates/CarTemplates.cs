@@ -33,6 +33,7 @@ public static class CarTemplates
                 }),
         ];
         body.ShowNear(art.Trim);
+        body.BrakeLights.Add(body.ShowNear(art.BrakeLights));
         body.ShowNear(art.Glass, glass);
 
         var binding = car.Add(

@@ -11,6 +11,7 @@ public sealed record TrafficCar(SceneObject Body, IReadOnlyList<SceneObject> Whe
     {
         var body = new CarBody(model);
         body.ShowNear(body.Art.Passing.Trim);
+        body.BrakeLights.Add(body.ShowNear(body.Art.Passing.BrakeLights));
         body.Root.Add(
             new Ai_color
             {

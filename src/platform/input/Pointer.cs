@@ -9,11 +9,23 @@ public static class Pointer
     /// <summary>The pixels moved since the last frame.</summary>
     public static Vector2 Movement => Run.Movement;
 
-    /// <summary>Asks the host to hide the pointer and hold it in the window, for free look.</summary>
-    public static bool IsLocked
+    /// <summary>
+    /// Whether the player looks about without dragging, for which the host hides the pointer and holds it in the window.
+    /// Whatever needs the pointer meanwhile only lets it go for as long as it lasts.
+    /// </summary>
+    public static bool FreeLook
     {
-        get => Run.IsLocked;
-        set => Run.IsLocked = value;
+        get => Run.FreeLook;
+        set => Run.FreeLook = value;
+    }
+
+    /// <summary>Whether the host is to hide the pointer and hold it in the window now.</summary>
+    public static bool IsLocked => Run.FreeLook && !Run.IsLetGo;
+
+    /// <summary>Set while an open panel or another window needs the pointer.</summary>
+    internal static bool IsLetGo
+    {
+        set => Run.IsLetGo = value;
     }
 
     private static State Run => PerRun<State>.Value;
@@ -49,6 +61,7 @@ public static class Pointer
         public readonly HashSet<PointerButton> Pressed = [];
         public Vector2 Position;
         public Vector2 Movement;
-        public bool IsLocked;
+        public bool FreeLook;
+        public bool IsLetGo;
     }
 }

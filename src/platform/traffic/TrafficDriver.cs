@@ -4,7 +4,7 @@ namespace Forecourt.Platform.Traffic;
 /// Drives one car of the traffic along its roads. The car is a body like any other: it can be knocked aside, and then
 /// steers back to its lane.
 /// </summary>
-public sealed partial class TrafficDriver : Component
+public sealed partial class TrafficDriver : Component, IBraking
 {
     // In metres and seconds.
     private const float SlowestCruise = 9;
@@ -37,6 +37,9 @@ public sealed partial class TrafficDriver : Component
     /// <summary>For how many seconds it has got nowhere.</summary>
     public float StandingFor { get; private set; }
 
+    /// <summary>Whether it slows down, or waits to go on.</summary>
+    public bool IsBraking { get; private set; }
+
     /// <summary>Puts the car into play on a lane, already rolling.</summary>
     public void SetOff(Road lane, float along, Random random)
     {
@@ -66,6 +69,7 @@ public sealed partial class TrafficDriver : Component
 
         float wanted = Math.Min(cruise, Math.Min(SpeedForRoad(journey), SpeedToSlowTo(0, gap)));
         float next = Math.Min(wanted, speed + Acceleration * Clock.PhysicsStep);
+        IsBraking = next < speed || wanted < Standstill;
         Body.Velocity = Body.Velocity.MoveTowards(forward * next, HardBraking * Clock.PhysicsStep);
 
         curvature = CurvatureTowards(journey.Ahead(3.5f + speed * 0.35f, Sidestep), pose);

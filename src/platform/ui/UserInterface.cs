@@ -67,8 +67,7 @@ public static class UserInterface
             Log.Guard((run, input: events[index]), static call => call.run.Keys.Read(call.input));
         }
 
-        if (run.Keys.Panels.Count > 0 || !Engine.Current.HasFocus)
-            Pointer.IsLocked = false;
+        Pointer.IsLetGo = run.Keys.Panels.Count > 0 || !Engine.Current.HasFocus;
         Log.Guard(run, static state => state.Pointer.Follow());
     }
 

@@ -4,7 +4,7 @@ namespace Forecourt.Platform.Vehicles;
 /// A drivable car, with its object on the ground midway between the axles and the colliders beneath it as its hull.
 /// With nobody at the controls it brakes to a halt, and then does not move at all until something disturbs it.
 /// </summary>
-public sealed partial class Vehicle : Component
+public sealed partial class Vehicle : Component, IBraking
 {
     private const float KilometresPerHour = 3.6f;
 
@@ -72,6 +72,9 @@ public sealed partial class Vehicle : Component
 
     public bool Handbrake { get; set; }
 
+    /// <summary>Whether the pedal that stops it is down, which is the throttle while it reverses.</summary>
+    public bool IsBraking { get; private set; }
+
     /// <summary>How a kinematic vehicle is being moved, so that its engine and its front wheels can answer to that.</summary>
     public Vector3 CarriedVelocity { get; set; }
 
@@ -109,6 +112,7 @@ public sealed partial class Vehicle : Component
             Gearbox.ChooseDirection(Throttle, Brake, motion.Z);
 
         var (go, stop) = Gearbox.InReverse ? (Brake, Throttle) : (Throttle, Brake);
+        IsBraking = IsEngineRunning && stop > 0;
         float push = RunEngine(go, motion.Z);
         Steer(motion);
         if (!Body.IsKinematic && (push != 0 || !StaysAtRest(pose)))

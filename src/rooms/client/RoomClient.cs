@@ -86,6 +86,10 @@ public sealed class RoomClient : IDisposable
 
     private void Receive(ReadOnlySpan<byte> packet)
     {
+        // Nothing that comes after a broken packet is believed.
+        if (parting is not null)
+            return;
+
         try
         {
             arrived.Enqueue(NoticeFormat.Read(packet));

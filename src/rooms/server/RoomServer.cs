@@ -15,6 +15,7 @@ public sealed class RoomServer : IDisposable
     private readonly Transport transport;
     private readonly Lobby lobby;
     private readonly Thread thread;
+    private readonly Queue<Player> departed = [];
     private volatile bool stopping;
     private int lastPlayer;
 
@@ -25,8 +26,9 @@ public sealed class RoomServer : IDisposable
         Address = new IPEndPoint(settings.Address.Address, transport.Manager.LocalPort);
         transport.Events.ConnectionRequestEvent += Vet;
         transport.Events.PeerConnectedEvent += Welcome;
-        transport.Events.PeerDisconnectedEvent += (peer, _) => Forget(peer);
+        transport.Events.PeerDisconnectedEvent += (peer, _) => Depart(peer);
         transport.Events.NetworkReceiveEvent += (peer, reader, _) => Receive(peer, reader.GetRemainingBytesSpan());
+        transport.Events.DeliveryEvent += (_, sentTo) => (sentTo as Player)?.Acknowledge();
         thread = new Thread(Serve) { Name = "Room server", IsBackground = true };
         thread.Start();
     }
@@ -60,6 +62,7 @@ public sealed class RoomServer : IDisposable
                 if (IsDue(sincePublish, publishInterval))
                     lobby.PublishChanges();
                 transport.Flush();
+                ForgetDeparted();
             }
             catch (Exception error)
             {
@@ -89,16 +92,24 @@ public sealed class RoomServer : IDisposable
 
     private void Welcome(LiteNetPeer peer)
     {
-        var player = new Player(++lastPlayer, peer);
+        var player = new Player(++lastPlayer, peer, settings.LongestBacklog);
         peer.Tag = player;
         lobby.Welcome(player);
     }
 
-    private void Forget(LiteNetPeer peer)
+    // The library reports a disconnection within the call that makes it, which may come while a room is being told
+    // something. So a player who has gone is only marked here, and taken out of the lobby between steps.
+    private void Depart(LiteNetPeer peer)
     {
         if (peer.Tag is Player player)
-            lobby.Forget(player);
+            departed.Enqueue(player);
         peer.Tag = null;
+    }
+
+    private void ForgetDeparted()
+    {
+        while (departed.TryDequeue(out var player))
+            lobby.Forget(player);
     }
 
     private void Receive(LiteNetPeer peer, ReadOnlySpan<byte> packet)
@@ -115,8 +126,12 @@ public sealed class RoomServer : IDisposable
         catch (ProtocolException offence)
         {
             settings.Report?.Invoke($"Dropped player {player.Id} for {offence.Message}.");
-            Forget(peer);
             player.Drop(Parting.BrokeProtocol);
+        }
+        catch (Exception error)
+        {
+            // Let through, it would leave the library unable to hand over anything more that this player sends.
+            settings.Report?.Invoke($"Fault: {error}");
         }
     }
 }

@@ -12,9 +12,14 @@ public sealed partial class TestGame
     /// <summary>Goes up to the clerk's counter and opens the ticket panel.</summary>
     public void AskForTicket()
     {
+        ApproachTicketBooth();
+        this.Click(Ui.aucionPanel.buyTicket);
+    }
+
+    public void ApproachTicketBooth()
+    {
         var booth = AuctionPlan.TicketBooth;
         Approach(booth.Position + Vector3.Up * 1.5f, booth.Rotation.Turn(Vector3.Forward), distance: 2.6f);
-        this.Click(Ui.aucionPanel.buyTicket);
     }
 
     public void ApproachAuctionChair() => Approach(AuctionPlan.Chair.Position + Vector3.Up, -Vector3.Forward, 2.4f);

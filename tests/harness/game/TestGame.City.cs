@@ -102,6 +102,13 @@ public sealed partial class TestGame
         LookAt(point);
     }
 
+    /// <summary>Goes up to something, looks at it and presses E.</summary>
+    public void Use(Vector3 point, Vector3 from, float distance = 2)
+    {
+        Approach(point, from, distance);
+        Press(Key.E);
+    }
+
     /// <summary>Stands at a car's left door and looks at it.</summary>
     public void Approach(CarSellManager car) =>
         Approach(car.Owner.Position + Vector3.Up * 0.7f, -car.Owner.Right, distance: 2.4f);
@@ -109,10 +116,7 @@ public sealed partial class TestGame
     /// <summary>Holds W, heading straight for a point, until the walker is near it.</summary>
     public void WalkTo(Vector3 point, float within = 0.5f, float seconds = 60)
     {
-        Post(new InputEvent.KeyDown(Key.W));
-        PassUntil(HasArrived, seconds, $"walked to {point}");
-        Post(new InputEvent.KeyUp(Key.W));
-        Step();
+        HoldUntil(Key.W, HasArrived, seconds, $"walked to {point}");
 
         bool HasArrived()
         {

@@ -50,10 +50,8 @@ public sealed partial class TestGame
     {
         var car = GiveCar(RacewayGate.Threshold.ToWorld(new Pose(0, 0, -12)), model);
         GetInto(car);
-        Post(new InputEvent.KeyDown(Key.W));
-        PassUntil(() => Ui.mpPanel.panelMP.Active);
-        Post(new InputEvent.KeyUp(Key.W));
-        Step(2);
+        HoldUntil(Key.W, () => Ui.mpPanel.panelMP.Active);
+        Step();
         return car;
     }
 

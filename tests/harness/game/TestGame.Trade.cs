@@ -25,8 +25,7 @@ public sealed partial class TestGame
     public void TalkTo(AI_manager person)
     {
         var place = person.Owner.Position;
-        Approach(place + Vector3.Up * 1.35f, from: place - person.car!.Owner.Position);
-        Press(Key.E);
+        Use(place + Vector3.Up * 1.35f, from: place - person.car!.Owner.Position);
         HearOut();
     }
 
@@ -54,8 +53,7 @@ public sealed partial class TestGame
 
     public void UseComputer()
     {
-        Approach(OfficePlan.Computer.Pose.Position, OfficePlan.Door - OfficePlan.Desk.Position, distance: 2.2f);
-        Press(Key.E);
+        Use(OfficePlan.Computer.Pose.Position, OfficePlan.Door - OfficePlan.Desk.Position, distance: 2.2f);
     }
 
     public CarSellUI EntryOf(CarSellManager car) => Ui.computerPanel.carsSellNow.Single(entry => entry.car == car);

@@ -13,8 +13,7 @@ public sealed partial class TestGame
     public void OpenBusPanel(District district)
     {
         var shelter = CityPlan.StopOf(district).Reach.Pose;
-        Approach(shelter.Position, shelter.Rotation.Turn(Vector3.Forward), distance: 2.5f);
-        Press(Key.E);
+        Use(shelter.Position, shelter.Rotation.Turn(Vector3.Forward), distance: 2.5f);
     }
 
     /// <summary>Gives the player a car with so many damaged panels.</summary>
@@ -29,24 +28,20 @@ public sealed partial class TestGame
     public void TalkToMechanic()
     {
         var mechanic = ServiceCentre.botAgent.Owner;
-        Approach(mechanic.Position + Vector3.Up * 1.4f, mechanic.Right, distance: 1.8f);
-        Press(Key.E);
+        Use(mechanic.Position + Vector3.Up * 1.4f, mechanic.Right, distance: 1.8f);
     }
 
     /// <summary>Gets into a car that faces the tuning bay and drives ahead until the panel opens.</summary>
     public void DriveIntoTuningBay(CarSellManager car)
     {
         GetInto(car);
-        Post(new InputEvent.KeyDown(Key.W));
-        PassUntil(() => Ui.tuningPanel.Active, seconds: 10);
-        Post(new InputEvent.KeyUp(Key.W));
-        Step(2);
+        HoldUntil(Key.W, () => Ui.tuningPanel.Active, seconds: 10);
+        Step();
     }
 
     public void OpenUpgradeBoard()
     {
         var board = OfficePlan.UpgradeBoard.Pose;
-        Approach(board.Position, board.Rotation.Turn(Vector3.Forward));
-        Press(Key.E);
+        Use(board.Position, board.Rotation.Turn(Vector3.Forward));
     }
 }

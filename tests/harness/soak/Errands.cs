@@ -118,8 +118,7 @@ public sealed class Errands(TestGame game, Fidget fidget, Random random)
 
     private void Bid()
     {
-        var booth = AuctionPlan.TicketBooth;
-        game.Approach(booth.Position + Vector3.Up * 1.5f, booth.Rotation.Turn(Vector3.Forward), distance: 2.6f);
+        game.ApproachTicketBooth();
         Press(Key.E);
         Press(Key.Enter);
         if (!IsInCity || !game.Auction.buyedTicket || game.Player.enterCar)

@@ -104,6 +104,20 @@ public static class CarPictures
         shoot.Take("night");
     }
 
+    [Pictures("cars-braking")]
+    public static void Braking(Shoot shoot)
+    {
+        using var lot = OpenLot();
+        foreach (var (index, model) in CarCatalogue.Models.Where((_, place) => place % 5 == 2).Index())
+        {
+            var car = Park(model, new Pose(index * 2.6f - 5.2f, 0, 0, 180));
+            car.Owner.Add(new BrakePedal { IsBraking = index % 2 == 0 });
+        }
+        shoot.From(new(0, 1.5f, 7), towards: new(0, 0.6f, 0), fieldOfView: 70);
+        lot.Step(2);
+        shoot.Take();
+    }
+
     [Pictures("cars-wheels")]
     public static void Wheels(Shoot shoot)
     {
@@ -157,5 +171,11 @@ public static class CarPictures
         car.PaintCar((index * 5 + 6) % CarCatalogue.Paints.Count, damage: true, null);
         car.SetupWheels(index % CarCatalogue.Wheels.Count);
         return car;
+    }
+
+    /// <summary>Holds a parked car's brake down, so that its lamps can be seen lit.</summary>
+    private sealed class BrakePedal : Component, IBraking
+    {
+        public bool IsBraking { get; init; }
     }
 }

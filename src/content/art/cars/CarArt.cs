@@ -24,6 +24,7 @@ internal sealed class CarArt
         Panels = [.. Enum.GetValues<CarData.CarPart>().Select(panel => Deferred(() => near.Value.Panels[(int)panel]))];
         Trim = Deferred(() => near.Value.Trim);
         Glass = Deferred(() => near.Value.Glass);
+        BrakeLights = Deferred(() => near.Value.BrakeLights);
         Plates = Deferred(() => NumberPlates.MeshOf(new Coachwork(model, CarDetail.Near)));
         PlateMaterial = NumberPlates.MaterialOf(model);
         (Passing, Middle, Far) = (Joined(CarDetail.Passing), Joined(CarDetail.Middle), Joined(CarDetail.Far));
@@ -33,12 +34,13 @@ internal sealed class CarArt
     public IReadOnlyList<Mesh> Panels { get; }
     public Mesh Trim { get; }
     public Mesh Glass { get; }
+    public Mesh BrakeLights { get; }
     public Mesh Plates { get; }
     public Material PlateMaterial { get; }
     public Mesh Shade { get; }
-    public (Mesh Paint, Mesh Trim) Passing { get; }
-    public (Mesh Paint, Mesh Trim) Middle { get; }
-    public (Mesh Paint, Mesh Trim) Far { get; }
+    public (Mesh Paint, Mesh Trim, Mesh BrakeLights) Passing { get; }
+    public (Mesh Paint, Mesh Trim, Mesh BrakeLights) Middle { get; }
+    public (Mesh Paint, Mesh Trim, Mesh BrakeLights) Far { get; }
 
     public static CarArt Of(CarModel model) => known.GetOrAdd(model.Name, _ => new CarArt(model));
 
@@ -46,9 +48,13 @@ internal sealed class CarArt
 
     private Mesh Deferred(Func<Mesh> build) => Mesh.Deferred(bounds, build);
 
-    private (Mesh Paint, Mesh Trim) Joined(CarDetail detail)
+    private (Mesh Paint, Mesh Trim, Mesh BrakeLights) Joined(CarDetail detail)
     {
         var level = Level(detail);
-        return (Deferred(() => level.Value.JoinPanels()), Deferred(() => level.Value.Trim));
+        return (
+            Deferred(() => level.Value.JoinPanels()),
+            Deferred(() => level.Value.Trim),
+            Deferred(() => level.Value.BrakeLights)
+        );
     }
 }

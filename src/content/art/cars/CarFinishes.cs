@@ -22,7 +22,8 @@ internal static class CarFinishes
     public static readonly Finish Reflector = new(Colour.Hex(0xA9B6C4), 0.6f, 0.9f) { NightGlow = 0.35f };
     public static readonly Finish HeadLight = new(Colour.Hex(0xF4F8FF), 0, 0.9f) { Glow = 0.22f, NightGlow = 1 };
     public static readonly Finish TailLens = new(Colour.Hex(0x7A0A10), 0.2f, 0.92f) { NightGlow = 0.4f };
-    public static readonly Finish TailLight = new(Colour.Hex(0xF0201C), 0, 0.9f) { Glow = 0.18f, NightGlow = 0.8f };
+    public static readonly Finish TailLight = new(Colour.Hex(0xB8161A), 0, 0.9f) { Glow = 0.05f, NightGlow = 0.8f };
+    public static readonly Finish BrakeLight = new(Colour.Hex(0xFF1C14), 0, 0.9f) { Glow = 1.2f };
     public static readonly Finish Indicator = new(Colour.Hex(0xE87A14), 0, 0.9f) { Glow = 0.04f };
     public static readonly Finish ReversingLight = Finish.Gloss(0xE6E8EC);
 }

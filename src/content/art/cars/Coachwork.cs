@@ -7,6 +7,7 @@ internal sealed class Coachwork
 {
     private readonly MeshBuilder[] panels = [.. Enum.GetValues<CarData.CarPart>().Select(_ => new MeshBuilder())];
     private readonly MeshBuilder glass = new();
+    private readonly MeshBuilder brakeLights = new();
 
     public Coachwork(CarModel model, CarDetail detail)
     {
@@ -16,6 +17,7 @@ internal sealed class Coachwork
         Layout = new CarLayout(model);
         Trim = new Symmetry(OneOffs, OneOffs, detail);
         Glass = new Symmetry(glass, glass, detail);
+        BrakeLights = new Symmetry(brakeLights, brakeLights, detail);
     }
 
     public CarModel Model { get; }
@@ -32,6 +34,9 @@ internal sealed class Coachwork
     /// <summary>The same mesh, for what a car has on one side only.</summary>
     public MeshBuilder OneOffs { get; } = new();
     public Symmetry Glass { get; }
+
+    /// <summary>The tail lamps again, a little proud of them and lit, for while the car brakes.</summary>
+    public Symmetry BrakeLights { get; }
 
     /// <summary>What window surrounds and the like are made of.</summary>
     public Finish Brightwork => Styling.Has(Extra.Chrome) ? CarFinishes.Chrome : CarFinishes.PianoBlack;
@@ -53,7 +58,8 @@ internal sealed class Coachwork
         return new BodyMeshes(
             [.. car.panels.Select(panel => panel.ToMesh())],
             car.OneOffs.ToMesh(),
-            car.glass.ToMesh()
+            car.glass.ToMesh(),
+            car.brakeLights.ToMesh()
         );
     }
 

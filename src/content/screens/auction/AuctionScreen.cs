@@ -62,18 +62,13 @@ internal static class AuctionScreen
         };
     }
 
-    private static Element TicketPanel(out Label offer, out Button buy)
-    {
-        var root = Dimmer().Hidden();
-        return root.Containing(
-            Panel(
-                    Header(Title(Term("AuctionTickets")), CloseButton(() => root.Owner.Active = false)),
-                    Row(Icon(Icons.Ticket, 44).Coloured(Theme.Accent), Label(out offer).Grow()).Spaced(Theme.LargeGap),
-                    Button(Term("AuctionBuyTicket")).Primary().WithKey(Key.Enter).As(out buy)
-                )
-                .Width(460)
+    private static Element TicketPanel(out Label offer, out Button buy) =>
+        Closable(
+            Term("AuctionTickets"),
+            width: 460,
+            Row(Icon(Icons.Ticket, 44).Coloured(Theme.Accent), Label(out offer).Grow()).Spaced(Theme.LargeGap),
+            Button(Term("AuctionBuyTicket")).Primary().WithKey(Key.Enter).As(out buy)
         );
-    }
 
     private static Element DayMarker(Sprite icon, string term) =>
         Pill(Icon(icon, 15).Coloured(Theme.Accent), Label(Term(term)).Font(Theme.CaptionSize).Bold().OneLine())

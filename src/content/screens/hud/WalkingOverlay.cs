@@ -23,7 +23,7 @@ internal static class WalkingOverlay
                         Action(Key.Space, "Jump", walker.Get<AmblerJump>().Jump),
                         Action(Key.C, "Crouch", walker.Get<AmblerSit>().Sit)
                     ),
-                    Hints(Hint("WASD", "Walk"), Hint(Term("DragKey"), "Look"), Hint("Tab", "FreeLook"))
+                    Hints(Hint("WASD", "Walk"), Hint(Term("DragKey"), "Look"), FreeLookHint())
                 )
                 .Spaced(6)
                 .Aligning(Align.End)
@@ -42,6 +42,12 @@ internal static class WalkingOverlay
         Row(hints).Spaced(Theme.Gap).Padded(14, 7).Floating(Theme.PanelRadius);
 
     private static Element Hint(Words key, string term) => Row(KeyCap(key), HintText(term));
+
+    private static Element FreeLookHint()
+    {
+        var text = HintText("FreeLook");
+        return Row(KeyCap("Tab"), text).With(new FreeLookHint(text));
+    }
 
     private static Label HintText(string term) => Label(Term(term)).Font(13).OneLine();
 

@@ -19,6 +19,7 @@ public sealed class MenuScreen
             Button(Icons.Play, Term("NewGame")).Primary().Height(56).As(out var firstGame),
             Button(Term("NewGame")).As(out var anotherGame),
             Entries,
+            Button(Icons.Exit, Term("Quit"), Device.Quit),
             Stack().Height(14),
             Column(
                     Label(out var shop).Font(20).Bold().Literal().OneLine(),
@@ -85,15 +86,11 @@ public sealed class MenuScreen
 
     private static Element NewGameQuestion(out Button confirm)
     {
-        var dimmer = Dimmer().Hidden();
-        void Close() => dimmer.Owner.Active = false;
-        return dimmer.Containing(
-            Panel(
-                    Header(Title(Term("NewGameTitle")), CloseButton(Close)),
-                    Label(Term("NewGameWarning")),
-                    Row(Button(Term("KeepSave"), Close), Button(Term("StartOver"), Close).Primary().As(out confirm))
-                )
-                .Width(460)
-        );
+        var keep = Button(Term("KeepSave"));
+        confirm = Button(Term("StartOver")).Primary();
+        var question = Closable(Term("NewGameTitle"), width: 460, Label(Term("NewGameWarning")), Row(keep, confirm));
+        keep.Clicked += () => question.Hidden();
+        confirm.Clicked += () => question.Hidden();
+        return question;
     }
 }

@@ -27,7 +27,7 @@ internal static class ContainerScreen
                     Offer(
                         "ContainerBought",
                         Theme.Accent,
-                        Figure("ContainerPrice", new Words(() => UiManager.Money(price)), out _),
+                        Figure("ContainerPrice", UiManager.MoneyWords(price), out _),
                         buy,
                         out var boughtOdds
                     )
@@ -59,13 +59,6 @@ internal static class ContainerScreen
                     probabilityColors = colours,
                 }
             );
-    }
-
-    private static Element Closable(Words title, float width, params ReadOnlySpan<Element> content)
-    {
-        var root = Dimmer().Hidden();
-        var header = Header(Title(title).OneLine(), CloseButton(() => root.Owner.Active = false));
-        return root.Containing(Panel([header, .. content]).Width(width));
     }
 
     private static Element Offer(string term, Colour paint, Element figure, Button open, out Button odds) =>

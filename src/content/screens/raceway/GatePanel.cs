@@ -22,25 +22,22 @@ internal static class GatePanel
         var rooms = Button(Term("RoomsEnter")).Bright(Theme.Information);
         rooms.Clicked += rooms.Owner.Add(new MultiplayerClick()).OnClick;
 
-        var buy = Button(Icons.Ticket, new Words(() => UiManager.Money(passPrice))).Coloured(Theme.Edge);
+        var buy = Button(Icons.Ticket, UiManager.MoneyWords(passPrice)).Coloured(Theme.Edge);
         var locked = Row(Icon(Icons.Lock, 14).Coloured(Theme.Accent), Caption(Term("RoomsLocked")).OneLine());
 
-        var root = Dimmer(
-            Panel(
-                    Header(Title(Term("DistrictRaceway")), CloseButton().As(out var close)),
-                    Grid(
-                            columns: 2,
-                            Door(Icons.Flag, Colour.Hex(0xD8402F), "DragTitle", "DragPitch", race),
-                            Door(Icons.People, Colour.Hex(0x1F6FD0), "RoomsTitle", "RoomsPitch", locked, buy, rooms)
-                        )
-                        .Spaced(Theme.Gap)
+        var root = Closable(
+            Term("DistrictRaceway"),
+            width: 680,
+            Grid(
+                    columns: 2,
+                    Door(Icons.Flag, Colour.Hex(0xD8402F), "DragTitle", "DragPitch", race),
+                    Door(Icons.People, Colour.Hex(0x1F6FD0), "RoomsTitle", "RoomsPitch", locked, buy, rooms)
                 )
-                .Width(680)
+                .Spaced(Theme.Gap)
         );
-        close.Clicked += () => root.Hidden();
         return new MultiplayerPanel
         {
-            panelMP = layer.Add(root.Hidden()).Owner,
+            panelMP = layer.Add(root).Owner,
             buySetaInMP = buy,
             openMPScene = rooms,
             noBuyedMPPanel = locked.Owner,

@@ -14,7 +14,11 @@ internal sealed class RewardTile
     /// <summary>The number of the day counts from 1. The gift car leaves its tile for the overlay.</summary>
     public RewardTile(int number, RewardDay day, CarAllList catalogue, Element overlay)
     {
-        var claim = Button(Icons.Gift, Term("Claim")).Primary().Padded(Theme.SmallGap, 0).Named($"Claim {number}");
+        var claim = Button(Icons.Gift, Term("Claim"))
+            .Primary()
+            .WithKey(Key.Enter)
+            .Padded(Theme.SmallGap, 0)
+            .Named($"Claim {number}");
         claim.MinSize = new Vector2(0, 40);
         var padlock = Stack(Icon(Icons.Lock, 16).Coloured(Theme.Muted))
             .Coloured(Theme.Edge)
@@ -97,7 +101,7 @@ internal sealed class RewardTile
         Column(
                 CarOnShow(day, width: 256),
                 Title(ModelOf(day).Name).Centred().OneLine(),
-                Label(new Words(() => Terms.Format("RewardCarWorth", UiManager.Money(ModelOf(day).Price)))).Centred(),
+                Label(UiManager.MoneyWords("RewardCarWorth", ModelOf(day).Price)).Centred(),
                 Caption(Term("RewardCarHint")).Coloured(Theme.Text.WithAlpha(0.75f)).Centred().OneLine()
             )
             .Spaced(4)

@@ -62,7 +62,8 @@ internal static class ComputerScreen
             Column(
                     Button(Icons.Tag, Term("Sell")).Primary().As(out var sell),
                     Button(Term("TakeOffSale")).As(out var withdraw),
-                    Button(Icons.TowTruck, Term("TowIn", SellManager.SaleZoneTowCost)).As(out var tow)
+                    Button(Icons.TowTruck, Term("TowIn", SellManager.SaleZoneTowCost)).As(out var tow),
+                    Caption(Term("DriveIn")).Centred().As(out var driveIn)
                 )
                 .Width(ActionWidth)
         );
@@ -78,6 +79,7 @@ internal static class ComputerScreen
                     sell = sell,
                     noSell = withdraw,
                     evacuateCar = tow,
+                    driveIn = driveIn,
                 }
             );
     }

@@ -18,7 +18,8 @@ internal static class DialogueScreen
         var panel = Panel(
             Title("").OneLine().As(out var title),
             Column(
-                Row(StatTile(Term("NameCar"), out var name).Grow(3), StatTile(Term("Price"), out var asked).Grow(2)),
+                // The weights of the first two tiles of each row match, so that a seller's four tiles line up.
+                Row(StatTile(Term("NameCar"), out var name).Grow(5), StatTile(Term("Price"), out var asked).Grow(4)),
                 Row(
                     StatTile(Term("Killometrage"), out var mileage).Grow(5),
                     StatTile(Term("Power"), out var power).Grow(4),

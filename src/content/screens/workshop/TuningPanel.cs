@@ -62,12 +62,7 @@ internal sealed class TuningPanel
     public Element Backdrop { get; } = Layer();
 
     private static Element Heading(string term, int price, params ReadOnlySpan<Element> extras) =>
-        Row([
-                Label(Term(term)).Bold().OneLine(),
-                Caption(new Words(() => UiManager.Money(price))).OneLine(),
-                Spacer(),
-                .. extras,
-            ])
+        Row([Label(Term(term)).Bold().OneLine(), Caption(UiManager.MoneyWords(price)).OneLine(), Spacer(), .. extras])
             .Height(28);
 
     private static Element Gauge(string term, Slider slider) =>

@@ -31,6 +31,8 @@ public sealed partial class HiddenInformation
             this.backToSceneName = backToSceneName;
             Shared.isOpened = true;
             baseTran.Colour = groundColour;
+            // Escape closes the menu also when Close has been scrolled out of sight.
+            baseTran.Modal(Close);
             CoroutineHandler.Start(Build());
         }
 

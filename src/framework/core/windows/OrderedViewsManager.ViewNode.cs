@@ -25,7 +25,8 @@ public static partial class OrderedViewsManager
         /// <summary>Whether the window has gone without leaving the stack, which is logged.</summary>
         public bool IsLost()
         {
-            if (value is not (null or Component { IsAlive: false }))
+            // A window destroyed with its branch is marked dead before it is switched off, which is where it leaves.
+            if (value is not (null or Component { IsAlive: false, IsRunning: false }))
                 return false;
 
             Log.Warning(

@@ -35,7 +35,7 @@ public sealed partial class AuctionManager
     public void SetPriceButton(int price)
     {
         foreach (var choice in Panel.Bids)
-            choice.Text.Say(price == 0 ? "" : new Words(() => UiManager.Money(choice.Steps * price)));
+            choice.Text.Say(price == 0 ? "" : UiManager.MoneyWords(choice.Steps * price));
     }
 
     /// <summary>Shows a car's figures, or without one that they are awaited.</summary>
@@ -49,8 +49,7 @@ public sealed partial class AuctionManager
             label.Say(new Words(() => $"{Terms.Text(term)}: {(car is null ? Terms.Text("wait") : figure(car))}"));
     }
 
-    private static void Announce(string term, int price) =>
-        Panel.started.Say(new Words(() => Terms.Format(term, UiManager.Money(price))));
+    private static void Announce(string term, int price) => Panel.started.Say(UiManager.MoneyWords(term, price));
 
     private static void ShowBid(Bidding bidding, WorldText board, string bidder)
     {

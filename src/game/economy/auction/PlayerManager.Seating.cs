@@ -7,7 +7,7 @@ public sealed partial class PlayerManager
     {
         enterCar = seated;
         playerObj.Active = playerUIControll.Active = !seated;
-        Pointer.IsLocked &= !seated;
+        Pointer.FreeLook &= !seated;
         Look();
     }
 }

@@ -15,6 +15,9 @@ public sealed class CarSellUI : Component
     public required Button noSell;
     public required Button evacuateCar;
 
+    /// <summary>Says what to do with a car for which there is no button.</summary>
+    public required Label driveIn;
+
     public CarSellManager? car;
 
     /// <summary>Whether the car stands in a sale zone.</summary>
@@ -37,6 +40,7 @@ public sealed class CarSellUI : Component
         sell.Owner.Active = inOffice && !car.Selling;
         noSell.Owner.Active = inOffice && car.Selling;
         evacuateCar.Owner.Active = !inOffice && CheckEvacuation() && Fleet.GetEvacuationPoints();
+        driveIn.Owner.Active = !inOffice && !evacuateCar.Owner.Active;
     }
 
     public void SellCar()

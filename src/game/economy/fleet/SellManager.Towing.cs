@@ -55,8 +55,13 @@ public sealed partial class SellManager
         if (wallet.evacuationCurrency <= 0 || car is not { IsAlive: true } || !GetEvacuationPoints())
             return;
 
-        Tow(car, evacuationPoints[indexFreeEvacuationPosition], cost: TutorialUI.instance.IsCompleted ? 1 : 0);
+        bool isLesson = !TutorialUI.instance.IsCompleted;
+        Tow(car, evacuationPoints[indexFreeEvacuationPosition], cost: isLesson ? 0 : 1);
         OnCarEvacuated?.Invoke();
+
+        // The car leaves the player's sight, so he is told where it went. The tutorial says so in its own words.
+        if (!isLesson && car.FindBeneath<CarSellManager>() is { } towed)
+            UiManager.instance.dealNotice.ShowTow(towed);
     }
 
     /// <summary>Tows a vehicle into a sale zone, or offers more tow points when there are too few.</summary>

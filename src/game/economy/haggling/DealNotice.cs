@@ -6,6 +6,10 @@ public sealed record DealNotice(SceneObject Notice, Label Headline, Label Detail
     public void ShowPurchase(CarSellManager car, int price) =>
         Show(Terms.Format("CarBought", car.name, TradeTexts.Price(price)), Terms.Text("CarBoughtHint"));
 
+    public void ShowWin(CarSellManager car) => Show(Terms.Format("CarWon", car.name), Terms.Text("CarBoughtHint"));
+
+    public void ShowTow(CarSellManager car) => Show(Terms.Format("CarTowed", car.name), Terms.Text("CarTowedHint"));
+
     public void ShowSale(CarSellManager car, int price)
     {
         int profit = car.ProfitAt(price);

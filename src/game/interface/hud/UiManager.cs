@@ -33,9 +33,15 @@ public sealed partial class UiManager : Component
     /// <summary>An amount of money as the player reads it, such as "12,840 $".</summary>
     public static string Money(int amount) => $"{AddSpacesToNumber(amount)} $";
 
+    /// <summary>An amount of money, grouped afresh when the language changes.</summary>
+    public static Words MoneyWords(int amount) => new(() => Money(amount));
+
+    /// <summary>A term's text round an amount of money, such as "Build for 12,840 $".</summary>
+    public static Words MoneyWords(string term, int amount) => new(() => Terms.Format(term, Money(amount)));
+
     public void HandleBalanceChanged(int newBalance)
     {
-        balance.Say(new Words(() => Money(newBalance)));
+        balance.Say(MoneyWords(newBalance));
         Debugger.Log($"Balance {newBalance}");
     }
 

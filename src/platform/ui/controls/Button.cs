@@ -23,6 +23,9 @@ public class Button : Control
     /// <summary>The button's own text, if it has one.</summary>
     public Label? Caption => Owner.FindBeneath<Label>();
 
+    /// <summary>What shows the key. It is put away while the button is disabled, when the key could not press it.</summary>
+    internal Element? KeyCap { get; set; }
+
     protected override bool LooksPressed => IsPressed || LooksHeldByKey;
 
     private bool LooksHeldByKey { get; set; }
@@ -62,5 +65,9 @@ public class Button : Control
         UserInterface.Keys.Buttons.Remove(this);
     }
 
-    protected override void OnFrame() => LooksHeldByKey = Key != Key.None && IsHeldByKey;
+    protected override void OnFrame()
+    {
+        LooksHeldByKey = Key != Key.None && IsHeldByKey;
+        KeyCap?.Owner.Active = Interactable;
+    }
 }

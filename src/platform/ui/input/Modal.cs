@@ -11,7 +11,7 @@ public sealed class Modal(Action? dismiss = null) : Component
     protected override void OnEnable()
     {
         UserInterface.Keys.Panels.Add(this);
-        Pointer.IsLocked = false;
+        Pointer.IsLetGo = true;
     }
 
     protected override void OnDisable() => UserInterface.Keys.Panels.Remove(this);

@@ -35,7 +35,7 @@ public static partial class Kit
     public static Button WithKey(this Button button, Key key)
     {
         button.Key = key;
-        var cap = KeyCap(key);
+        var cap = button.KeyCap = KeyCap(key);
         if (button.Caption is { } caption)
             cap.Inked(caption.Colour);
         else

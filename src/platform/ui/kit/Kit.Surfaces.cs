@@ -21,6 +21,14 @@ public static partial class Kit
     /// <summary>The top of a panel: a heading, and a close button that Escape presses.</summary>
     public static Element Header(Element heading, Button close) => Row(heading.Grow(), close).Spaced(Theme.Gap);
 
+    /// <summary>A hidden <see cref="Dimmer"/> round a panel whose close button, or Escape, hides it again.</summary>
+    public static Element Closable(Words title, float width, params ReadOnlySpan<Element> content)
+    {
+        var root = Dimmer().Hidden();
+        var header = Header(Title(title).OneLine(), CloseButton(() => root.Hidden()));
+        return root.Containing(Panel([header, .. content]).Width(width));
+    }
+
     /// <summary>A title over a line of detail, beside an amber badge.</summary>
     public static Element Heading(Sprite icon, Words title, Label detail) =>
         Row(

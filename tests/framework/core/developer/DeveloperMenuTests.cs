@@ -83,6 +83,19 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
+    public void Escape_closes_the_menu_when_Close_is_scrolled_out_of_sight()
+    {
+        using var game = InDeveloperMenu();
+        var (close, validate) = (game.ControlShowing("Close"), game.ControlShowing("ValidateAd"));
+        validate.Owner.FindAbove<ScrollView>()!.Reveal(validate);
+        game.Step(2);
+        Assert.False(close.CanBeClicked);
+
+        game.Press(Key.Escape);
+        game.PassUntilIn("Menu");
+    }
+
+    [Fact]
     public void Menu_survives_a_reload_of_its_scene_but_the_next_visit_needs_the_code_again()
     {
         using var game = AtHiddenSpot("2468");

@@ -51,6 +51,20 @@ public sealed class WindowStackTests : IDisposable
         Assert.True(engine.Log.Contains("was removed from memory"));
     }
 
+    [Fact]
+    public void Windows_destroyed_together_each_leave_in_turn()
+    {
+        var branch = Stage.Current.Root.Add("Panels");
+        branch.Add("Pause").Add(new LeavingWindow());
+        branch.Add("Settings").Add(new LeavingWindow());
+
+        branch.Destroy();
+        engine.Step();
+
+        Assert.Null(OrderedViewsManager.topNode);
+        Assert.False(engine.Log.Contains("was removed from memory"));
+    }
+
     private Window Named(char name) =>
         windows.GetValueOrDefault(name)
         ?? (windows[name] = new Window(visible => told.Add($"{(visible ? '+' : '-')}{name}")));
@@ -58,5 +72,14 @@ public sealed class WindowStackTests : IDisposable
     private sealed class Window(Action<bool> told) : Component, IOrderedView
     {
         public void OnVisibilityChanged(bool visible) => told(visible);
+    }
+
+    private sealed class LeavingWindow : Component, IOrderedView
+    {
+        public void OnVisibilityChanged(bool visible) { }
+
+        protected override void OnEnable() => OrderedViewsManager.AddView(this);
+
+        protected override void OnDisable() => OrderedViewsManager.RemoveView(this);
     }
 }

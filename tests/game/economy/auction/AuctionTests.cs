@@ -115,8 +115,7 @@ public sealed class AuctionTests
         game.Auction.Run();
         game.Pass(5);
         Assert.Equal(AuctionPlan.BayWidth, Vector3.Distance(kept.Owner.Position, earlier.Owner.Position), 0.1f);
-        game.Approach(kept.Owner.Position + Vector3.Up * 0.7f, kept.Owner.Forward, distance: 4);
-        game.Press(Key.E);
+        game.Use(kept.Owner.Position + Vector3.Up * 0.7f, kept.Owner.Forward, distance: 4);
         new Chauffeur(game, [new(519, 0, 200), new(508, 0, 196), new(503, 0, 183)], speed: 15).Drive(30);
     }
 

@@ -26,6 +26,10 @@ public sealed class OfficeComputerTests : IDisposable
             ],
             new[] { inZone, inUnbuiltZone, far }.Select(ActionsOf)
         );
+        Assert.Equal(
+            [false, true, false],
+            new[] { inZone, inUnbuiltZone, far }.Select(car => game.EntryOf(car).driveIn.IsVisible)
+        );
         game.CheckTextsFit();
 
         game.Press(Key.Escape);

@@ -37,6 +37,22 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void Enter_claims_the_open_days_in_turn_and_shows_only_where_it_would()
+    {
+        using var game = AfterDays(1);
+        var (money, tows) = (game.Wallet.currentMoney, game.Wallet.evacuationCurrency);
+        Assert.Equal(2, game.VisibleTexts().Count(text => text == "Enter"));
+
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+        game.Press(Key.Enter);
+
+        Assert.Equal((money + 500, tows + 3), (game.Wallet.currentMoney, game.Wallet.evacuationCurrency));
+        Assert.Equal(2, game.VisibleTexts().Count(text => text == "Claimed"));
+        Assert.DoesNotContain("Enter", game.VisibleTexts());
+    }
+
+    [Fact]
     public void The_last_claim_of_the_week_leaves_a_car_at_the_office_and_ends_the_calendar()
     {
         using var game = AfterDays(9);

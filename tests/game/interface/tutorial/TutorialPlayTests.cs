@@ -153,8 +153,7 @@ public class TutorialPlayTests
         game.PassUntil(() => game.Buyers.ai_buyers.Exists(buyer => buyer.car == car));
 
         var stop = CityPlan.StopOf(CityPlan.Office);
-        game.Approach(stop.Reach.Pose.Position, -Vector3.Forward, distance: 2.5f);
-        game.Press(Key.E);
+        game.Use(stop.Reach.Pose.Position, -Vector3.Forward, distance: 2.5f);
         Assert.Equal(5, game.Ui.BusPanel.Buttons.Count(station => station.Active));
         game.Click(game.Ui.BusPanel._closeButton);
     }

@@ -1,6 +1,5 @@
 using Forecourt.Content.Plan;
 using Game.Economy;
-using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 
@@ -94,7 +93,7 @@ public sealed class PlayerManagerTests
     [Theory]
     [InlineData(2, true)]
     [InlineData(0, false)]
-    public void A_tow_to_the_office_takes_a_tow_point(int points, bool towed)
+    public void A_tow_to_the_office_takes_a_tow_point_and_says_where_the_car_went(int points, bool towed)
     {
         using var game = TestGame.InCity();
         game.Wallet.SubtractEvacuations(2 - points);
@@ -110,6 +109,8 @@ public sealed class PlayerManagerTests
         var bay = SellManager.instance.evacuationPoints[0].Position;
         Assert.Equal(towed, (car.Owner.Position - bay).Flat.Length() < 0.1f);
         Assert.Equal(towed ? "1" : "0", game.Ui.evacuationBalanceText.Text);
+        Assert.Equal(towed, game.Shows($"The {car.name} is at your office"));
+        game.CheckTextsFit();
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Forecourt.Tests.Game.World;
 public sealed class MenuTests
 {
     [Fact]
-    public void The_first_launch_offers_only_a_new_game_and_the_second_a_continue()
+    public void The_first_launch_offers_only_a_new_game_the_second_a_continue_and_each_a_way_out()
     {
         using var game = new TestGame();
         game.PassUntilIn(MenuManager.SceneName);
@@ -21,6 +21,9 @@ public sealed class MenuTests
             Terms.Language = language;
             game.CheckTextsFit();
         }
+
+        game.Click("Выйти из игры");
+        Assert.True(game.Engine.QuitRequested);
     }
 
     [Fact]

@@ -57,6 +57,21 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void Free_look_gives_way_to_a_panel_and_comes_back_after_it()
+    {
+        game.Press(Key.Tab);
+        Assert.Equal((true, true), (Pointer.IsLocked, game.Shows("Show pointer")));
+
+        game.Press(Key.M);
+        Assert.Equal((true, false), (game.Shows("City map"), Pointer.IsLocked));
+        game.Press(Key.Escape);
+        Assert.True(Pointer.IsLocked);
+
+        game.Press(Key.Tab);
+        Assert.Equal((false, true), (Pointer.IsLocked, game.Shows("Free look")));
+    }
+
+    [Fact]
     public void A_jump_leaves_the_ground_once_and_comes_back()
     {
         game.Press(Key.Space);

@@ -38,6 +38,21 @@ internal sealed class Fascia(Coachwork car, bool isTail)
             Lay(patch, finish, layer);
     }
 
+    /// <summary>Lays a tail lamp, and above it its lit twin for braking, which covers whatever the lamp holds.</summary>
+    public void Lamp(Patch patch, Finish finish, int layer)
+    {
+        const int CoveringLayers = 2;
+        Lay(patch, finish, layer);
+        car.BrakeLights.Lay(At, patch, CarFinishes.BrakeLight, layer + CoveringLayers);
+    }
+
+    /// <summary>Lays a tail lamp that is seen only from close by.</summary>
+    public void FineLamp(Patch patch, int layer)
+    {
+        if (car.Detail.HasFineTrim)
+            Lamp(patch, CarFinishes.TailLight, layer);
+    }
+
     public void Bead(Patch patch, Finish finish, float width = 0.02f)
     {
         if (car.Detail.HasFineTrim)

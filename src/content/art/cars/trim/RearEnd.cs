@@ -70,7 +70,7 @@ internal sealed class RearEnd(Coachwork car)
     private void AddBlockLamps()
     {
         var block = AddHousing(Patch.Box(0.42f, 0.88f, Top - 0.16f, Top - 0.01f, 0.02f));
-        tail.Fine(block.Part(0.05f, 0.95f, 0.52f, 0.9f), TailLight, 1);
+        tail.FineLamp(block.Part(0.05f, 0.95f, 0.52f, 0.9f), 1);
         tail.Fine(block.Part(0.05f, 0.35f, 0.1f, 0.42f), ReversingLight, 1);
         tail.Fine(block.Part(0.6f, 0.95f, 0.1f, 0.42f), Indicator, 1);
     }
@@ -78,7 +78,7 @@ internal sealed class RearEnd(Coachwork car)
     private void AddUprightLamps()
     {
         var upright = AddHousing(Patch.Box(0.65f, 0.84f, Top - 0.3f, Top, 0.04f));
-        tail.Fine(upright.Part(0.12f, 0.88f, 0.55f, 0.92f, 0.02f), TailLight, 1);
+        tail.FineLamp(upright.Part(0.12f, 0.88f, 0.55f, 0.92f, 0.02f), 1);
         tail.Fine(upright.Part(0.12f, 0.88f, 0.36f, 0.5f), Indicator, 1);
         tail.Fine(upright.Part(0.12f, 0.88f, 0.18f, 0.32f), ReversingLight, 1);
     }
@@ -88,16 +88,16 @@ internal sealed class RearEnd(Coachwork car)
         var wrap = AddHousing(
             new(new(0.42f, Top - 0.12f), new(0.95f, Top - 0.15f), new(1.08f, Top), new(0.36f, Top - 0.02f), 0.04f)
         );
-        tail.Fine(wrap.Part(0.05f, 0.93f, 0.62f, 0.84f), TailLight, 1);
+        tail.FineLamp(wrap.Part(0.05f, 0.93f, 0.62f, 0.84f), 1);
         tail.Fine(wrap.Part(0.08f, 0.36f, 0.2f, 0.46f), ReversingLight, 1);
-        tail.Fine(wrap.Part(0.42f, 0.9f, 0.2f, 0.42f), TailLight, 1);
+        tail.FineLamp(wrap.Part(0.42f, 0.9f, 0.2f, 0.42f), 1);
     }
 
     private void AddTripleLamps()
     {
         tail.Lay(Patch.Box(0, 0.8f, Top - 0.17f, Top, 0.04f), PianoBlack);
         foreach (float x in Spread.Between(0.42f, 0.66f, 2))
-            tail.Lay(Patch.Box(x, x + 0.075f, Top - 0.145f, Top - 0.025f).Slanted(0.015f, 0.015f), TailLight, 1);
+            tail.Lamp(Patch.Box(x, x + 0.075f, Top - 0.145f, Top - 0.025f).Slanted(0.015f, 0.015f), TailLight, 1);
     }
 
     private void AddBarLamps()
@@ -105,13 +105,16 @@ internal sealed class RearEnd(Coachwork car)
         var bar = AddHousing(
             new(new(0, Top - 0.06f), new(0.92f, Top - 0.115f), new(1, Top), new(0, Top - 0.005f), 0.02f)
         );
-        tail.Fine(bar.Part(0, 0.97f, 0.55f, 0.82f), TailLight, 1);
+        tail.FineLamp(bar.Part(0, 0.97f, 0.55f, 0.82f), 1);
         tail.Fine(bar.Part(0.55f, 0.72f, 0.15f, 0.38f), ReversingLight, 1);
     }
 
     private Patch AddHousing(Patch housing)
     {
-        tail.Lay(housing, car.Detail.HasFineTrim ? TailLens : TailLight.Shaded(0.75f));
+        if (car.Detail.HasFineTrim)
+            tail.Lay(housing, TailLens);
+        else
+            tail.Lamp(housing, TailLight.Shaded(0.75f), 0);
         tail.Bead(housing, PianoBlack, 0.012f);
         return housing;
     }
@@ -119,7 +122,7 @@ internal sealed class RearEnd(Coachwork car)
     private void AddRoundLamp(float outwards, float radius, Finish core)
     {
         var lamp = AddHousing(Patch.Circle(new Vector2(outwards, Top - 0.085f), radius));
-        tail.Fine(lamp.Inset(0.018f), TailLight, 1);
+        tail.FineLamp(lamp.Inset(0.018f), 1);
         tail.Fine(lamp.Inset(radius * 0.68f), core, 2);
     }
 

@@ -7,39 +7,20 @@ public static partial class AuctionHall
 {
     private const float FanRadius = 10.5f;
     private const int FanRays = 15;
+    private const float HubRadius = 5.4f;
+    private const float PaneRadius = 5.8f;
     private const float TowerWidth = 5;
     private const float TowerHeight = 14;
 
+    /// <summary>A half wheel of rays, each a plum hub, a gilt ring, a pane, a white rim and a plum edge, and a vault behind.</summary>
     private static void Fanlight(MeshBuilder mesh)
     {
-        static Vector3 On(float angle, float radius, float ahead) =>
-            new(Maths.Cos(angle) * radius, Maths.Sin(angle) * radius, ahead);
-
         const float Step = 180f / FanRays;
         for (int ray = 0; ray < FanRays; ray++)
         {
-            var (from, to) = (ray * Step, (ray + 1) * Step);
-            void Band(float inner, float outer, float ahead, float depth, Finish finish) =>
-                mesh.Prism(
-                    [On(from, inner, ahead), On(from, outer, ahead), On(to, outer, ahead), On(to, inner, ahead)],
-                    -Vector3.Forward * depth,
-                    finish
-                );
-
-            var pane = Finish.Matte(ray % 2 == 0 ? 0x8F62E0u : 0xFFD684u).Glowing(0.08f).LitAtNight(0.55f);
-            Band(0.1f, 5.4f, ahead: 0.2f, depth: 0.4f, Plum.LitAtNight(0.3f));
-            Band(5.4f, 5.8f, ahead: 0.35f, depth: 0.5f, Gilt.LitAtNight(0.5f));
-            Band(5.8f, FanRadius - 1, ahead: 0, depth: 0.2f, pane);
-            Band(FanRadius - 1, FanRadius, ahead: 0.5f, depth: 1.6f, Palette.White.LitAtNight(0.12f));
-            Band(FanRadius, FanRadius + 0.35f, ahead: 0.7f, depth: 2, Plum);
-            Band(
-                0.1f,
-                FanRadius - 0.4f,
-                ahead: -1,
-                depth: Depth - 1.2f,
-                Finish.Matte(ray % 2 == 0 ? 0x5FB5A0u : 0x55A894u)
-            );
-            mesh.Rod(On(from, 5.6f, 0.1f), On(from, FanRadius - 0.9f, 0.1f), 0.11f, Palette.White, 4);
+            float from = ray * Step;
+            AddRay(mesh, from, from + Step, isEven: ray % 2 == 0);
+            mesh.Rod(On(from, PaneRadius - 0.2f, 0.1f), On(from, FanRadius - 0.9f, 0.1f), 0.11f, Palette.White, 4);
             foreach (float share in Spacing.Across(Step, 2))
                 mesh.Ellipsoid(
                     On(from + Step / 2 + share, FanRadius - 0.5f, 0.55f),
@@ -52,6 +33,28 @@ public static partial class AuctionHall
                 );
         }
     }
+
+    private static void AddRay(MeshBuilder mesh, float from, float to, bool isEven)
+    {
+        var pane = Finish.Matte(isEven ? 0x8F62E0u : 0xFFD684u).Glowing(0.08f).LitAtNight(0.55f);
+        Band(0.1f, HubRadius, ahead: 0.2f, depth: 0.4f, Plum.LitAtNight(0.3f));
+        Band(HubRadius, PaneRadius, ahead: 0.35f, depth: 0.5f, Gilt.LitAtNight(0.5f));
+        Band(PaneRadius, FanRadius - 1, ahead: 0, depth: 0.2f, pane);
+        Band(FanRadius - 1, FanRadius, ahead: 0.5f, depth: 1.6f, Palette.White.LitAtNight(0.12f));
+        Band(FanRadius, FanRadius + 0.35f, ahead: 0.7f, depth: 2, Plum);
+        Band(0.1f, FanRadius - 0.4f, ahead: -1, depth: Depth - 1.2f, Finish.Matte(isEven ? 0x5FB5A0u : 0x55A894u));
+
+        void Band(float inner, float outer, float ahead, float depth, Finish finish) =>
+            mesh.Prism(
+                [On(from, inner, ahead), On(from, outer, ahead), On(to, outer, ahead), On(to, inner, ahead)],
+                -Vector3.Forward * depth,
+                finish
+            );
+    }
+
+    /// <summary>A point of the fanlight, by its angle from the right and its distance from the middle.</summary>
+    private static Vector3 On(float angle, float radius, float ahead) =>
+        new(Maths.Cos(angle) * radius, Maths.Sin(angle) * radius, ahead);
 
     private static void Gavel(MeshBuilder mesh)
     {

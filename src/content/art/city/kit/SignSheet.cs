@@ -35,6 +35,14 @@ public sealed class SignSheet
         site.Draw(Batch, mesh => mesh.Panel(centre, width, width / Sign.Aspect, lit, part));
     }
 
+    /// <summary>Shows a sign on a board that it leaves a rim of all round, by the board's middle.</summary>
+    public void ShowOnBoard(Site site, Sign sign, Vector3 centre, float width, Board board)
+    {
+        var size = new Vector3(width + board.Rim, width / Sign.Aspect + board.Rim, board.Depth);
+        site.Draw(board.Batch, mesh => mesh.Box(centre, size, board.Paint));
+        Show(site, sign, centre + Vector3.Forward * (board.Depth / 2 + board.Standoff), width);
+    }
+
     private Material Letter()
     {
         string[] texts = [.. signs.Select(sign => Terms.Text(sign.Term).ToUpperInvariant())];

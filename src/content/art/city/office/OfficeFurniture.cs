@@ -8,12 +8,14 @@ internal static class OfficeFurniture
     private static readonly Finish veneer = Palette.Timber.Indoors();
     private static readonly Finish laminate = Palette.White.Indoors();
 
+    /// <summary>The middle of the screen, from the middle of the desk's foot.</summary>
+    private static readonly Vector3 monitor = new(0, DeskHeight + 0.48f, -0.18f);
+
     extension(Site site)
     {
         /// <summary>A desk whose computer faces forward, with the chair pushed aside.</summary>
         public void Desk()
         {
-            var monitor = new Vector3(0, DeskHeight + 0.48f, -0.18f);
             site.Draw(
                 OfficePictures.Screen,
                 mesh => mesh.Panel(monitor + Vector3.Forward * 0.035f, 0.96f, 0.54f, new Finish(Colour.White))
@@ -22,29 +24,13 @@ internal static class OfficeFurniture
                 Batches.Details,
                 mesh =>
                 {
-                    mesh.Floor(new Vector3(0, 0.015f, 0.4f), 3.9f, 3.1f, laminate);
-                    mesh.Floor(new Vector3(0, 0.025f, 0.4f), 3.6f, 2.8f, Finish.Matte(0x3F6690).Indoors());
-                    mesh.Block(new Vector3(0, 0.25f, -0.36f), new Vector3(1.2f, 0.5f, 0.04f), veneer, Faces.Sides);
-                    mesh.RoundedBox(Vector3.Up * (DeskHeight - 0.03f), new Vector3(2.2f, 0.06f, 0.9f), 0.02f, veneer);
-                    mesh.BothSides(() =>
-                    {
-                        mesh.Block(Vector3.Right * 0.82f, new Vector3(0.46f, DeskHeight - 0.06f, 0.8f), laminate);
-                        foreach (float y in new[] { 0.2f, 0.4f, 0.6f })
-                            mesh.Box(new Vector3(0.82f, y, 0.41f), new Vector3(0.2f, 0.02f, 0.03f), Palette.Graphite);
-                    });
+                    AddRug(mesh);
+                    AddDeskFrame(mesh);
                     mesh.RoundedBox(monitor, new Vector3(1.02f, 0.6f, 0.05f), 0.02f, Palette.Graphite);
-                    using var frame = mesh.At(0, DeskHeight, 0);
-                    mesh.Block(new Vector3(0, 0, -0.23f), new Vector3(0.1f, 0.3f, 0.04f), Palette.Steel);
-                    mesh.Block(new Vector3(0, 0, -0.2f), new Vector3(0.34f, 0.015f, 0.2f), Palette.Steel);
+                    using var top = mesh.At(0, DeskHeight, 0);
+                    AddMonitorStand(mesh);
                     Keyboard(mesh);
-                    mesh.Ellipsoid(
-                        new Vector3(-0.42f, 0.01f, 0.22f),
-                        new Vector3(0.035f, 0.025f, 0.055f),
-                        Palette.Graphite,
-                        6
-                    );
-                    mesh.Tube(new Vector3(0.62f, 0, 0.15f), new Vector3(0.62f, 0.11f, 0.15f), 0.045f, Palette.Amber);
-                    mesh.Block(new Vector3(-0.8f, 0, -0.05f), new Vector3(0.24f, 0.05f, 0.32f), Palette.Joinery[1]);
+                    AddDeskClutter(mesh);
                 }
             );
             site.At(-1.45f, 0, 0.85f, 130).Draw(Batches.Details, Chair);
@@ -101,6 +87,41 @@ internal static class OfficeFurniture
             site.Blot(1.1f, 1.1f, 0.4f);
             site.Solid(Vector3.Zero, new Vector3(0.5f, 1.2f, 0.5f));
         }
+    }
+
+    /// <summary>A blue rug on a white one, for the desk and the chair to stand on.</summary>
+    private static void AddRug(MeshBuilder mesh)
+    {
+        mesh.Floor(new Vector3(0, 0.015f, 0.4f), 3.9f, 3.1f, laminate);
+        mesh.Floor(new Vector3(0, 0.025f, 0.4f), 3.6f, 2.8f, Finish.Matte(0x3F6690).Indoors());
+    }
+
+    /// <summary>A top on two pedestals of drawers, with a modesty panel between them.</summary>
+    private static void AddDeskFrame(MeshBuilder mesh)
+    {
+        mesh.Block(new Vector3(0, 0.25f, -0.36f), new Vector3(1.2f, 0.5f, 0.04f), veneer, Faces.Sides);
+        mesh.RoundedBox(Vector3.Up * (DeskHeight - 0.03f), new Vector3(2.2f, 0.06f, 0.9f), 0.02f, veneer);
+        mesh.BothSides(() =>
+        {
+            mesh.Block(Vector3.Right * 0.82f, new Vector3(0.46f, DeskHeight - 0.06f, 0.8f), laminate);
+            foreach (float handle in new[] { 0.2f, 0.4f, 0.6f })
+                mesh.Box(new Vector3(0.82f, handle, 0.41f), new Vector3(0.2f, 0.02f, 0.03f), Palette.Graphite);
+        });
+    }
+
+    /// <summary>The neck and foot of the screen, from the desk's top.</summary>
+    private static void AddMonitorStand(MeshBuilder mesh)
+    {
+        mesh.Block(new Vector3(0, 0, -0.23f), new Vector3(0.1f, 0.3f, 0.04f), Palette.Steel);
+        mesh.Block(new Vector3(0, 0, -0.2f), new Vector3(0.34f, 0.015f, 0.2f), Palette.Steel);
+    }
+
+    /// <summary>A mouse, a mug and a notepad, from the desk's top.</summary>
+    private static void AddDeskClutter(MeshBuilder mesh)
+    {
+        mesh.Ellipsoid(new Vector3(-0.42f, 0.01f, 0.22f), new Vector3(0.035f, 0.025f, 0.055f), Palette.Graphite, 6);
+        mesh.Tube(new Vector3(0.62f, 0, 0.15f), new Vector3(0.62f, 0.11f, 0.15f), 0.045f, Palette.Amber);
+        mesh.Block(new Vector3(-0.8f, 0, -0.05f), new Vector3(0.24f, 0.05f, 0.32f), Palette.Joinery[1]);
     }
 
     private static void Keyboard(MeshBuilder mesh)

@@ -59,6 +59,7 @@ internal static class OfficeRoom
             .Draw(Batches.Details, mesh => mesh.Floor(Vector3.Up * 0.035f, DoorWidth, 2.4f, Finish.Matte(0x3A4250)));
     }
 
+    /// <summary>Glass on three sides, with the door in the north side, and a plastered wall to the east.</summary>
     private static void AddWalls(Site world, Area room)
     {
         world.At(room.Centre.X, 0, room.South).GlassWall(room.Width, Height);
@@ -68,32 +69,30 @@ internal static class OfficeRoom
             world.At((west + east) / 2, 0, room.North).GlassWall(east - west, Height);
 
         var door = world.At(OfficePlan.Door);
-        door.Draw(
-            Batches.Structure,
-            mesh =>
-            {
-                mesh.Block(
-                    Vector3.Up * 2.6f,
-                    new Vector3(DoorWidth + 0.5f, Height - 2.6f, 0.36f),
-                    Palette.Amber,
-                    Faces.All
-                );
-                mesh.BothSides(() =>
-                    mesh.Block(
-                        Vector3.Right * (DoorWidth / 2 + 0.09f),
-                        new Vector3(0.32f, 2.6f, 0.36f),
-                        Palette.Amber,
-                        Faces.Sides
-                    )
-                );
-            }
-        );
+        door.Draw(Batches.Structure, DoorFrame);
         door.At(0, 3.05f, 0.22f).NameBoard(CityPlan.Office, 2);
 
         var size = new Vector3(0.4f, Height, room.Depth + 0.6f);
         var wall = world.At(room.East, 0, room.Centre.Z).Spanning(1, Height, size.Z);
         wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2].Glowing(0.1f)));
         wall.Solid(Vector3.Zero, size);
+    }
+
+    /// <summary>An amber lintel over the door, from there up to the roof, on an amber jamb at each side.</summary>
+    private static void DoorFrame(MeshBuilder mesh)
+    {
+        const float DoorHeight = 2.6f;
+        const float Thickness = 0.36f;
+        var lintel = new Vector3(DoorWidth + 0.5f, Height - DoorHeight, Thickness);
+        mesh.Block(Vector3.Up * DoorHeight, lintel, Palette.Amber, Faces.All);
+        mesh.BothSides(() =>
+            mesh.Block(
+                Vector3.Right * (DoorWidth / 2 + 0.09f),
+                new Vector3(0.32f, DoorHeight, Thickness),
+                Palette.Amber,
+                Faces.Sides
+            )
+        );
     }
 
     private static void Rafters(MeshBuilder mesh, Area room)

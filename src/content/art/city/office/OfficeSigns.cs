@@ -10,26 +10,20 @@ internal static class OfficeSigns
     public static Sign Plot { get; } = Of("SignPlot", '\uf807');
 
     private static readonly SignSheet sheet = new(512, ForSale, Deliveries, Showroom, Upgrades, Plot);
+    private static readonly Board standing = new(Batches.Fixtures, Palette.Amber, Rim: 0.2f, Depth: 0.16f);
 
     extension(Site site)
     {
         /// <summary>A sign on a wall, by its middle.</summary>
         public void WallSign(Sign sign, float width) => sheet.Show(site, sign, Vector3.Forward * 0.04f, width);
 
+        /// <summary>A sign on a board between two posts, by the foot of the posts.</summary>
         public void StandingSign(Sign sign, float width, float height)
         {
-            site.At(0, height, 0.08f).WallSign(sign, width);
+            sheet.ShowOnBoard(site, sign, Vector3.Up * height, width, standing);
             site.Draw(
                 Batches.Fixtures,
-                mesh =>
-                {
-                    mesh.Box(
-                        Vector3.Up * height,
-                        new Vector3(width + 0.2f, width / Sign.Aspect + 0.2f, 0.16f),
-                        Palette.Amber
-                    );
-                    mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite));
-                }
+                mesh => mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite))
             );
         }
     }

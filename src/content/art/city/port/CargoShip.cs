@@ -83,43 +83,51 @@ public static class CargoShip
         });
     }
 
+    /// <summary>Storeys of cabins under the bridge, with a mast on top, the funnel behind and a lifeboat each side.</summary>
     private static void Superstructure(MeshBuilder mesh)
     {
         var random = new Random(5);
         for (int storey = 0; storey < Storeys; storey++)
-        {
-            bool isBridge = storey == Storeys - 1;
-            var size = new Vector3(isBridge ? 2 * HalfBeam : 11, StoreyHeight, isBridge ? 5.5f : 9 - 0.5f * storey);
-            using var _ = mesh.At(0, storey * StoreyHeight, 0);
-            mesh.Block(Vector3.Zero, size, white, Faces.All);
-            mesh.Block(
-                Vector3.Up * (size.Y - 0.12f),
-                new Vector3(size.X + 1, 0.16f, size.Z + 1),
-                white.Shaded(0.9f),
-                Faces.All
-            );
-            if (isBridge)
-                mesh.Block(
-                    Vector3.Up * 1.1f,
-                    new Vector3(size.X + 0.1f, 1, size.Z + 0.1f),
-                    window.LitAtNight(0.8f),
-                    Faces.Sides
-                );
-            else
-                Portholes(mesh, size, random);
-        }
+            using (mesh.At(0, storey * StoreyHeight, 0))
+                AddStorey(mesh, isBridge: storey == Storeys - 1, storey, random);
 
         using (mesh.At(0, Storeys * StoreyHeight, 0))
             Mast(mesh, 5);
         using (mesh.At(0, 0, -6.4f))
-        {
-            mesh.Turned(Palette.Amber, 10, (1.9f, 0), (1.6f, 12));
-            mesh.Turned(navy, 10, (1.6f, 12), (1.55f, 13.4f));
-            mesh.Turned(Palette.Graphite, 10, (1.55f, 13.4f), (1.5f, 14.6f), (0, 14.6f));
-        }
+            AddFunnel(mesh);
         mesh.BothSides(() =>
             mesh.Ellipsoid(new Vector3(6.3f, 3.6f, 0), new Vector3(0.9f, 0.9f, 2.6f), Palette.Brights[5])
         );
+    }
+
+    /// <summary>A storey under its overhanging deck. The bridge spans the ship and has a band of windows.</summary>
+    private static void AddStorey(MeshBuilder mesh, bool isBridge, int storey, Random random)
+    {
+        var size = new Vector3(isBridge ? 2 * HalfBeam : 11, StoreyHeight, isBridge ? 5.5f : 9 - 0.5f * storey);
+        mesh.Block(Vector3.Zero, size, white, Faces.All);
+        mesh.Block(
+            Vector3.Up * (size.Y - 0.12f),
+            new Vector3(size.X + 1, 0.16f, size.Z + 1),
+            white.Shaded(0.9f),
+            Faces.All
+        );
+        if (isBridge)
+            mesh.Block(
+                Vector3.Up * 1.1f,
+                new Vector3(size.X + 0.1f, 1, size.Z + 0.1f),
+                window.LitAtNight(0.8f),
+                Faces.Sides
+            );
+        else
+            Portholes(mesh, size, random);
+    }
+
+    /// <summary>An amber funnel with a navy band and a black top.</summary>
+    private static void AddFunnel(MeshBuilder mesh)
+    {
+        mesh.Turned(Palette.Amber, 10, (1.9f, 0), (1.6f, 12));
+        mesh.Turned(navy, 10, (1.6f, 12), (1.55f, 13.4f));
+        mesh.Turned(Palette.Graphite, 10, (1.55f, 13.4f), (1.5f, 14.6f), (0, 14.6f));
     }
 
     private static void Portholes(MeshBuilder mesh, Vector3 storey, Random random)

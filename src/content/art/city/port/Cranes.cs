@@ -21,6 +21,7 @@ public static class Cranes
     private const float LegWidth = 1.1f;
 
     private static readonly Vector3 apex = new(BoomOffset, 34, -HalfGauge);
+    private static readonly Finish white = Palette.White.LitAtNight(0.1f);
     private static readonly Finish beacon = Finish.Matte(0xFF4A3A).Glowing(0.3f).LitAtNight(1);
 
     /// <summary>The floor of the viewing gallery. Its ladder arrives in the middle of the north end.</summary>
@@ -95,16 +96,23 @@ public static class Cranes
         }
     }
 
+    /// <summary>The two legs of one side on their bogies, the girders between them, and that side's half of the boom.</summary>
     private static void SideFrame(MeshBuilder mesh, Finish paint)
     {
-        var white = Palette.White.LitAtNight(0.1f);
         foreach (float z in new[] { -HalfGauge, HalfGauge })
         {
             var foot = new Vector3(HalfSpan, 0, z);
             mesh.Block(foot, new Vector3(LegWidth, BoomHeight + 0.6f, LegWidth), paint);
             Bogie(mesh, foot);
         }
+        AddSideGirders(mesh, paint);
+        AddBoom(mesh, paint);
+        AddStays(mesh, paint);
+    }
 
+    /// <summary>A girder at the gallery, one under the boom, and a brace across from one to the other.</summary>
+    private static void AddSideGirders(MeshBuilder mesh, Finish paint)
+    {
         mesh.Box(new Vector3(HalfSpan, GalleryHeight - 0.7f, 0), new Vector3(0.9f, 1.2f, 2 * HalfGauge), paint);
         mesh.Box(new Vector3(HalfSpan, BoomHeight, 0), new Vector3(0.7f, 0.7f, 2 * HalfGauge), paint);
         mesh.Tube(
@@ -114,7 +122,11 @@ public static class Cranes
             white,
             6
         );
+    }
 
+    /// <summary>Striped sections from the land's end to the sea's, each with a lamp beneath.</summary>
+    private static void AddBoom(MeshBuilder mesh, Finish paint)
+    {
         const int Sections = 8;
         foreach (var (index, z) in Spacing.Across(LandEnd - SeaEnd, Sections).Index())
         {
@@ -122,7 +134,11 @@ public static class Cranes
             mesh.Box(middle, new Vector3(0.8f, 1.5f, (LandEnd - SeaEnd) / Sections), index % 2 == 1 ? white : paint);
             mesh.Box(middle - Vector3.Up * 0.85f, new Vector3(0.6f, 0.2f, 0.9f), Palette.LampLight);
         }
+    }
 
+    /// <summary>Two struts up to the apex, ropes down from it to the boom, and a beacon on top.</summary>
+    private static void AddStays(MeshBuilder mesh, Finish paint)
+    {
         mesh.Beam(new Vector3(HalfSpan, BoomHeight, -HalfGauge), apex, 0.7f, 0.7f, paint);
         mesh.Beam(new Vector3(BoomOffset, BoomHeight, HalfGauge), apex, 0.5f, 0.5f, paint);
         foreach (float z in new[] { SeaEnd + 2, SeaEnd + 14, LandEnd - 1 })

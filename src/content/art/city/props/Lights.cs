@@ -3,36 +3,21 @@ namespace Forecourt.Content.Art.City;
 /// <summary>Outdoor lamps, each with its pool of light.</summary>
 public static class Lights
 {
+    /// <summary>The foot of a street lamp's lantern, from the foot of its post.</summary>
+    private static readonly Vector3 lantern = new(0, 5.2f, 1.15f);
+
     extension(Site site)
     {
         /// <summary>A lantern that hangs from an arm over the kerb ahead.</summary>
         public void StreetLamp()
         {
-            var lantern = new Vector3(0, 5.2f, 1.15f);
             site.Draw(
                 Batches.Fixtures,
                 mesh =>
                 {
-                    mesh.Lathe(
-                        [new(0.16f, 0), new(0.13f, 0.9f), new(0.075f, 1.1f), new(0.055f, 5.6f)],
-                        Palette.Iron,
-                        6
-                    );
-                    Vector3[] arm =
-                    [
-                        new(0, 5.55f, 0),
-                        new(0, 6.05f, 0.3f),
-                        new(0, 6.1f, 0.85f),
-                        lantern with
-                        {
-                            Y = 5.75f,
-                        },
-                    ];
-                    foreach (var (from, to) in arm.Zip(arm.Skip(1)))
-                        mesh.Rod(from, to, 0.045f, Palette.Iron, 4);
+                    AddLampPost(mesh);
                     using var _ = mesh.At(lantern);
-                    mesh.Lathe([new(0, 0), new(0.2f, 0.1f), new(0.25f, 0.34f)], Palette.LampLight, 6);
-                    mesh.Turned(Palette.Iron, 6, (0.2f, 0.33f), (0.38f, 0.33f), (0.04f, 0.62f));
+                    AddLantern(mesh);
                 }
             );
             site.Solid(Vector3.Zero, new Vector3(0.26f, 5, 0.26f));
@@ -99,5 +84,21 @@ public static class Lights
             site.Solid(Vector3.Zero, new Vector3(0.34f, 5, 0.34f));
             site.Light(new Vector3(0, height, 7), reach: 24, strength: 1.1f, colour: 0xF4F2E8);
         }
+    }
+
+    /// <summary>A tapering iron post whose arm curves out to the lantern.</summary>
+    private static void AddLampPost(MeshBuilder mesh)
+    {
+        mesh.Lathe([new(0.16f, 0), new(0.13f, 0.9f), new(0.075f, 1.1f), new(0.055f, 5.6f)], Palette.Iron, 6);
+        Vector3[] arm = [new(0, 5.55f, 0), new(0, 6.05f, 0.3f), new(0, 6.1f, 0.85f), lantern with { Y = 5.75f }];
+        foreach (var (from, to) in arm.Zip(arm.Skip(1)))
+            mesh.Rod(from, to, 0.045f, Palette.Iron, 4);
+    }
+
+    /// <summary>A glowing bowl under an iron hood, from its foot.</summary>
+    private static void AddLantern(MeshBuilder mesh)
+    {
+        mesh.Lathe([new(0, 0), new(0.2f, 0.1f), new(0.25f, 0.34f)], Palette.LampLight, 6);
+        mesh.Turned(Palette.Iron, 6, (0.2f, 0.33f), (0.38f, 0.33f), (0.04f, 0.62f));
     }
 }

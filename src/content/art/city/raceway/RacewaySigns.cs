@@ -10,15 +10,13 @@ public static class RacewaySigns
     public static Sign Finish { get; } = new("SignFinish", '\uf091', Palette.Red.Colour);
 
     private static readonly SignSheet sheet = new(512, DriveIn, DragRace, Meet, Start, Finish);
+    private static readonly Board hoarding = new(Batches.Structure, Palette.Graphite, Rim: 0.16f, Depth: 0.1f);
 
     /// <summary>A framed board, by its middle. It takes one of these signs, or a shop's.</summary>
     public static void Hoarding(this Site site, Sign sign, float width)
     {
-        var size = new Vector3(width + 0.16f, width / Sign.Aspect + 0.16f, 0.1f);
-        var board = site.Spanning(size.X, size.Y, 1);
-        board.Draw(Batches.Structure, mesh => mesh.Box(Vector3.Zero, size, Palette.Graphite));
-
+        var board = site.Spanning(width + hoarding.Rim, width / Sign.Aspect + hoarding.Rim, 1);
         var lettering = Shop.All.Any(shop => shop.Sign == sign) ? Shop.Signs : sheet;
-        lettering.Show(board, sign, Vector3.Forward * 0.09f, width);
+        lettering.ShowOnBoard(board, sign, Vector3.Zero, width, hoarding);
     }
 }

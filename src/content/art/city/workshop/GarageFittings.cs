@@ -6,6 +6,8 @@ namespace Forecourt.Content.Art.City;
 /// <summary>What stands along the walls of the repair hall and the tuning hall.</summary>
 internal static class GarageFittings
 {
+    private const float BenchLength = 4.4f;
+
     extension(Site site)
     {
         /// <summary>Fits out a repair hall, leaving its middle and the way in clear.</summary>
@@ -112,31 +114,12 @@ internal static class GarageFittings
         /// <summary>A bench under a board of spanners.</summary>
         private void Workbench()
         {
-            const float Length = 4.4f;
             site.Draw(
                 Batches.Details,
                 mesh =>
                 {
-                    mesh.Block(Vector3.Up * 0.88f, new Vector3(Length, 0.08f, 0.8f), Palette.Timber.Indoors());
-                    foreach (float x in Spacing.Across(Length, 4))
-                    {
-                        mesh.Block(Vector3.Right * x, new Vector3(1.04f, 0.88f, 0.7f), Palette.Steel.Indoors());
-                        mesh.Box(new Vector3(x, 0.72f, 0.36f), new Vector3(0.5f, 0.04f, 0.04f), Palette.Graphite);
-                    }
-                    mesh.Box(
-                        new Vector3(0, 1.95f, -0.38f),
-                        new Vector3(Length, 1.2f, 0.06f),
-                        Palette.Graphite.Indoors()
-                    );
-                    foreach (var (index, x) in Spacing.Across(Length - 0.4f, 14).Index())
-                    {
-                        var (hook, tool) = (
-                            new Vector3(x, 2.35f, -0.33f),
-                            (index < 7 ? Palette.White : Orange).Indoors()
-                        );
-                        mesh.Beam(hook, hook - Vector3.Up * (0.35f + 0.07f * (index % 7)), 0.05f, 0.03f, tool);
-                        mesh.Tube(hook, hook + Vector3.Forward * 0.03f, 0.065f, tool, sides: 6);
-                    }
+                    AddBench(mesh);
+                    AddToolBoard(mesh);
                     mesh.RoundedBox(
                         new Vector3(1.3f, 1.08f, 0),
                         new Vector3(0.6f, 0.25f, 0.28f),
@@ -145,7 +128,7 @@ internal static class GarageFittings
                     );
                 }
             );
-            site.Solid(Vector3.Zero, new Vector3(Length, 1, 0.8f));
+            site.Solid(Vector3.Zero, new Vector3(BenchLength, 1, 0.8f));
         }
 
         private void TyreRack()
@@ -172,6 +155,32 @@ internal static class GarageFittings
                 }
             );
             site.Solid(Vector3.Zero, size);
+        }
+    }
+
+    /// <summary>A timber top on four steel cupboards, each with its handle.</summary>
+    private static void AddBench(MeshBuilder mesh)
+    {
+        mesh.Block(Vector3.Up * 0.88f, new Vector3(BenchLength, 0.08f, 0.8f), Palette.Timber.Indoors());
+        foreach (float x in Spacing.Across(BenchLength, 4))
+        {
+            mesh.Block(Vector3.Right * x, new Vector3(1.04f, 0.88f, 0.7f), Palette.Steel.Indoors());
+            mesh.Box(new Vector3(x, 0.72f, 0.36f), new Vector3(0.5f, 0.04f, 0.04f), Palette.Graphite);
+        }
+    }
+
+    /// <summary>A board behind the bench, with a row of white spanners and then of orange ones, longest last.</summary>
+    private static void AddToolBoard(MeshBuilder mesh)
+    {
+        const int Tools = 14;
+        mesh.Box(new Vector3(0, 1.95f, -0.38f), new Vector3(BenchLength, 1.2f, 0.06f), Palette.Graphite.Indoors());
+        foreach (var (index, x) in Spacing.Across(BenchLength - 0.4f, Tools).Index())
+        {
+            var hook = new Vector3(x, 2.35f, -0.33f);
+            var tool = (index < Tools / 2 ? Palette.White : Orange).Indoors();
+            float length = 0.35f + 0.07f * (index % (Tools / 2));
+            mesh.Beam(hook, hook - Vector3.Up * length, 0.05f, 0.03f, tool);
+            mesh.Tube(hook, hook + Vector3.Forward * 0.03f, 0.065f, tool, sides: 6);
         }
     }
 

@@ -119,47 +119,39 @@ internal static class RepairHalls
             site.Light(new Vector3(0, 5, 3), reach: 13);
         }
 
+        /// <summary>A flat roof on each side of a glass lantern, carried by trusses that light the floor.</summary>
         private void AddRoof(float width, float depth)
         {
-            float wing = (width - SkylightWidth) / 2;
             var lantern = new Vector3(depth, 1.4f, SkylightWidth);
             site.Draw(
                 Batches.Structure,
                 mesh =>
                     mesh.BothSides(() =>
                     {
-                        var foot = new Vector3((width - wing) / 2, 0, -0.15f);
-                        mesh.Block(
-                            foot,
-                            new Vector3(wing + 0.6f, 0.3f, depth + 0.3f),
-                            Palette.Concrete.Indoors(),
-                            Faces.All
-                        );
+                        AddRoofWing(mesh, width, depth);
                         foreach (float z in Spacing.Across(depth, 4))
-                        {
-                            mesh.Box(
-                                new Vector3(width / 4, -0.2f, z),
-                                new Vector3(width / 2, 0.3f, 0.18f),
-                                Orange.Indoors()
-                            );
-                            mesh.Beam(
-                                new(SkylightWidth / 2, 0.2f, z),
-                                new(0, lantern.Y + 0.2f, z),
-                                0.12f,
-                                0.12f,
-                                Palette.White
-                            );
-                            mesh.Box(
-                                new Vector3(SkylightWidth / 2, -0.42f, z),
-                                new Vector3(2.6f, 0.12f, 0.3f),
-                                Palette.CeilingLight
-                            );
-                        }
+                            AddTruss(mesh, width, z, rise: lantern.Y);
                     })
             );
             site.At(0, 0.2f, 0, yaw: 90)
                 .Draw(Batches.Glass, mesh => mesh.Roof(Vector3.Zero, lantern, hip: 1, Palette.Glass));
         }
+    }
+
+    /// <summary>The slab between the lantern and a side wall.</summary>
+    private static void AddRoofWing(MeshBuilder mesh, float width, float depth)
+    {
+        float wing = (width - SkylightWidth) / 2;
+        var foot = new Vector3((width - wing) / 2, 0, -0.15f);
+        mesh.Block(foot, new Vector3(wing + 0.6f, 0.3f, depth + 0.3f), Palette.Concrete.Indoors(), Faces.All);
+    }
+
+    /// <summary>Half a truss: a tie beam to the wall, a rafter up to the lantern's ridge, and a lamp.</summary>
+    private static void AddTruss(MeshBuilder mesh, float width, float z, float rise)
+    {
+        mesh.Box(new Vector3(width / 4, -0.2f, z), new Vector3(width / 2, 0.3f, 0.18f), Orange.Indoors());
+        mesh.Beam(new(SkylightWidth / 2, 0.2f, z), new(0, rise + 0.2f, z), 0.12f, 0.12f, Palette.White);
+        mesh.Box(new Vector3(SkylightWidth / 2, -0.42f, z), new Vector3(2.6f, 0.12f, 0.3f), Palette.CeilingLight);
     }
 
     /// <summary>The frame and the rolled-up door, with stripes along the front and the legs of the spanners.</summary>

@@ -8,16 +8,12 @@ internal static class WorkshopSigns
     public static Sign Spares { get; } = new("SignSpares", '\uf085', WorkshopColours.Teal.Colour);
 
     private static readonly SignSheet sheet = new(576, Repairs, Tuning, Spares);
+    private static readonly Board frame = new(Batches.Structure, Palette.White, Rim: 0.24f, Depth: 0.24f);
 
     extension(Site site)
     {
         /// <summary>A framed sign on a wall, by its middle.</summary>
-        public void Fascia(Sign sign, float width)
-        {
-            var size = new Vector3(width + 0.24f, width / Sign.Aspect + 0.24f, 0.24f);
-            site.Draw(Batches.Structure, mesh => mesh.Box(Vector3.Zero, size, Palette.White));
-            sheet.Show(site, sign, Vector3.Forward * 0.16f, width);
-        }
+        public void Fascia(Sign sign, float width) => sheet.ShowOnBoard(site, sign, Vector3.Zero, width, frame);
 
         /// <summary>Two crossed spanners, each 8 m long, by the point where they cross.</summary>
         public void CrossedSpanners() =>

@@ -62,7 +62,7 @@ internal static class OfficeUpgrades
         if ((id == 0 ? game.Fleet.sellZona1 : game.Fleet.sellZona2) is { } saleZone)
             building.Add(new Companion(saleZone));
 
-        var buy = Button(new Words(() => Terms.Format("BuildFor", UiManager.Money(offer.Price)))).Primary();
+        var buy = Button(UiManager.MoneyWords("BuildFor", offer.Price)).Primary();
         var next = Caption(Term("UpgradeNext")).Bold().OneLine().Coloured(Theme.Information).Hidden();
 
         // The mark is as high as the button. Were the rows to close up, a double click could buy the next upgrade too.

@@ -63,6 +63,6 @@ internal sealed class PriceSign(CarSellManager car) : Component
             );
         face.Add("Price")
             .At(0, (Height - BandHeight) / 2, Proud)
-            .Add(new WorldText(new Words(() => UiManager.Money(price))) { FontSize = 0.2f, MaxWidth = TextWidth });
+            .Add(new WorldText(UiManager.MoneyWords(price)) { FontSize = 0.2f, MaxWidth = TextWidth });
     }
 }

@@ -5,12 +5,12 @@ public abstract class BoardingTutorial : CarTutorial
 {
     public const string IS_Click_Evacuator = MenuManager.IS_Click_Evacuator;
 
+    // The sequencer listens for it, though no step of ours skips the ride.
+#pragma warning disable CS0067
     public event Action? OnSkipMoveTutorial;
+#pragma warning restore CS0067
 
     public virtual bool IsTutorialActive => Owner.Active;
 
     protected override bool IsDone => Player.enterCar || Car is null;
-
-    /// <summary>Asks a sequencer that listens to go on from the bus ride.</summary>
-    public void SkipMove() => OnSkipMoveTutorial?.Invoke();
 }

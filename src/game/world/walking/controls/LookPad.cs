@@ -8,8 +8,8 @@ public sealed class LookPad : Component
     protected override void OnFrame()
     {
         if (Keyboard.WentDown(Key.Tab) && !UserInterface.OwnsKeys)
-            Pointer.IsLocked = !Pointer.IsLocked;
+            Pointer.FreeLook = !Pointer.FreeLook;
     }
 
-    protected override void OnDisable() => Pointer.IsLocked = false;
+    protected override void OnDisable() => Pointer.FreeLook = false;
 }

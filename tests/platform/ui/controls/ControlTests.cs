@@ -58,7 +58,7 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void Escape_closes_one_panel_at_a_time_and_only_then_reaches_the_game()
     {
-        Pointer.IsLocked = true;
+        Pointer.FreeLook = true;
         var lower = canvas.Add(Dimmer());
         lower.Add(CloseButton(() => lower.Owner.Active = false));
         var upper = canvas.Add(Panel().Pin(Anchors.TopLeft));
@@ -69,7 +69,7 @@ public sealed class ControlTests : IDisposable
             [(true, false, false), (false, false, false), (false, false, true)],
             [Escape(), Escape(), Escape()]
         );
-        Assert.False(UserInterface.OwnsKeys);
+        Assert.Equal((false, true), (UserInterface.OwnsKeys, Pointer.IsLocked));
 
         (bool, bool, bool) Escape()
         {
