@@ -5,13 +5,18 @@ using Forecourt.Rooms;
 namespace Forecourt.Tests.Rooms;
 
 /// <summary>A real server on loopback, and guests who remember all that it tells them.</summary>
-public sealed class Gathering(TimeSpan? patience = null) : IDisposable
+public sealed class Gathering(TimeSpan? patience = null, int longestBacklog = 1000) : IDisposable
 {
     private readonly List<Guest> guests = [];
 
     public RoomServer Server { get; } =
         RoomServer.TryStart(
-            new ServerSettings { Address = new(IPAddress.Loopback, 0), Patience = patience ?? TimeSpan.FromSeconds(30) }
+            new ServerSettings
+            {
+                Address = new(IPAddress.Loopback, 0),
+                Patience = patience ?? TimeSpan.FromSeconds(30),
+                LongestBacklog = longestBacklog,
+            }
         )!;
 
     public Guest Knock(string version = "1.2")

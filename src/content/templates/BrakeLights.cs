@@ -4,6 +4,9 @@ namespace Forecourt.Content.Templates;
 public sealed class BrakeLights : Component
 {
     private readonly List<MeshView> lamps = [];
+    private IBraking? driver;
+    private SceneObject? searchedFrom;
+    private bool hasSearched;
 
     public bool IsLit { get; private set; }
 
@@ -14,10 +17,13 @@ public sealed class BrakeLights : Component
         lamps.Add(lit);
     }
 
-    // The driver is found afresh, for a car's body is put into a drivable one when the player buys it.
+    // The driver is looked for again when the body moves, as it does into a drivable car when the player buys it.
     protected override void OnFrame()
     {
-        bool isBraking = Owner.FindAbove<IBraking>()?.IsBraking == true;
+        if (!hasSearched || Owner.Parent != searchedFrom)
+            (driver, searchedFrom, hasSearched) = (Owner.FindAbove<IBraking>(), Owner.Parent, true);
+
+        bool isBraking = driver?.IsBraking == true;
         if (isBraking == IsLit)
             return;
 

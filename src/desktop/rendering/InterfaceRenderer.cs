@@ -4,19 +4,24 @@ using SkiaSharp;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>Lets Skia draw the interface over the world, through the same GL context.</summary>
-internal sealed class InterfaceRenderer(Func<string, nint> findFunction) : IDisposable
+internal sealed class InterfaceRenderer : IDisposable
 {
     private const int StencilBits = 8;
 
-    // Given EGL's functions, Skia would ask them about a display that may not be EGL's.
-    private readonly GRContext context =
-        GRContext.CreateGl(
-            GRGlInterface.CreateOpenGl(name =>
-                name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
-            )
-        ) ?? throw new DesktopException("The graphics driver lacks something that the interface needs.");
-
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
     private (RenderTarget Target, SKSurface Surface)? wrapped;
+
+    public InterfaceRenderer(Func<string, nint> findFunction)
+    {
+        // Given EGL's functions, Skia would ask them about a display that may not be EGL's.
+        functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+        );
+        context =
+            GRContext.CreateGl(functions)
+            ?? throw new DesktopException("The graphics driver lacks something that the interface needs.");
+    }
 
     public void Draw(RenderTarget target)
     {
@@ -29,6 +34,7 @@ internal sealed class InterfaceRenderer(Func<string, nint> findFunction) : IDisp
     {
         wrapped?.Surface.Dispose();
         context.Dispose();
+        functions.Dispose();
     }
 
     private SKSurface SurfaceOver(RenderTarget target)

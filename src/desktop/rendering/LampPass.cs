@@ -1,7 +1,7 @@
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>Bakes the lamps into one map of light seen from above, again whenever one comes, goes or moves.</summary>
-internal sealed class LampPass(Gpu gpu)
+internal sealed class LampPass(Gpu gpu) : IDisposable
 {
     private const int Size = 512;
 
@@ -27,6 +27,8 @@ internal sealed class LampPass(Gpu gpu)
         map.Bind(TextureSlot.LampMap);
         frame.LampMapArea = area;
     }
+
+    public void Dispose() => map?.Dispose();
 
     private GpuTexture Bake(HashSet<Lamp> lamps)
     {

@@ -42,7 +42,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Waits until everything asked for has really been drawn.</summary>
     public void Finish() => gpu.Gl.Finish();
 
-    public void Dispose() => overlay.Dispose();
+    /// <summary>Lets go of everything on the graphics card, while the context is still current.</summary>
+    public void Dispose()
+    {
+        overlay.Dispose();
+        view?.Dispose();
+        smoothView?.Dispose();
+        world.Dispose();
+        gpu.Dispose();
+    }
 
     private void Draw(RenderTarget target)
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees, pass by pass.</summary>
-internal sealed class WorldRenderer(Gpu gpu)
+internal sealed class WorldRenderer(Gpu gpu) : IDisposable
 {
     // Our projections give depth from 0 to 1; GL wants it from -1.
     private static readonly Matrix4x4 toGlDepth =
@@ -54,6 +54,13 @@ internal sealed class WorldRenderer(Gpu gpu)
         sky.Draw(camera, lighting);
         surfaces.DrawBlended(visible, lighting);
         outlines.Draw(visible, frame.ViewProjection);
+    }
+
+    public void Dispose()
+    {
+        shadows?.Dispose();
+        lamps.Dispose();
+        gpu.Gl.DeleteBuffer(frameBuffer);
     }
 
     private void EnterScene()

@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
 
     /// <exception cref="DesktopException">There is no display, or no usable GL.</exception>
     public GameWindow(string title, int width, int height, bool hidden = false)
@@ -31,7 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.KeepCompact();
         AskForContext();
         window = SDL_CreateWindow(title, width, height, Kind | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
-        if (window is null || SDL_GL_CreateContext(window) is null)
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
             throw new DesktopException($"The graphics driver does not offer OpenGL 3.3 ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
@@ -74,6 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
         SDL_Quit();
     }
 

@@ -3,9 +3,11 @@ using LiteNetLib;
 namespace Forecourt.Rooms;
 
 /// <summary>A connected client, as the server knows it.</summary>
-internal sealed class Player(int id, LiteNetPeer peer)
+/// <param name="longestBacklog">How many reliable messages it may leave unacknowledged.</param>
+internal sealed class Player(int id, LiteNetPeer peer, int longestBacklog)
 {
-    private const int LongestBacklog = 1000;
+    private int unacknowledged;
+    private bool isDropped;
 
     public int Id => id;
     public Profile Profile { get; set; } = Profile.Anonymous;
@@ -28,14 +30,31 @@ internal sealed class Player(int id, LiteNetPeer peer)
 
     public void Tell(Notice notice) => TellAll([this], notice);
 
-    public void Drop(Parting reason) => peer.Disconnect([(byte)reason]);
+    public void Drop(Parting reason)
+    {
+        if (isDropped)
+            return;
+
+        isDropped = true;
+        peer.Disconnect([(byte)reason]);
+    }
+
+    /// <summary>The client has acknowledged one of the reliable messages that it was sent.</summary>
+    public void Acknowledge() => unacknowledged--;
 
     private void Send(ReadOnlySpan<byte> packet, DeliveryMethod delivery)
     {
-        // A client that stays connected but acknowledges nothing would make us keep everything for it.
-        if (peer.GetPacketsCountInReliableQueue(ordered: true) > LongestBacklog)
+        if (isDropped)
+            return;
+
+        if (delivery is DeliveryMethod.Sequenced)
+            peer.Send(packet, delivery);
+        else if (unacknowledged >= longestBacklog)
             Drop(Parting.Lost);
         else
-            peer.Send(packet, delivery);
+        {
+            unacknowledged++;
+            peer.SendWithDeliveryEvent(packet, delivery, this);
+        }
     }
 }

@@ -28,6 +28,7 @@ public sealed class RoomServer : IDisposable
         transport.Events.PeerConnectedEvent += Welcome;
         transport.Events.PeerDisconnectedEvent += (peer, _) => Depart(peer);
         transport.Events.NetworkReceiveEvent += (peer, reader, _) => Receive(peer, reader.GetRemainingBytesSpan());
+        transport.Events.DeliveryEvent += (_, sentTo) => (sentTo as Player)?.Acknowledge();
         thread = new Thread(Serve) { Name = "Room server", IsBackground = true };
         thread.Start();
     }
@@ -91,7 +92,7 @@ public sealed class RoomServer : IDisposable
 
     private void Welcome(LiteNetPeer peer)
     {
-        var player = new Player(++lastPlayer, peer);
+        var player = new Player(++lastPlayer, peer, settings.LongestBacklog);
         peer.Tag = player;
         lobby.Welcome(player);
     }

@@ -18,6 +18,10 @@ public sealed record ServerSettings
     /// <summary>How long a client may stay silent.</summary>
     public TimeSpan Patience { get; init; } = Transport.UsualPatience;
 
+    /// <summary>How many reliable messages a client may leave unacknowledged before it is dropped.</summary>
+    /// <remarks>One that keeps its connection alive but acknowledges nothing would have us keep all that it is sent.</remarks>
+    public int LongestBacklog { get; init; } = 1000;
+
     /// <summary>Told, on the server's thread, of clients that are dropped and of faults.</summary>
     public Action<string>? Report { get; init; }
 }

@@ -1,6 +1,5 @@
 using Forecourt.Platform.Services;
 using Game.Scripts.Destinations;
-using Game.World;
 
 namespace Forecourt.Harness;
 

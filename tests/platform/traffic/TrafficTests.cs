@@ -51,8 +51,11 @@ public sealed class TrafficTests : IDisposable
         var driver = Driver();
         driver.SetOff(lane, 0, new Random(1));
 
+        engine.Pass(1);
+        Assert.False(driver.IsBraking);
         engine.PassUntil(() => driver.StandingFor > 1);
         Assert.InRange(Vector3.Distance(driver.Owner.Position, obstacle), 6, 11);
+        Assert.True(driver.IsBraking);
 
         engine.Pass(8.5f);
         Assert.Equal(passes, driver.Owner.Position.X > obstacle.X + 20);

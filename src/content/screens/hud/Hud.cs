@@ -20,7 +20,7 @@ public sealed class Hud
         var pause = IconButton(Icons.Pause, () => PauseManager.SetPause(true))
             .Floating(Theme.Round)
             .Named("Pause")
-            .Set(button => button.Key = Key.Escape);
+            .WithKey(Key.Escape);
         Play.Containing(
             Layer().Named("Look").With(new LookPad()),
             OnFoot,
@@ -33,7 +33,7 @@ public sealed class Hud
         Panels.Add(Tow.Root);
         Canvas.Containing(
             Play.With(new HiddenBehindPanels()),
-            Row(Pill(Icons.Money, Theme.Money, out var money), Pill(Icons.TowTruck, Theme.Accent, out var towPoints))
+            Row(Pill(Icons.Money, Theme.Money, out var money), TowPoints(out var towPoints))
                 .Pin(Anchors.TopLeft, Margin, Margin),
             Panels,
             passingNotices,
@@ -110,6 +110,14 @@ public sealed class Hud
             .With(new PassingNotice())
             .Hidden()
             .Owner;
+
+    /// <summary>Named, as a bare number beside the money reads as a count of cars.</summary>
+    private static Element TowPoints(out Label count) =>
+        Pill(
+            Icon(Icons.TowTruck).Coloured(Theme.Accent),
+            Label(Term("TowPoints")).Font(Theme.CaptionSize).Coloured(Theme.Muted).OneLine(),
+            Label(out count).Font(18).Bold().OneLine()
+        );
 
     // Escape goes through the pause button instead, so that locking the button locks the key.
     private Element PauseMenu() =>

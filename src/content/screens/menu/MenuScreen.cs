@@ -86,8 +86,8 @@ public sealed class MenuScreen
 
     private static Element NewGameQuestion(out Button confirm)
     {
-        var keep = Button(Term("KeepSave"));
-        confirm = Button(Term("StartOver")).Primary();
+        var keep = Button(Term("KeepSave")).WithKey(Key.Escape);
+        confirm = Button(Term("StartOver")).Primary().WithKey(Key.Enter);
         var question = Closable(Term("NewGameTitle"), width: 460, Label(Term("NewGameWarning")), Row(keep, confirm));
         keep.Clicked += () => question.Hidden();
         confirm.Clicked += () => question.Hidden();

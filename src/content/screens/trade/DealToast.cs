@@ -4,7 +4,7 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
 
-/// <summary>The card that follows a purchase or a sale.</summary>
+/// <summary>The card that follows a purchase, a sale or a tow.</summary>
 internal static class DealToast
 {
     public static DealNotice AddTo(Hud hud)

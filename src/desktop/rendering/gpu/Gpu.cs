@@ -4,7 +4,7 @@ using Texture = Forecourt.Platform.Graphics.Texture;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
-internal sealed unsafe class Gpu
+internal sealed unsafe class Gpu : IDisposable
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -95,6 +95,16 @@ internal sealed unsafe class Gpu
         }
         textures.MakeWanted();
         meshes.MakeWanted();
+    }
+
+    public void Dispose()
+    {
+        meshes.ReleaseAll();
+        textures.ReleaseAll();
+        foreach (var program in programs.Values)
+            program.Dispose();
+        Gl.DeleteVertexArray(noVertices);
+        pacing?.Dispose();
     }
 
     public ShaderProgram Use(string shader, ShaderFeatures features)

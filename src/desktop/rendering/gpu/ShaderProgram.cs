@@ -3,10 +3,13 @@ using Silk.NET.OpenGL;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>A linked pair of shaders, with the places of the uniforms that any of ours may have.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
+    private readonly GL gl;
+
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
+        this.gl = gl;
         Handle = gl.CreateProgram();
         Attach(gl, ShaderType.VertexShader, ShaderSource.Read($"{name}.vert", features));
         Attach(gl, ShaderType.FragmentShader, ShaderSource.Read($"{name}.frag", features));
@@ -33,6 +36,8 @@ internal sealed class ShaderProgram
     public int MaterialFinish { get; }
     public int InlayGloss { get; }
     public int InlayNightLight { get; }
+
+    public void Dispose() => gl.DeleteProgram(Handle);
 
     private void Attach(GL gl, ShaderType type, string source)
     {

@@ -6,7 +6,7 @@ namespace Forecourt.Desktop.Rendering;
 /// Software GL works out vertices on our thread, and sets its own threads to the pixels only at a flush. Flushing as we
 /// go lets both work at once. Each flush that waits holds megabytes for good, so we never get far ahead.
 /// </summary>
-internal sealed class SoftwarePacing(GL gl)
+internal sealed class SoftwarePacing(GL gl) : IDisposable
 {
     private const int TrianglesBetweenFlushes = 6000;
     private const int FlushesAhead = 4;
@@ -29,5 +29,11 @@ internal sealed class SoftwarePacing(GL gl)
         nint oldest = fences.Dequeue();
         gl.ClientWaitSync(oldest, 0u, ulong.MaxValue);
         gl.DeleteSync(oldest);
+    }
+
+    public void Dispose()
+    {
+        while (fences.TryDequeue(out nint fence))
+            gl.DeleteSync(fence);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
 
     private ShadowView KeepScenery(VisibleSet visible, Vector3 eye, Vector3 sun)
     {
-        if (keptView is null || Strayed(keptView, JumpThatCannotWait, SunJumpThatCannotWait))
+        if (keptView is not { } kept || Strayed(kept, JumpThatCannotWait, SunJumpThatCannotWait))
         {
             var view = BeginNext(visible, eye, sun);
             ContinueNext(view, int.MaxValue);
@@ -58,14 +58,14 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
 
         if (
             nextView is null
-            && (stamp != visible.FixedCastersStamp || Strayed(keptView, WalkBeforeRedraw, quality.SunStep))
+            && (stamp != visible.FixedCastersStamp || Strayed(kept, WalkBeforeRedraw, quality.SunStep))
         )
             BeginNext(visible, eye, sun);
-        if (nextView is not null)
-            ContinueNext(nextView, quality.ShadowTriangles);
-        return keptView;
+        if (nextView is { } started)
+            ContinueNext(started, quality.ShadowTriangles);
+        return kept;
 
-        bool Strayed(ShadowView view, float metres, float degrees) =>
+        bool Strayed(in ShadowView view, float metres, float degrees) =>
             Vector3.Distance(view.Centre, eye) > metres
             || Vector3.Distance(view.SunDirection, sun) > float.DegreesToRadians(degrees);
     }
@@ -77,10 +77,12 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
         foreach (var caster in visible.FixedCasters)
             undrawn.Enqueue(caster);
         next.Clear();
-        return nextView = new ShadowView(eye, sun, quality.ShadowSize);
+        var view = new ShadowView(eye, sun, quality.ShadowSize);
+        nextView = view;
+        return view;
     }
 
-    private void ContinueNext(ShadowView view, int triangles)
+    private void ContinueNext(in ShadowView view, int triangles)
     {
         int before = gpu.Drawn.Triangles;
         while (gpu.Drawn.Triangles - before < triangles && undrawn.TryDequeue(out var caster))
@@ -96,7 +98,7 @@ internal sealed class ShadowPass(Gpu gpu, QualityProfile quality) : IDisposable
         shown.CopyTo(nearScenery, view.Near.Area);
     }
 
-    private void DrawMoving(List<MeshView> casters, ShadowView view)
+    private void DrawMoving(List<MeshView> casters, in ShadowView view)
     {
         foreach (var area in drawnOver)
             nearScenery.CopyTo(shown, area);

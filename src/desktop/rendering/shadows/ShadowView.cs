@@ -4,9 +4,9 @@ namespace Forecourt.Desktop.Rendering;
 
 /// <summary>
 /// The sun's view of the world round one spot, as two cascades on one map: a fine one for what is near, and beside it,
-/// at half the size, a coarse one for the rest of the town.
+/// at half the size, a coarse one for the rest of the town. A value, so that following the player allocates nothing.
 /// </summary>
-internal sealed class ShadowView
+internal readonly struct ShadowView
 {
     private const float NearWidth = 86;
     private const float FarWidth = 560;

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using QEX.AssetBundles;
 using static Languages;
 
 namespace QEX;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using QEX.Localization;
 
 namespace QEX.Audio;
 

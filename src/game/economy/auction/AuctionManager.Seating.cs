@@ -39,6 +39,7 @@ public sealed partial class AuctionManager
         wallet.ReportSpending("Auction", "", "cash", TicketPrice);
         HoldTicket(true);
         Panel.panelTicket.Active = false;
+        UiManager.instance.dealNotice.ShowTicket();
     }
 
     public void SitAucion()

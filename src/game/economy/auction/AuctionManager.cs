@@ -75,10 +75,15 @@ public sealed partial class AuctionManager : Component
         ShowOnEveryBoard("red", "AuctionClosed");
         auctionInProgress = false;
         Panel.bidPanel.Active = false;
+        int won = carsSpawned.Count(car => car.IsAlive && car.myCar);
         ClearTheStage();
         AnalyticsManager.ReportEvent("End Auction", "buyedTicket", $"{buyedTicket}");
         HoldTicket(false);
         ExitAuction();
+
+        // Standing up turns the player away from the stage, so he is told where his cars went.
+        if (won > 0)
+            UiManager.instance.dealNotice.ShowAuctionCars(won);
     }
 
     // A player who has stayed up can go to sleep at any hour, and that takes away the car under the hammer.

@@ -43,6 +43,10 @@ public sealed class ContainerAnimationEvent : Component
         vehicle.Active = true;
         car?.controll.SetDown(Landing);
         SaveSystem.instance.SaveAllGame();
+
+        // The draw was blind, so the open door is the first the player learns of his car.
+        if (car is not null)
+            UiManager.instance.dealNotice.ShowWin(car);
     }
 
     public void EndAnimation()

@@ -1,5 +1,3 @@
-using QEX.Localization;
-
 namespace Game.Interface;
 
 /// <summary>Switches the game's texts, and the framework's with them, when the toggle on its object is turned on.</summary>

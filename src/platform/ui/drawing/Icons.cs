@@ -47,7 +47,7 @@ public static class Icons
     public static readonly Sprite Tag = Sprite.Icon('\uf02b');
     public static readonly Sprite Talk = Sprite.Icon('\uf4ad');
     public static readonly Sprite Ticket = Sprite.Icon('\uf3ff');
-    public static readonly Sprite TowTruck = Sprite.Icon('\uf63c');
+    public static readonly Sprite TowTruck = Sprite.Icon('\uf0d1');
     public static readonly Sprite Tree = Sprite.Icon('\uf1bb');
     public static readonly Sprite Trophy = Sprite.Icon('\uf091');
     public static readonly Sprite Video = Sprite.Icon('\uf144');

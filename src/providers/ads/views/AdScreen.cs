@@ -2,10 +2,13 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Providers.Ads;
 
-/// <summary>A campaign over the whole window. The game stands still behind it, as on a phone.</summary>
+/// <summary>
+/// A campaign over the whole window. The game stands still behind it, as on a phone. Its controls are at the top left,
+/// over the game's figures, so that a click that closes it can never fall through to the pause button at the top right.
+/// </summary>
 internal abstract class AdScreen(Campaign campaign) : Component
 {
-    protected const float Margin = 28;
+    private const float Margin = 28;
 
     /// <summary>Real seconds since it opened.</summary>
     protected float Age { get; private set; }
@@ -16,12 +19,12 @@ internal abstract class AdScreen(Campaign campaign) : Component
     {
         var poster = Layer(
             Painted((painter, size) => StreetPoster.Paint(painter, size, campaign, Age)).Pin(Anchors.Whole),
-            Message().Pin(new Anchors(0.08f, 0.12f, 0.6f, 0.68f)),
-            KeyCap(Term("AdBadge")).Pin(Anchors.TopLeft, Margin, Margin)
+            Message().Pin(new Anchors(0.08f, 0.12f, 0.6f, 0.68f))
         );
         poster.Tapped += clicked;
+        var controls = Row(Controls().Grow(), KeyCap(Term("AdBadge"))).Pin(Anchors.TopEdge, Margin, Theme.LargeGap);
         parent.Add(
-            new Canvas("FullscreenAd", order: int.MaxValue).Containing(poster, Controls()).Modal().With(this).Owner
+            new Canvas("FullscreenAd", order: int.MaxValue).Containing(poster, controls).Modal().With(this).Owner
         );
     }
 

@@ -14,7 +14,7 @@ internal sealed class InterstitialScreen : AdScreen
         : base(campaign) =>
         close = Button(Term("AdContinue"), Close).Primary().WithKey(Key.Escape).Named("CloseAd").Hidden();
 
-    protected override Element Controls() => Row(countdown, close).Pin(Anchors.TopRight, Margin, Theme.LargeGap);
+    protected override Element Controls() => Row(countdown, close);
 
     protected override void OnFrame()
     {

@@ -22,9 +22,7 @@ internal sealed class RewardedScreen(Campaign campaign, Action watchedOut) : AdS
         )
         .Hidden();
 
-    protected override Element Controls() =>
-        Row(promise, thanks, countdown, CloseButton(Close).Named("CloseAd"))
-            .Pin(Anchors.TopRight, Margin, Theme.LargeGap);
+    protected override Element Controls() => Row(CloseButton(Close).Named("CloseAd"), countdown, promise, thanks);
 
     protected override void OnFrame()
     {

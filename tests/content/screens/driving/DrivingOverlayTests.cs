@@ -1,4 +1,3 @@
-using Forecourt.Content;
 using Forecourt.Content.Screens;
 using Forecourt.Content.Templates;
 using Forecourt.Tests.Platform.Physics;

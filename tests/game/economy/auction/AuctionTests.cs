@@ -11,7 +11,7 @@ public sealed class AuctionTests
     private const int AfterTicket = Fortune - AuctionManager.TicketPrice;
 
     [Theory]
-    [InlineData(500, AuctionDay, 0, true, "")]
+    [InlineData(500, AuctionDay, 0, true, "Take the golden chair in the front row")]
     [InlineData(499, AuctionDay, 499, false, "Not enough money")]
     [InlineData(500, AuctionDay + 1, 500, false, "No more bidding today")]
     public void Only_a_ticket_that_is_paid_for_opens_the_chair_also_after_a_restart(
@@ -31,6 +31,7 @@ public sealed class AuctionTests
 
         Assert.Equal((left, sold), (game.Wallet.currentMoney, game.Auction.buyedTicket));
         Assert.True(game.Shows(shown));
+        game.CheckTextsFit();
         game.Reload();
         game.ApproachAuctionChair();
         Assert.Equal(sold, game.Ui.aucionPanel.sitAucion.Owner.Active);
@@ -54,6 +55,8 @@ public sealed class AuctionTests
 
         PassUntilOver(game);
 
+        Assert.True(game.Shows("Your 2 cars from the auction are parked beside the hall"));
+        game.CheckTextsFit();
         Assert.Equal([first, second], game.MyCars);
         Assert.Equal([firstPrice, secondPrice], game.MyCars.Select(car => (int)car.buyPrice));
         Assert.Equal(AfterTicket - firstPrice - secondPrice, game.Wallet.currentMoney);

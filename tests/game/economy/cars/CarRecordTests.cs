@@ -1,5 +1,4 @@
 using Game.Economy;
-using Game.World;
 
 namespace Forecourt.Tests.Game.Economy;
 

@@ -9,6 +9,7 @@ public sealed class PortTests
 {
     private const int Price = 50_000;
     private const float DeliverySeconds = 11;
+    private const float DoorSeconds = 4;
 
     [Theory]
     [InlineData(0, "first")]
@@ -88,13 +89,16 @@ public sealed class PortTests
     }
 
     [Fact]
-    public void A_car_left_on_the_landing_is_parked_aside_and_the_next_can_be_driven_off_the_quay()
+    public void A_won_car_is_named_and_one_left_on_the_landing_is_parked_aside_for_the_next()
     {
         using var game = AtCounter(2 * Price);
         game.Click(game.Ui.containerPanels.buyContainerButton);
         game.VisitContainerCounter();
         Assert.False(game.Ui.containerPanels.containersPanel.Active);
-        game.Pass(DeliverySeconds);
+        game.Pass(DoorSeconds);
+        Assert.True(game.Shows($"The {game.MyCars[0].name} from the container is yours"));
+        game.CheckTextsFit();
+        game.Pass(DeliverySeconds - DoorSeconds);
 
         game.VisitContainerCounter();
         game.Click(game.Ui.containerPanels.buyContainerButton);

@@ -2,7 +2,6 @@ using Ambler;
 using Game.Interface;
 using Game.World;
 using QEX.Audio;
-using QEX.Localization;
 
 namespace Forecourt.Tests.Game.Interface;
 

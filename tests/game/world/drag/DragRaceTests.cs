@@ -1,5 +1,4 @@
 using Forecourt.Content.Scenes;
-using Game.Economy;
 using Game.World;
 
 namespace Forecourt.Tests.Game.World;
@@ -34,6 +33,24 @@ public sealed class DragRaceTests
         game.Pass(8);
         Assert.Equal(wins ? 9500 : 6500, game.Wallet.currentMoney);
         Assert.All(Stage.All<Vehicle>(), car => Assert.InRange(car.Owner.Position.Y, -0.2f, 0.2f));
+    }
+
+    [Theory]
+    [InlineData(Key.Shift, Key.Control)]
+    [InlineData(Key.Up, Key.Down)]
+    public void Either_key_of_a_pair_shifts_the_gearbox(Key up, Key down)
+    {
+        using var game = TestGame.AtTheStrip("Pellino Pico#0#000000");
+        var gearbox = game.Race.myCar!.Gearbox;
+        game.Click("Race");
+
+        foreach (var key in (ReadOnlySpan<Key>)[up, up, up, down])
+        {
+            game.Press(key);
+            game.Pass(0.5f);
+        }
+
+        Assert.Equal((false, 1), (gearbox.InNeutral, gearbox.Gear));
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Forecourt.Content.Plan;
 using Game.Economy;
-using Game.World;
 
 namespace Forecourt.Tests.Game.World;
 

@@ -1,5 +1,3 @@
-using Game.World;
-
 namespace Forecourt.Tests.Game.World;
 
 public sealed class RacewayGateTests

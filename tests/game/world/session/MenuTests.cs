@@ -52,7 +52,7 @@ public sealed class MenuTests
 
         game.Click("New game");
         Assert.Equal(123, SaveStore.Find(SaveKeys.Money));
-        game.Click("Start over");
+        game.Press(Key.Enter);
         Assert.False(Preferences.Has(MenuManager.KEY_TUTORIAL_STEP));
         game.PassUntilIn(GamePlayManager.SceneName);
 

@@ -11,9 +11,6 @@ public sealed class SignSheet
     private const float UnitsAcross = 400;
     private const float UnitsDown = UnitsAcross / Sign.Aspect;
 
-    // How far a sign stands proud of the board behind it.
-    private const float Standoff = 0.04f;
-
     private readonly ConcurrentDictionary<TermLanguage, Material> materials = [];
     private readonly List<Sign> signs;
     private readonly int pixelsAcross;
@@ -43,7 +40,7 @@ public sealed class SignSheet
     {
         var size = new Vector3(width + board.Rim, width / Sign.Aspect + board.Rim, board.Depth);
         site.Draw(board.Batch, mesh => mesh.Box(centre, size, board.Paint));
-        Show(site, sign, centre + Vector3.Forward * (board.Depth / 2 + Standoff), width);
+        Show(site, sign, centre + Vector3.Forward * (board.Depth / 2 + board.Standoff), width);
     }
 
     private Material Letter()

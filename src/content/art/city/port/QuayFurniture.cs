@@ -8,6 +8,13 @@ public static class QuayFurniture
     private static readonly Sign mystery = new("ContainerSign", '\uf06b', Colour.Hex(0xFFB020)) { Ink = Theme.Ink };
     private static readonly Sign viewpoint = new("CraneViewSign", '\uf062', CityPlan.Port.Colour);
     private static readonly SignSheet signs = new(512, mystery, viewpoint);
+    private static readonly Board jutting = new(
+        Batches.Structure,
+        Palette.White,
+        Rim: 0.1f,
+        Depth: 0.1f,
+        Standoff: 0.02f
+    );
 
     extension(Site site)
     {
@@ -86,9 +93,7 @@ public static class QuayFurniture
         /// <summary>A board that juts out beside a ladder.</summary>
         public void ViewpointSign()
         {
-            var middle = new Vector3(-1.75f, 2.7f, -0.2f);
-            site.Draw(Batches.Structure, mesh => mesh.Box(middle, new Vector3(2.5f, 0.7f, 0.1f), Palette.White));
-            signs.Show(site, viewpoint, middle + Vector3.Forward * 0.07f, 2.4f);
+            signs.ShowOnBoard(site, viewpoint, new Vector3(-1.75f, 2.7f, -0.2f), 2.4f, jutting);
             site.Light(new Vector3(0, 3, 1.5f), reach: 7);
         }
     }

@@ -8,44 +8,34 @@ public static class Festoons
     extension(Site site)
     {
         /// <summary>A sagging string of pennants between two points.</summary>
-        public void Bunting(Vector3 from, Vector3 to)
-        {
-            float length = Vector3.Distance(from, to);
-            var line = Sagging(from, to, sag: 0.04f * length, spans: (int)(length / 0.7f));
-
-            site.Spanning(Area.Between(from, to).Grown(1), MathF.Max(from.Y, to.Y) + 1)
-                .Draw(
-                    Batches.Fixtures,
-                    mesh =>
+        public void Bunting(Vector3 from, Vector3 to) =>
+            site.Strung(
+                from,
+                to,
+                pitch: 0.7f,
+                (mesh, line) =>
+                {
+                    for (int pennant = 0; pennant < line.Length - 1; pennant++)
                     {
-                        for (int pennant = 0; pennant < line.Length - 1; pennant++)
-                        {
-                            var (left, right) = (line[pennant], line[pennant + 1]);
-                            var cloth = Palette
-                                .Brights[pennant % Palette.Brights.Count]
-                                .Glowing(0.06f)
-                                .LitAtNight(0.04f);
-                            mesh.Sheet([left, right, (left + right) / 2 - Vector3.Up * 0.62f], cloth);
-                        }
+                        var (left, right) = (line[pennant], line[pennant + 1]);
+                        var cloth = Palette.Brights[pennant % Palette.Brights.Count].Glowing(0.06f).LitAtNight(0.04f);
+                        mesh.Sheet([left, right, (left + right) / 2 - Vector3.Up * 0.62f], cloth);
                     }
-                );
-        }
+                }
+            );
 
-        public void StringOfLights(Vector3 from, Vector3 to)
-        {
-            float length = Vector3.Distance(from, to);
-            var wire = Sagging(from, to, sag: 0.04f * length, spans: (int)(length / 0.8f));
-            site.Spanning(Area.Between(from, to).Grown(1), MathF.Max(from.Y, to.Y) + 1)
-                .Draw(
-                    Batches.Fixtures,
-                    mesh =>
-                    {
-                        mesh.Cord(wire, 0.012f, Palette.Iron);
-                        foreach (var socket in wire)
-                            mesh.Ellipsoid(socket - Vector3.Up * 0.08f, new Vector3(0.07f), Palette.LampLight, 4);
-                    }
-                );
-        }
+        public void StringOfLights(Vector3 from, Vector3 to) =>
+            site.Strung(
+                from,
+                to,
+                pitch: 0.8f,
+                (mesh, wire) =>
+                {
+                    mesh.Cord(wire, 0.012f, Palette.Iron);
+                    foreach (var socket in wire)
+                        mesh.Ellipsoid(socket - Vector3.Up * 0.08f, new Vector3(0.07f), Palette.LampLight, 4);
+                }
+            );
 
         public void Pole(float height)
         {
@@ -77,6 +67,15 @@ public static class Festoons
                         );
                 }
             );
+        }
+
+        /// <summary>Draws on a line that sags between two points, with its ends about so far apart.</summary>
+        private void Strung(Vector3 from, Vector3 to, float pitch, Action<MeshBuilder, Vector3[]> drawing)
+        {
+            float length = Vector3.Distance(from, to);
+            var line = Sagging(from, to, sag: 0.04f * length, spans: (int)(length / pitch));
+            site.Spanning(Area.Between(from, to).Grown(1), MathF.Max(from.Y, to.Y) + 1)
+                .Draw(Batches.Fixtures, mesh => drawing(mesh, line));
         }
     }
 

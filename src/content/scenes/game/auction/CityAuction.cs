@@ -13,6 +13,9 @@ internal static class CityAuction
     /// <summary>How far beyond the manager the gates stand, for its camera to frame them.</summary>
     private const float GateDistance = 2;
 
+    /// <summary>Small enough for the two lines of a closed lot, and the price under them, to stay on the board.</summary>
+    private const float BoardFontSize = 0.42f;
+
     private static readonly Mesh shutter = Mesh.Build(AuctionHall.Shutter);
 
     public static void AddTo(GameParts game)
@@ -44,7 +47,7 @@ internal static class CityAuction
     private static WorldText AddBoard(SceneObject root, Pose threshold) =>
         root.Add("Price board")
             .At(threshold.ToWorld(new Pose(Vector3.Zero, yaw: 180)).ToWorld(AuctionHall.BoardCentre), yaw: 180)
-            .Add(new WorldText { FontSize = 0.6f, MaxWidth = AuctionHall.BoardWidth });
+            .Add(new WorldText { FontSize = BoardFontSize, MaxWidth = AuctionHall.BoardWidth });
 
     /// <summary>It looks a little past the car, which leaves the right of the picture to the bid panel.</summary>
     private static SceneObject AddCamera(SceneObject auction) =>

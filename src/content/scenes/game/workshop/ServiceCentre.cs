@@ -3,7 +3,6 @@ using Forecourt.Content.Art.People;
 using Forecourt.Content.Plan;
 using Game.Economy;
 using Game.Interface;
-using Game.World;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Scenes;

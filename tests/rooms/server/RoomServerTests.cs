@@ -92,6 +92,23 @@ public class RoomServerTests
         Assert.Equal(Parting.Unreachable, gathering.Knock().Parting());
     }
 
+    [Fact]
+    public void One_who_stays_connected_but_acknowledges_nothing_is_dropped_while_the_room_talks_on()
+    {
+        using var gathering = new Gathering(longestBacklog: 5);
+        var (talker, deaf) = (gathering.Enter(), gathering.Enter());
+
+        // Each line is heard back before the next is said, so only the deaf player falls behind, and is gone by the last.
+        deaf.IsFrozen = true;
+        for (int line = 0; line < 8; line++)
+        {
+            talker.Client.Send(new Request.Call("Say", $"{line}"));
+            talker.Next<Notice.Called>(called => called.Argument == $"{line}");
+        }
+
+        Assert.Equal(deaf.Id, talker.Next<Notice.PlayerLeft>().Player);
+    }
+
     [Theory]
     [MemberData(nameof(Offences))]
     public void A_client_that_breaks_the_protocol_is_dropped_and_the_room_goes_on(string offence)

@@ -1,0 +1,118 @@
+using Forecourt.Content.Scenes;
+using Forecourt.Desktop;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Forecourt.Tests.Desktop;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Noon = 12 * 60;
+    private const int Night = 23 * 60;
+    private const int FramesToSettle = 30;
+    private const int FramesMeasured = 10;
+
+    // A hidden window needs no display, and gives the renderer the context that it draws with.
+    private readonly GameWindow window = new(
+        "Renderer tests",
+        GameWindow.LeastWidth,
+        GameWindow.LeastHeight,
+        hidden: true
+    );
+    private readonly GL gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+    public void Dispose() => window.Dispose();
+
+    [Fact]
+    public void A_night_in_the_city_is_drawn_at_every_quality_without_allocating_or_a_driver_error()
+    {
+        using var game = TestGame.InEmptyScenes();
+        BuildTheOffice(Night);
+        var ball = Mesh.Build(mesh => mesh.Ellipsoid(Vector3.Zero, Vector3.One, Finish.OfMaterial));
+        var outline = new Outline();
+        Stage.Current.Root.Add("Ball").At(368, 1, 70).With(new MeshView(ball) { Shadow = Shadow.Moving }, outline);
+        outline.Show();
+
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            GraphicsSettings.Quality = quality;
+            Present(game, FramesToSettle);
+
+            long allocated = Present(game, FramesMeasured);
+            Assert.True(allocated == 0, $"{FramesMeasured} frames at {quality} quality allocated {allocated} bytes.");
+            Assert.Equal(GLEnum.NoError, gl.GetError());
+        }
+    }
+
+    [Theory]
+    [InlineData(Quality.Low, 0.25f, 800, 450)]
+    [InlineData(Quality.Medium, 0.75f, 1280, 720)]
+    [InlineData(Quality.High, 1, 2560, 1080)]
+    public void A_resized_window_shows_the_whole_view_at_its_new_size(
+        Quality quality,
+        float resolution,
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.InEmptyScenes();
+        BuildTheOffice(Noon);
+        (GraphicsSettings.Quality, GraphicsSettings.Resolution) = (quality, resolution);
+        Present(game, 2);
+        Display.Size = new Vector2(width, height);
+
+        using var picture = window.Renderer.Photograph();
+
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+        Assert.True(ShowsSkyAndGround(picture));
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
+    [Fact]
+    public void The_next_scene_is_drawn_with_its_own_art_once_the_last_one_has_let_go_of_its_own()
+    {
+        using var game = TestGame.InEmptyScenes();
+        BuildTheOffice(Noon);
+        Present(game, 2);
+        game.SwitchTo("Game");
+        BuildTheOffice(Night);
+        Present(game, 2);
+
+        using var picture = window.Renderer.Photograph();
+
+        Assert.True(ShowsSkyAndGround(picture));
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
+    private static void BuildTheOffice(int minute)
+    {
+        var root = Stage.Current.Root;
+        root.Add(new Lighting { Atmosphere = Daylight.At(minute) });
+        root.Add(CityScenery.Build());
+        var eye = root.Add("Eye").At(364, 2.6f, 55).With(new Camera { Priority = 1 });
+        eye.LookAt(new Vector3(380, 3, 100));
+    }
+
+    /// <summary>Plays and draws frames, and returns the bytes that drawing them allocated.</summary>
+    private long Present(TestGame game, int frames)
+    {
+        long allocated = 0;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            window.Present();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return allocated;
+    }
+
+    // The sky lies at the top of both sides of the view, and the street at the bottom.
+    private static bool ShowsSkyAndGround(SKBitmap picture)
+    {
+        var (right, bottom) = (picture.Width - 1, picture.Height - 1);
+        return picture.GetPixel(0, 0) != picture.GetPixel(0, bottom)
+            && picture.GetPixel(right, 0) != picture.GetPixel(right, bottom);
+    }
+}
