@@ -44,8 +44,8 @@ public static class RacewayGate
         gate.At(side * 16, 0, 24).MarkBays(4, 3, 5.5f, Palette.RoadPaint);
         foreach (var (index, z) in Spacing.Across(14, 2).Index())
             gate.At(side * 19, 0, 10.5f + z, -90 * side).TeamTent(Palette.Brights[2 + side + index]);
-        foreach (var (index, z) in Spacing.Across(12, 6).Index())
-            gate.At(side * 7, 0, 13 + z).TyreStack(2 + index % 2);
+        foreach (var (index, z) in Spacing.Every(0.8f, 11).Index())
+            gate.At(side * 7, 0, 13 + z).TyreStack(2, index % 2 == 0 ? Palette.White : null);
     }
 
     private static void AddTicketOffice(Site office, Sign sign, Finish colour)

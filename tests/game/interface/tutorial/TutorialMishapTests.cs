@@ -69,7 +69,7 @@ public class TutorialMishapTests
     [InlineData(0, 3.2f, "aim the dot at the car")]
     [InlineData(0, -3.2f, "aim the dot at the car")]
     [InlineData(-2.4f, 1, "aim the dot at the car")]
-    [InlineData(-4.2f, 0, "just out of reach")]
+    [InlineData(-4.2f, 0, "to reach the car")]
     [InlineData(0, 9, "Walk up to your new car")]
     public void The_way_to_the_car_is_told_as_it_stands_from_where_the_player_is(float right, float ahead, string told)
     {

@@ -9,6 +9,7 @@ namespace Forecourt.Tests.Game.Interface;
 public class TutorialPlayTests
 {
     private const int Steps = 13;
+    private const int BusStopStep = 6;
 
     /// <summary>From the middle of a car.</summary>
     private const float Bonnet = 1.6f;
@@ -67,6 +68,17 @@ public class TutorialPlayTests
             game.Reload();
             Assert.InRange(game.Tutorial.currentStep, step, step + 1);
         }
+    }
+
+    [Fact]
+    public void The_first_sale_leaves_the_player_facing_the_bus_stop()
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = 7 });
+
+        new Pupil(game).PlayTo(BusStopStep);
+        game.Pass(0.5f);
+
+        CheckFacing(game, CityPlan.StopOf(CityPlan.Office).Shelter.Position, within: 10);
     }
 
     [Theory]

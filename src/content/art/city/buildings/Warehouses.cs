@@ -66,7 +66,8 @@ public static class Warehouses
             site.Solid(Vector3.Zero, ContainerSize with { Y = count * ContainerSize.Y }, Surface.Metal);
         }
 
-        public void TyreStack(int count) =>
+        /// <param name="paint">The rubber, or a coat of paint as a barrier has.</param>
+        public void TyreStack(int count, Finish? paint = null) =>
             site.Draw(
                 Batches.Details,
                 mesh =>
@@ -82,7 +83,7 @@ public static class Warehouses
                                     new(0.2f, 0.22f),
                                     new(0.2f, 0),
                                 ],
-                                Finish.Matte(0x303236),
+                                paint ?? Finish.Matte(0x303236),
                                 9
                             );
                 }

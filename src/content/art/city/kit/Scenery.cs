@@ -1,7 +1,7 @@
 namespace Forecourt.Content.Art.City;
 
 /// <summary>
-/// Things that stand still, gathered once into a few meshes with their colliders and lamps. Keep it in a static field:
+/// Things that stand still, gathered once into a few meshes with their colliders and lamps, and a few that sway. Keep it in a static field:
 /// every engine shares it, it is laid out when it is first built, and a mesh is made only when it is drawn.
 /// </summary>
 public sealed class Scenery(string name, Action<Site> layOut)
@@ -25,6 +25,8 @@ public sealed class Scenery(string name, Action<Site> layOut)
             root.Add(solid.Build());
         foreach (var light in parts.Value.Lights)
             root.Add(light.Build());
+        foreach (var mover in parts.Value.Movers)
+            root.Add(mover.Build());
         return root;
     }
 

@@ -10,6 +10,7 @@ internal sealed class SceneryParts
     public IEnumerable<Chunk> Chunks => chunks.Values;
     public List<Solid> Solids { get; } = [];
     public List<LightPool> Lights { get; } = [];
+    public List<Mover> Movers { get; } = [];
 
     /// <summary>The chunk that takes a drawing of this extent, grown to hold it.</summary>
     public Chunk ChunkFor(Batch batch, Bounds extent)

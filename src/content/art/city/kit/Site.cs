@@ -65,6 +65,13 @@ public readonly struct Site
     public void Draw(Batch batch, Action<MeshBuilder> drawing) =>
         parts.ChunkFor(batch, extent ?? propExtent.Transformed(Pose.Matrix)).Add(Pose, drawing);
 
+    /// <summary>
+    /// A drawing that moves as one round the site, so it is a mesh of its own that casts no shadow: keep such drawings
+    /// few and small. It is made when the scenery is first built.
+    /// </summary>
+    public void DrawMoving(Batch batch, Motion motion, Action<MeshBuilder> drawing) =>
+        parts.Movers.Add(new Mover(batch, Pose, motion, drawing));
+
     /// <summary>A box, by the middle of its underside, that stops cars and walkers and that paths go round.</summary>
     public void Solid(Vector3 foot, Vector3 size, Surface surface = Surface.Asphalt) =>
         parts.Solids.Add(

@@ -1,9 +1,12 @@
 namespace Forecourt.Content.Art.City;
 
-/// <summary>A small yacht. The site is at the water line.</summary>
+/// <summary>A small yacht that rides the swell. The site is at the water line.</summary>
 public static class SailingBoats
 {
     private const float DeckHeight = 0.8f;
+
+    private static readonly Finish portholes = new Finish(Colour.Hex(0x1D2A38), 0, 0.9f).LitAtNight(0.35f);
+    private static readonly Finish sailCover = Finish.Matte(0x2A5C9A);
 
     private static readonly Vector3[] deck =
     [
@@ -16,17 +19,29 @@ public static class SailingBoats
         new(1, DeckHeight, -3.4f),
     ];
 
-    public static void SailingBoat(this Site site, Finish hull, bool underSail) =>
-        site.Draw(
+    public static void SailingBoat(this Site site, Finish hull, bool underSail)
+    {
+        var random = site.NewRandom();
+        var swell = new Motion(random.Between(4, 6.5f))
+        {
+            Phase = random.Between(0, 1),
+            Rock = underSail ? new Vector2(1.5f, 3.5f) : new Vector2(0.8f, 2),
+            Lift = 0.08f,
+        };
+        site.DrawMoving(
             Batches.Structure,
+            swell,
             mesh =>
             {
                 AddHull(mesh, hull);
                 AddMastAndBoom(mesh);
                 if (underSail)
                     AddSails(mesh);
+                else
+                    AddSailCover(mesh);
             }
         );
+    }
 
     private static void AddHull(MeshBuilder mesh, Finish paint)
     {
@@ -35,6 +50,7 @@ public static class SailingBoats
         mesh.Loft([bilge, rail], (_, _) => paint);
         mesh.Polygon(deck, Finish.Matte(0xE3C596));
         mesh.Block(new Vector3(0, DeckHeight, -0.2f), new Vector3(1.4f, 0.6f, 2.4f), Palette.White);
+        mesh.Box(new Vector3(0, DeckHeight + 0.4f, -0.2f), new Vector3(1.44f, 0.16f, 2.2f), portholes);
     }
 
     private static void AddMastAndBoom(MeshBuilder mesh)
@@ -42,6 +58,10 @@ public static class SailingBoats
         mesh.Post(new Vector3(0, DeckHeight, 1), 9, 0.07f, Palette.White, sides: 4);
         mesh.Tube(new Vector3(0, 2, 1), new Vector3(0.3f, 2, -3), 0.13f, Palette.Joinery[1], sides: 4);
     }
+
+    /// <summary>The mainsail furled on the boom under its cover.</summary>
+    private static void AddSailCover(MeshBuilder mesh) =>
+        mesh.Tube(new Vector3(0, 2.17f, 0.8f), new Vector3(0.28f, 2.17f, -2.7f), 0.2f, sailCover, sides: 5);
 
     private static void AddSails(MeshBuilder mesh)
     {

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Forecourt.Content.Art.City;
 
-/// <summary>Onlookers by the hundred: each is a card that shows one of a sheet of painted figures.</summary>
+/// <summary>
+/// Onlookers by the hundred: each is a card that shows one of a sheet of painted figures, and they sway and bob in
+/// groups of a few metres.
+/// </summary>
 public static class Crowds
 {
     private const float ElbowRoom = 0.8f;
+    private const float GroupLength = 13;
     private const int Columns = 6;
     private const int Rows = 3;
     private const int SheetSize = 256;
@@ -24,18 +28,34 @@ public static class Crowds
     };
 
     /// <summary>A row of people along X who look ahead, in a share of the places that there is room for.</summary>
-    public static void Crowd(this Site site, float length, float share) =>
-        site.Spanning(length + 2, 2.5f, 1.5f)
-            .Draw(
-                batch,
-                mesh =>
-                {
-                    var random = site.NewRandom();
-                    foreach (float x in Spacing.Every(ElbowRoom, length).Where(_ => random.Happens(share)))
-                        using (mesh.At(x + random.Between(-0.15f, 0.15f), 0, 0, random.Between(10, 30)))
-                            AddOnlooker(mesh, random);
-                }
-            );
+    public static void Crowd(this Site site, float length, float share)
+    {
+        int groups = Math.Max(1, (int)MathF.Round(length / GroupLength));
+        foreach (float x in Spacing.Across(length, groups))
+            site.At(x, 0, 0).Group(length / groups, share);
+    }
+
+    private static void Group(this Site site, float length, float share)
+    {
+        var mood = site.NewRandom();
+        var cheer = new Motion(mood.Between(0.9f, 1.6f))
+        {
+            Phase = mood.Between(0, 1),
+            Rock = new Vector2(2, 0),
+            Lift = 0.04f,
+        };
+        site.DrawMoving(
+            batch,
+            cheer,
+            mesh =>
+            {
+                var random = site.NewRandom();
+                foreach (float x in Spacing.Every(ElbowRoom, length).Where(_ => random.Happens(share)))
+                    using (mesh.At(x + random.Between(-0.15f, 0.15f), 0, 0, random.Between(10, 30)))
+                        AddOnlooker(mesh, random);
+            }
+        );
+    }
 
     private static void AddOnlooker(MeshBuilder mesh, Random random)
     {

@@ -11,7 +11,7 @@ internal static class OuterBlocks
         var (district, land) = (CityPlan.Raceway, world.Raised);
         ground.Lay(new Area(222, -38, 310, 50), Cover.Lawn);
         ground.Lay(CityLots.RacewayGate, Cover.Tarmac);
-        land.At(260, 0, 4).Grandstand(46, new Finish(district.Colour));
+        land.At(260, 0, 4).Grandstand(46, new Finish(district.Colour), crowd: 0.3f);
         land.At(260, 15.3f, 5).NameBoard(district, 14);
         foreach (int side in new[] { -1, 1 })
         {

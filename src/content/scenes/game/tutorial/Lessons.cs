@@ -12,6 +12,9 @@ internal sealed class Lessons(GameParts game, SceneObject root)
 {
     private const int Discount = -10;
 
+    /// <summary>From the place to wait for the first buyer: anywhere by the car and out of the office will do.</summary>
+    private const float OutOnTheForecourt = 7;
+
     private static readonly Pose salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
     private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
 
@@ -96,7 +99,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _buyersManager = game.Root.AllBeneath<AIbuyerManager>().Single(),
-            _carDestination = Beacons.Add(root, waitingPlace, radius: 1, arrowHeight: 1.2f),
+            _carDestination = Beacons.Add(root, waitingPlace, radius: 1, arrowHeight: 1.2f, reach: OutOnTheForecourt),
             BuyerDestination = Beacons.Unmarked(root),
             _buttonsForDeactivate = [dialogue.openTorg, dialogue.back],
         };

@@ -6,7 +6,7 @@ namespace Game.Scripts.Tutorials;
 public abstract class BusTutorial : TutorialStep
 {
     public required BusTravelPanel _busTravelPanel { protected get; init; }
-    public required Destination _busStopDestination { private get; init; }
+    public required Destination _busStopDestination { protected get; init; }
 
     protected override Cue Advise() =>
         IsOffered(_busTravelPanel._openButton)

@@ -13,7 +13,9 @@ public abstract class CarTutorial : TutorialStep
             TurnPlayerTo((car.Owner.Position - Player.PlayerPosition).Heading);
     }
 
-    protected Cue GoToCar(string term)
+    /// <param name="term">What to say on the way.</param>
+    /// <param name="nearTerm">What to say by the car, though out of reach of it.</param>
+    protected Cue GoToCar(string term, string nearTerm = "TutorialStepUpToCar")
     {
         if (Car is not { } car)
             return Cue.None;
@@ -21,11 +23,11 @@ public abstract class CarTutorial : TutorialStep
         var place = _carDestination.Over(car.Owner);
         if (IsWithinReach(car))
             return Cue.GoTo(place, "TutorialLookAtCar");
-        return Cue.GoTo(place, place.IsClose(Player.PlayerPosition) ? "TutorialStepUpToCar" : term);
+        return Cue.GoTo(place, place.IsClose(Player.PlayerPosition) ? nearTerm : term);
     }
 
-    protected Cue GetIntoCar(string wayTerm) =>
-        IsOffered(Screen.enterCar) ? Cue.StopAndPress(Screen.enterCar, "TutorialGetIn") : GoToCar(wayTerm);
+    protected Cue GetIntoCar(string wayTerm, string nearTerm = "TutorialStepUpToCar") =>
+        IsOffered(Screen.enterCar) ? Cue.StopAndPress(Screen.enterCar, "TutorialGetIn") : GoToCar(wayTerm, nearTerm);
 
     /// <summary>Whether the car is outlined, as all is that the player can reach. Its middle may be out of reach.</summary>
     private static bool IsWithinReach(CarSellManager car) => car.Owner.Get<Outline>().Enabled;

@@ -37,8 +37,9 @@ public sealed class EnterCarTutorial : BoardingTutorial
     {
         if (_acceptEvacuatorButton.Owner.InPlay)
             return Cue.StopAndPress(_acceptEvacuatorButton, "TutorialConfirmTow");
+        // The player has been brought along, and should hear why the place has changed.
         if (_isClickEvacuator)
-            return GetIntoCar("TutorialWalkToTowedCar");
+            return GetIntoCar("TutorialWalkToTowedCar", nearTerm: "TutorialWalkToTowedCar");
 
         return CanTow ? Cue.StopAndPress(_evacuatorCarButton, "TutorialTow") : GetIntoCar("TutorialWalkToCar");
     }

@@ -4,4 +4,7 @@ namespace Game.Scripts.Tutorials;
 public sealed class GoToBusStopTutorial : BusTutorial
 {
     protected override bool IsDone => _busTravelPanel.IsOpen;
+
+    // The sale has just been made, with the player's back to the way on.
+    protected override void Begin() => TurnPlayerTo((_busStopDestination.Position - Player.PlayerPosition).Heading);
 }
