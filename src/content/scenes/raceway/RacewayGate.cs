@@ -8,6 +8,7 @@ public static class RacewayGate
 {
     private const float LaneWidth = 10;
     private const float LaneLength = 22;
+    private const float TyreWallLength = 11;
 
     /// <summary>Under the gantry, facing the way that cars drive in.</summary>
     public static Pose Threshold { get; } = new(CityLots.RacewayGate.Area.Centre with { Z = 23 }, yaw: 180);
@@ -44,8 +45,10 @@ public static class RacewayGate
         gate.At(side * 16, 0, 24).MarkBays(4, 3, 5.5f, Palette.RoadPaint);
         foreach (var (index, z) in Spacing.Across(14, 2).Index())
             gate.At(side * 19, 0, 10.5f + z, -90 * side).TeamTent(Palette.Brights[2 + side + index]);
-        foreach (var (index, z) in Spacing.Every(0.8f, 11).Index())
-            gate.At(side * 7, 0, 13 + z).TyreStack(2, index % 2 == 0 ? Palette.White : null);
+        var wall = gate.At(side * 7, 0, 13);
+        foreach (var (index, z) in Spacing.Every(0.8f, TyreWallLength).Index())
+            wall.At(0, 0, z).TyreStack(2, index % 2 == 0 ? Palette.White : null);
+        wall.Solid(Vector3.Zero, new Vector3(0.8f, 0.9f, TyreWallLength + 0.8f));
     }
 
     private static void AddTicketOffice(Site office, Sign sign, Finish colour)
