@@ -6,6 +6,9 @@ namespace Forecourt.Content.Scenes;
 /// <summary>The streets and landmarks round the raceway's gate, the port, the workshop and the auction hall.</summary>
 internal static class OuterBlocks
 {
+    /// <summary>Where the port's name spans the quay street, facing both ways along it.</summary>
+    private static Vector3 PortSign => new(470, 0, CityPlan.Grid.South);
+
     public static void LayOutRaceway(Site world, Ground ground)
     {
         var (district, land) = (CityPlan.Raceway, world.Raised);
@@ -45,8 +48,7 @@ internal static class OuterBlocks
         foreach (float z in Spacing.Across(18, 3))
             land.At(468, 0, z - 4, 90).ContainerStack(2);
 
-        var gate = CityLots.Quay.Driveways[0];
-        land.At(gate.Centre).DistrictSign(CityPlan.Port, width: 10, clearance: 5.4f, span: gate.Width + 1.4f);
+        land.At(PortSign, 90).DistrictSign(CityPlan.Port, width: 10, clearance: 5.4f, span: 14.4f);
     }
 
     public static void LayOutService(Site world, Ground ground)
@@ -66,6 +68,8 @@ internal static class OuterBlocks
             land.At(525.5f + x, 0, 76.8f).TyreStack(3 + index % 3);
             land.At(536.5f + x * 0.8f, 0, 77).OilDrum(Palette.Brights[index]);
         }
+        land.At(525.5f, 0, 76.8f).Solid(Vector3.Zero, new Vector3(4.4f, 0.9f, 0.8f));
+        land.At(536.5f, 0, 77).Solid(Vector3.Zero, new Vector3(2.9f, 0.9f, 0.7f));
         land.At(450, 0, 139, -90).Terrace(38, (1, 3), shops: 0.5f, Faces.Left | Faces.Back);
         land.At(550, 0, 135, 90).Terrace(46, (2, 3), shops: 0.3f, Faces.Right | Faces.Back);
         land.At(500, 0, 170).Terrace(100, (2, 3), shops: 0.6f);
