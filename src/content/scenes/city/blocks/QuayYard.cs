@@ -20,6 +20,7 @@ internal static class QuayYard
         LayOutStacks(world);
         LayOutCounter(world);
         LayOutEdges(world);
+        LayOutFrontage(world);
     }
 
     private static void LayOutCranes(Site world)
@@ -79,5 +80,18 @@ internal static class QuayYard
             world.At(x, 0, -114).Floodlight(height: 12);
         foreach (float x in Spacing.Across(24, 3))
             world.At(470 + x, 0, -76, 180).Flag(new Finish(CityPlan.Port.Colour));
+    }
+
+    /// <summary>Palms in raised beds along the street on either side of the gate.</summary>
+    private static void LayOutFrontage(Site world)
+    {
+        var gate = CityLots.Quay.Driveways[0];
+        foreach (var (west, east) in new[] { (quay.West + 1, gate.West - 2), (gate.East + 2, quay.East - 1) })
+        {
+            var bed = world.At((west + east) / 2, 0, quay.North - 1.4f);
+            bed.FlowerBed(east - west, 1.4f, height: 0.5f);
+            foreach (float x in Spacing.Every(8, east - west - 4))
+                bed.At(x, 0.5f, 0).Palm();
+        }
     }
 }
