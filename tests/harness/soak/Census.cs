@@ -62,8 +62,15 @@ public sealed class Census
             Delegate { HasSingleTarget: true } handler => [handler.Target],
             Delegate handlers => handlers.GetInvocationList(),
             Array items => MayHoldObjects(items.GetType().GetElementType()!) ? items.Cast<object?>() : [],
+            System.Collections.IEnumerable bag when IsPhysicsBag(bag) => bag.Cast<object?>(),
             _ => FieldsOf(holder.GetType()).Select(field => field.GetValue(holder)),
         };
+
+    // The physics library's bags leave what they dropped in their spare slots, and clear one slot a step: only what
+    // they count is held.
+    private static bool IsPhysicsBag(object holder) =>
+        holder.GetType() is { IsGenericType: true } type
+        && type.GetGenericTypeDefinition().FullName == "Jitter2.DataStructures.SlimBag`1";
 
     private static bool MayHoldObjects(Type type) =>
         type is { IsPrimitive: false, IsPointer: false, IsFunctionPointer: false, IsEnum: false }
