@@ -7,7 +7,7 @@ namespace Forecourt.Tests.Docs;
 /// <summary>The code that the guide to adding things shows, for tests to apply as a newcomer would copy it.</summary>
 internal static partial class AddingGuide
 {
-    private static readonly string text = ReadGuide();
+    private static readonly string text = Read("adding.md");
 
     public static CarModel ExampleCar =>
         DataFiles.Parse<CarModel>(Block("json")) ?? throw new InvalidDataException("The guide's car is empty.");
@@ -16,10 +16,13 @@ internal static partial class AddingGuide
     public static string Block(string language) =>
         Assert.Single(Fenced().Matches(text), block => block.Groups["language"].Value == language).Groups["code"].Value;
 
-    private static string ReadGuide()
+    /// <summary>A file of the project that the tests are built with.</summary>
+    public static string Read(string name)
     {
-        using var stream = typeof(AddingGuide).Assembly.GetManifestResourceStream("adding.md");
-        using var reader = new StreamReader(stream ?? throw new FileNotFoundException("The guide is not built in."));
+        using var stream = typeof(AddingGuide).Assembly.GetManifestResourceStream(name);
+        using var reader = new StreamReader(
+            stream ?? throw new FileNotFoundException("Not built into the tests.", name)
+        );
         return reader.ReadToEnd();
     }
 
