@@ -17,10 +17,13 @@ internal static class OfficeSigns
         /// <summary>A sign on a wall, by its middle.</summary>
         public void WallSign(Sign sign, float width) => sheet.Show(site, sign, Vector3.Forward * 0.04f, width);
 
+        /// <summary>A sign on a board that hangs from something else, by the board's middle.</summary>
+        public void HangingSign(Sign sign, float width) => sheet.ShowOnBoard(site, sign, Vector3.Zero, width, standing);
+
         /// <summary>A sign on a board between two posts, by the foot of the posts.</summary>
         public void StandingSign(Sign sign, float width, float height)
         {
-            sheet.ShowOnBoard(site, sign, Vector3.Up * height, width, standing);
+            site.At(0, height, 0).HangingSign(sign, width);
             site.Draw(
                 Batches.Fixtures,
                 mesh => mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite))
