@@ -9,7 +9,8 @@ internal sealed class TestTrack : TestEngine
     public const float Weak = 110;
     public const float Strong = 760;
 
-    public TestTrack() => Blocks.Ground(width: 8000);
+    public TestTrack(RunOptions? options = null)
+        : base(options) => Blocks.Ground(width: 8000);
 
     public Vehicle Park(Pose pose = default, float torque = Strong, DrivingPreset preset = default)
     {
