@@ -88,6 +88,42 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Owner.Up.Y > 0.9f);
     }
 
+    // The car sets off on a heading, and the obstacle stands ahead of where it is then. At 30° the car's right front
+    // corner comes to the line x = 5.9 at 8.4 ahead, where the obstacle's face is.
+    [Theory]
+    [InlineData("a lamp post clipped by a corner", 0, 0.88f, 8, 0.26f, 0.26f, true)]
+    [InlineData("a building's corner clipped by a corner", 0, 10.75f, 18, 20, 20, true)]
+    [InlineData("a planter met at 30°", 30, 6.2f, 8.4f, 0.6f, 1.8f, true)]
+    [InlineData("a building met at 30°", 30, 15.9f, 8.4f, 20, 20, true)]
+    [InlineData("a lamp post met head-on", 0, 0, 8, 0.26f, 0.26f, false)]
+    [InlineData("a building met head-on", 0, 0, 18, 20, 20, false)]
+    public void A_car_glances_off_what_it_meets_at_an_angle_and_stops_only_head_on(
+        string obstacle,
+        float heading,
+        float x,
+        float z,
+        float width,
+        float depth,
+        bool glances
+    )
+    {
+        var car = track.Launch(30, TestTrack.Weak, yaw: heading);
+        float speed = car.Speed;
+        var start = car.Owner.Position;
+        new SceneObject(obstacle)
+            .At(car.Owner.Position + new Vector3(x, 0, z))
+            .Spawn()
+            .Add(TestTrack.Rounded(new Vector3(width, 3, depth), Vector3.Up * 1.5f));
+
+        float slowest = -track.Peak(() => -car.Speed, seconds: 2);
+        float travelled = Vector3.Distance(start, car.Owner.Position);
+
+        if (glances)
+            Assert.True(slowest > speed * 0.6f && travelled > 12, $"{slowest:0} km/h at the least, {travelled:0} m on");
+        else
+            Assert.True(car.Speed < 1 && travelled < 8, $"{car.Speed:0} km/h, {travelled:0} m on");
+    }
+
     [Fact]
     public void Neither_a_kerb_nor_a_person_stops_a_car()
     {
