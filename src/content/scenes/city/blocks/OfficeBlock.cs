@@ -29,6 +29,7 @@ internal static class OfficeBlock
         world
             .At(gate.Centre.X, 0, gate.North + 1)
             .DistrictSign(CityPlan.Office, width: 7.5f, clearance: 4.8f, span: gate.Width + 3);
+        world.At(gate.East + 4.6f, 0, gate.North + 0.9f, 180).StandingSign(OfficeSigns.ForSale, 4.4f, height: 3.4f);
         foreach (
             var mast in new Pose[]
             {
@@ -51,7 +52,7 @@ internal static class OfficeBlock
         const float PoleHeight = 6.4f;
         const float SignWidth = 7;
         const float BarHeight = 5.5f;
-        zone.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+        zone.MarkSaleRow();
         var behind = zone.At(0, 0, -SaleZone.Length / 2 - 1.8f);
         var end = new Vector3(SaleZone.Width / 2 + 0.9f, PoleHeight, 0);
         behind.Bunting(end, end with { X = -end.X });
