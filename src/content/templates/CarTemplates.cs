@@ -14,13 +14,17 @@ public static class CarTemplates
     public static void Register(Application application)
     {
         foreach (var model in CarCatalogue.Models)
-            application.Resources.AddTemplate(CarAllList.CarsFolder + model.Name, () => Build(model));
+            Add(application, model);
         foreach (var wheel in CarCatalogue.Wheels)
         {
             application.Resources.AddTemplate(CarAllList.WheelsFolder + wheel.Name, () => WheelTemplate.Build(wheel));
             application.Resources.Add(CarAllList.WheelIconsFolder + wheel.Name, () => WheelIcon.Of(wheel));
         }
     }
+
+    /// <summary>Gives a model its template, which is named after it.</summary>
+    public static void Add(Application application, CarModel model) =>
+        application.Resources.AddTemplate(CarAllList.CarsFolder + model.Name, () => Build(model));
 
     private static SceneObject Build(CarModel model)
     {
