@@ -70,6 +70,8 @@ internal static class OfficeRoom
 
         var door = world.At(OfficePlan.Door);
         door.Draw(Batches.Structure, DoorFrame);
+        foreach (int side in new[] { -1, 1 })
+            door.Solid(Vector3.Right * side * (DoorWidth / 2 + 0.09f), new Vector3(0.32f, Height, 0.36f));
         door.At(0, 3.05f, 0.22f).NameBoard(CityPlan.Office, 2);
 
         var size = new Vector3(0.4f, Height, room.Depth + 0.6f);
