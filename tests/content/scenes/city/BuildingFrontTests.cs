@@ -1,3 +1,5 @@
+using Forecourt.Content.Scenes;
+
 namespace Forecourt.Tests.Content.Scenes;
 
 /// <summary>A walker who heads into what is drawn as solid is stopped by it, at its face.</summary>
@@ -7,12 +9,15 @@ public sealed class BuildingFrontTests : IDisposable
 
     private readonly TestGame game = TestGame.InCity();
 
+    public BuildingFrontTests() => OfficeScenery.Showroom.Build().Spawn();
+
     public void Dispose() => game.Dispose();
 
     /// <summary>Each is approached square on, from a few steps off; the face is how far ahead the front is drawn.</summary>
     [Theory]
     [InlineData("the office's south glass", 389, 81, 0, 2.9f)]
     [InlineData("the office's west glass", 380, 89, 90, 2.9f)]
+    [InlineData("the showroom's side glass", 360, 110, -90, 3)]
     [InlineData("a shop window on the high street", 346, 53, 180, 2.8f)]
     [InlineData("the glass end of a bus shelter", 388, 68.75f, -90, 1.73f)]
     [InlineData("a post of the forecourt's standing sign", 402, 107.76f, 90, 2.54f)]
