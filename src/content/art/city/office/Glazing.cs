@@ -9,9 +9,12 @@ internal static class Glazing
     private static readonly Finish pane = new(Colour.Hex(0x84BCD0, alpha: 0.36f), 0, 0.95f);
 
     /// <summary>The frosted band at eye height that tells a walker the wall is there.</summary>
-    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.85f), 0, 0.3f) { Glow = 0.3f };
+    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.75f), 0, 0.3f) { Glow = 0.3f };
 
-    private const float BandHeight = 1.1f;
+    /// <summary>Just below the eyes, so that the view down onto the forecourt passes under it.</summary>
+    private const float BandHeight = 1.36f;
+
+    private const float BandDepth = 0.22f;
 
     extension(Site site)
     {
@@ -26,7 +29,7 @@ internal static class Glazing
                     mesh.Block(Vector3.Zero, new Vector3(length, height, 0.02f), pane, Faces.Front | Faces.Back);
                     mesh.Block(
                         Vector3.Up * BandHeight,
-                        new Vector3(length, 0.34f, 0.04f),
+                        new Vector3(length, BandDepth, 0.04f),
                         frosting,
                         Faces.Front | Faces.Back
                     );
@@ -45,7 +48,7 @@ internal static class Glazing
                         );
                     mesh.Block(Vector3.Zero, new Vector3(length, 0.22f, 0.14f), Palette.Graphite);
                     mesh.Block(
-                        Vector3.Up * (BandHeight + 0.34f),
+                        Vector3.Up * (BandHeight + BandDepth),
                         new Vector3(length, 0.05f, 0.08f),
                         Palette.Amber,
                         Faces.All
