@@ -161,7 +161,7 @@ public class HostileClientTests
         gathering.Await(() => silent.Room);
 
         silent.Acknowledges = false;
-        var (quiet, lull) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(3));
+        var (quiet, lull) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(1.5));
         var (sentBeforeLull, moved) = (0, TimeSpan.Zero);
         gathering.Await(() =>
         {
