@@ -15,12 +15,15 @@ public sealed class ChaseCamera : Component
     private const float FastFieldOfView = 74;
     private const float FastSpeed = 200;
 
+    // Along the way from the car, in front of what stands in it; and round the camera, so that its near plane, which
+    // reaches out 0.3 m to its corners, never crosses a surface.
     private const float WallClearance = 0.4f;
-
-    // Posts and trunks flick past too quickly to be worth dodging.
-    private const float SlimmestWall = 1.2f;
+    private const float NearClearance = 0.35f;
+    private const float PullInStep = 0.1f;
 
     private static readonly LayerMask walls = LayerMask.AllBut(Layers.Person, Layers.Traffic);
+
+    private readonly List<Collider> nearby = [];
 
     private float yaw;
     private Vector3 pivot;
@@ -71,24 +74,30 @@ public sealed class ChaseCamera : Component
 
     private float Share(float rate) => cutting ? 1 : Maths.Damping(rate, Clock.Delta);
 
-    /// <summary>The share of the offset that can be taken before the camera comes too near a wall.</summary>
+    /// <summary>The share of the offset that can be taken before the camera comes too near a solid.</summary>
     private float RoomFor(Vector3 offset, Body own)
     {
-        const float PastSurface = 0.01f;
         var ray = new Ray(pivot, offset.Unit);
         float wanted = offset.Length();
-        float searched = wanted + WallClearance * 4;
-        float passed = 0;
-        while (Probe.SolidRay(ray with { Origin = ray.At(passed) }, searched - passed, out var hit, walls, own))
+        float room = wanted;
+        if (Probe.SolidRay(ray, wanted + WallClearance * 4, out var hit, walls, own))
         {
-            passed += hit.Distance + PastSurface;
-            if (hit.Collider.Bounds.Size.Flat.Length() < SlimmestWall)
-                continue;
-
             // A wall met at a glancing angle is nearer to the side than it is along the ray.
             float squareness = Math.Max(0.25f, -Vector3.Dot(hit.Normal, ray.Direction));
-            return Maths.Progress(0, wanted, passed - WallClearance / squareness);
+            room = Math.Min(room, hit.Distance - WallClearance / squareness);
         }
-        return 1;
+
+        while (room > 0 && IsCrowded(ray.At(room), own))
+            room -= PullInStep;
+        return Maths.Progress(0, wanted, room);
+    }
+
+    private bool IsCrowded(Vector3 place, Body own)
+    {
+        bool crowded = false;
+        foreach (var collider in Probe.Sphere(place, NearClearance, walls, nearby))
+            crowded |= !collider.IsTrigger && collider.Body != own;
+        nearby.Clear();
+        return crowded;
     }
 }

@@ -15,6 +15,7 @@ public static class CityPictures
         ("residential", new(268, 2.6f, 57), new(252, 5, 90), Morning),
         ("office", new(364, 2.6f, 55), new(380, 3, 100), Morning),
         ("office-drive", new(368, 2.6f, 78), new(376, 2, 107), Morning),
+        ("office-zone", new(386, 1.8f, 94), new(375, 0.8f, 107), Morning),
         ("office-yard", new(374, 1.7f, 109), new(389, 2, 90), Morning),
         ("office-room", new(385.8f, 1.7f, 92.5f), new(392, 1.2f, 87), Morning),
         ("office-upgrades", new(374, 2.6f, 97), new(346, 3, 97), Morning),
