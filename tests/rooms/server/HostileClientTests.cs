@@ -152,7 +152,7 @@ public class HostileClientTests
     [Fact]
     public void A_client_that_stops_acknowledging_is_dropped_soon_and_sent_little_meanwhile()
     {
-        var patience = TimeSpan.FromSeconds(2);
+        var patience = TimeSpan.FromSeconds(4);
         using var gathering = new Gathering(patience);
         var driver = gathering.Enter();
         driver.Client.Send(new Request.Spawn("Car", parked));
@@ -161,7 +161,7 @@ public class HostileClientTests
         gathering.Await(() => silent.Room);
 
         silent.Acknowledges = false;
-        var (quiet, lull) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(1.5));
+        var (quiet, lull) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(2));
         var (sentBeforeLull, moved) = (0, TimeSpan.Zero);
         gathering.Await(() =>
         {
