@@ -162,14 +162,7 @@ public sealed class Intruder : IDisposable
                 connection = datagram[9];
                 break;
             case Merged:
-                for (var rest = datagram[1..]; rest.Length > 2; )
-                {
-                    int length = BinaryPrimitives.ReadUInt16LittleEndian(rest);
-                    if (length == 0 || length > rest.Length - 2)
-                        break;
-                    Read(rest.Slice(2, length));
-                    rest = rest[(2 + length)..];
-                }
+                Unpack(datagram[1..], Read);
                 break;
             case Ping:
                 byte[] pong = new byte[11];
@@ -196,14 +189,20 @@ public sealed class Intruder : IDisposable
         if ((datagram[0] & 0x1F) == Channeled)
             Hear(datagram[4..]);
         else
-            for (var rest = datagram[4..]; rest.Length > 2; )
-            {
-                int length = BinaryPrimitives.ReadUInt16LittleEndian(rest);
-                if (length == 0 || length > rest.Length - 2)
-                    break;
-                Hear(rest.Slice(2, length));
-                rest = rest[(2 + length)..];
-            }
+            Unpack(datagram[4..], Hear);
+    }
+
+    /// <summary>Reads each of the parts that the library packed together, each after its length.</summary>
+    private static void Unpack(ReadOnlySpan<byte> parts, Part read)
+    {
+        while (parts.Length > 2)
+        {
+            int length = BinaryPrimitives.ReadUInt16LittleEndian(parts);
+            if (length == 0 || length > parts.Length - 2)
+                return;
+            read(parts.Slice(2, length));
+            parts = parts[(2 + length)..];
+        }
     }
 
     /// <summary>Tells the server what has come, as the library's receiving window does, and whether this is new.</summary>
@@ -261,6 +260,8 @@ public sealed class Intruder : IDisposable
                 break;
         }
     }
+
+    private delegate void Part(ReadOnlySpan<byte> part);
 
     private ref struct Reader(ReadOnlySpan<byte> notice)
     {
