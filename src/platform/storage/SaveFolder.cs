@@ -21,11 +21,34 @@ public static class SaveFolder
     /// <summary>The next thing to tell the player. Each is given out once.</summary>
     public static bool TryTakeTrouble(out SaveTrouble trouble) => Run.Troubles.TryDequeue(out trouble);
 
+    /// <summary>
+    /// The values given up since this was last asked, each once, under the keys that their store knows them by and as
+    /// they were stored: a record as a <see cref="System.Text.Json.JsonElement"/>.
+    /// </summary>
+    public static IReadOnlyList<(string Key, object? Value)> TakeGivenUp()
+    {
+        (string, object?)[] values = [.. Run.GivenUpUntold];
+        Run.GivenUpUntold.Clear();
+        return values;
+    }
+
     /// <summary>Commits now, and returns when the disk has taken the commit or refused it.</summary>
     public static void CommitAndWait() => Run.CommitAndWait();
 
     /// <exception cref="SaveUnavailableException">The folder is held by another game, or its save is too new.</exception>
     internal static void Open() => _ = Preferences;
+
+    /// <summary>Notes a value given up, for the player to hear of it.</summary>
+    internal static void NoteGivenUp(string key, object? value)
+    {
+        var run = Run;
+        if (!run.GivenUp.Add(key))
+            return;
+
+        if (run.GivenUpUntold.Count == 0)
+            run.Troubles.Enqueue(SaveTrouble.GivenUp);
+        run.GivenUpUntold.Add((key, value));
+    }
 
     internal static void Commit()
     {
@@ -62,6 +85,8 @@ public static class SaveFolder
     private sealed class State : IDisposable
     {
         public readonly Queue<SaveTrouble> Troubles = [];
+        public readonly HashSet<string> GivenUp = [];
+        public readonly List<(string Key, object? Value)> GivenUpUntold = [];
         public IDisposable? Hold;
         public KeyValueStore? Preferences;
         public KeyValueStore? GameState;
