@@ -5,6 +5,8 @@ namespace Forecourt.Platform.Storage;
 /// <summary>The files of this machine.</summary>
 public class DiskFileSystem : IFileSystem
 {
+    private const int ReadOnly = 0;
+
     public bool Exists(string path) => File.Exists(path);
 
     public string[] FilesIn(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
@@ -73,8 +75,6 @@ public class DiskFileSystem : IFileSystem
 
     private static void MakeFolderOf(string path) =>
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-
-    private const int ReadOnly = 0;
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

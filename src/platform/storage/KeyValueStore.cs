@@ -45,11 +45,17 @@ internal sealed class KeyValueStore
     /// <returns>The value as it was.</returns>
     public object? GiveUp(string key)
     {
-        Log.Warning($"The saved \"{key}\" cannot be used, so the file as it was loaded is kept beside the save.");
         object? dropped = Find(key);
-        file.KeepAsLoaded();
+        KeepAsLoaded();
         values = values.Remove(key);
         return dropped;
+    }
+
+    /// <summary>Has the next commit, which comes at the end of the frame, keep the file as it was loaded beside the store.</summary>
+    public void KeepAsLoaded()
+    {
+        if (file.KeepAsLoaded())
+            handedOver = null;
     }
 
     public void Set(string key, object value) =>

@@ -37,7 +37,7 @@ public static class Preferences
             return value;
 
         if (Has(key))
-            SaveFolder.NoteGivenUp(key, Store.GiveUp(key));
+            SaveFolder.NoteUnusable(new(key, Store.GiveUp(key), false));
         return fallback;
     }
 }

@@ -21,14 +21,11 @@ public static class SaveFolder
     /// <summary>The next thing to tell the player. Each is given out once.</summary>
     public static bool TryTakeTrouble(out SaveTrouble trouble) => Run.Troubles.TryDequeue(out trouble);
 
-    /// <summary>
-    /// The values given up since this was last asked, each once, under the keys that their store knows them by and as
-    /// they were stored: a record as a <see cref="System.Text.Json.JsonElement"/>.
-    /// </summary>
-    public static IReadOnlyList<(string Key, object? Value)> TakeGivenUp()
+    /// <summary>The values that the game could not use since this was last asked, each once.</summary>
+    public static IReadOnlyList<UnusableValue> TakeUnusable()
     {
-        (string, object?)[] values = [.. Run.GivenUpUntold];
-        Run.GivenUpUntold.Clear();
+        UnusableValue[] values = [.. Run.UnusableUntold];
+        Run.UnusableUntold.Clear();
         return values;
     }
 
@@ -38,16 +35,19 @@ public static class SaveFolder
     /// <exception cref="SaveUnavailableException">The folder is held by another game, or its save is too new.</exception>
     internal static void Open() => _ = Preferences;
 
-    /// <summary>Notes a value given up, for the player to hear of it.</summary>
-    internal static void NoteGivenUp(string key, object? value)
+    /// <summary>Notes a value that the game could not use, for the player to hear of it.</summary>
+    internal static void NoteUnusable(UnusableValue value)
     {
         var run = Run;
-        if (!run.GivenUp.Add(key))
+        if (!run.Unusable.Add(value.Key))
             return;
 
-        if (run.GivenUpUntold.Count == 0)
-            run.Troubles.Enqueue(SaveTrouble.GivenUp);
-        run.GivenUpUntold.Add((key, value));
+        string how = value.IsMended ? "in full" : "at all";
+        Log.Warning($"The saved \"{value.Key}\" cannot be used {how}, so the file as it was loaded is kept beside it.");
+
+        if (run.UnusableUntold.Count == 0)
+            run.Troubles.Enqueue(SaveTrouble.Unusable);
+        run.UnusableUntold.Add(value);
     }
 
     internal static void Commit()
@@ -85,8 +85,8 @@ public static class SaveFolder
     private sealed class State : IDisposable
     {
         public readonly Queue<SaveTrouble> Troubles = [];
-        public readonly HashSet<string> GivenUp = [];
-        public readonly List<(string Key, object? Value)> GivenUpUntold = [];
+        public readonly HashSet<string> Unusable = [];
+        public readonly List<UnusableValue> UnusableUntold = [];
         public IDisposable? Hold;
         public KeyValueStore? Preferences;
         public KeyValueStore? GameState;

@@ -37,9 +37,19 @@ public static class SaveStore
 
     /// <summary>
     /// Drops a value that the game cannot use, once the file as it was loaded has been kept beside the save, and tells the
-    /// player of it through <see cref="SaveFolder.TakeGivenUp"/>.
+    /// player of it through <see cref="SaveFolder.TakeUnusable"/>.
     /// </summary>
-    public static void GiveUp(string key) => SaveFolder.NoteGivenUp(key, Store.GiveUp(Prefix + key));
+    public static void GiveUp(string key) => SaveFolder.NoteUnusable(new(key, Store.GiveUp(Prefix + key), false));
+
+    /// <summary>
+    /// Keeps the file as it was loaded beside the save, and tells the player, when the game could use a value only in
+    /// part. The value stays until the game writes over it.
+    /// </summary>
+    public static void NoteMended(string key)
+    {
+        Store.KeepAsLoaded();
+        SaveFolder.NoteUnusable(new(key, Find(key), true));
+    }
 
     public static void Delete(string key) => Store.Delete(Prefix + key);
 

@@ -12,8 +12,8 @@ public enum SaveTrouble
     /// <summary>The file and its previous copy were both unreadable, or the one missing and the other unreadable.</summary>
     BothDamaged,
 
-    /// <summary>Values that the game could not use were given up: <see cref="SaveFolder.TakeGivenUp"/> names them.</summary>
-    GivenUp,
+    /// <summary>Values that the game could not use: <see cref="SaveFolder.TakeUnusable"/> names them.</summary>
+    Unusable,
 
     /// <summary>A commit failed, and will be tried again.</summary>
     Unwritable,

@@ -25,13 +25,15 @@ internal sealed class StoreFile(IFileSystem files, string path)
     }
 
     /// <summary>Has the next write first keep the file that the values were loaded from, as it was, under a new name.</summary>
-    public void KeepAsLoaded()
+    /// <returns>Whether this is the first time of asking, and there is such a file.</returns>
+    public bool KeepAsLoaded()
     {
         if (isLoadedKept || loaded is null)
-            return;
+            return false;
 
         isLoadedKept = true;
         keepsLoaded = true;
+        return true;
     }
 
     /// <summary>Whichever step fails, the file holds either all of the old values or all of the new.</summary>

@@ -141,10 +141,9 @@ internal static class StoreFormat
         }
     }
 
-    private static bool TryReadWhole<T>(object stored, out T whole)
-        where T : IBinaryInteger<T>
+    private static bool TryReadWhole(object stored, out int whole)
     {
-        whole = T.Zero;
+        whole = 0;
         return stored switch
         {
             float number => float.IsFinite(number) && TryMakeWhole((decimal)(double)number, out whole),

@@ -58,8 +58,8 @@ public sealed class StorageTests : IDisposable
 
         if (read is null)
         {
-            Assert.Equal([SaveTrouble.GivenUp], Troubles());
-            Assert.Equal(["money", "parcel", "tutorial"], SaveFolder.TakeGivenUp().Select(value => value.Key));
+            Assert.Equal([SaveTrouble.Unusable], Troubles());
+            Assert.Equal(["money", "parcel", "tutorial"], SaveFolder.TakeUnusable().Select(value => value.Key));
             Assert.Equal(save, File.ReadAllText(KeptPath));
             Assert.False(SaveStore.Has("money"));
         }

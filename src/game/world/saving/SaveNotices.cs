@@ -16,19 +16,26 @@ public sealed class SaveNotices : Component
             return;
 
         WarningPanel
-            .Show(trouble == SaveTrouble.GivenUp ? DescribeGivenUp() : Terms.Text($"Save{trouble}"))
+            .Show(trouble == SaveTrouble.Unusable ? DescribeUnusable() : Terms.Text($"Save{trouble}"))
             .SetTitle(Terms.Text("SaveTroubleTitle"))
             .OnAccept(null)
             .OnFadeClick(null);
     }
 
-    private static string DescribeGivenUp() =>
-        Terms.Format(
-            "SaveGivenUp",
-            string.Join(", ", SaveFolder.TakeGivenUp().Select(value => Describe(value.Key, value.Value)).Distinct())
-        );
+    private static string DescribeUnusable() =>
+        Terms.Format("SaveUnusable", string.Join(", ", SaveFolder.TakeUnusable().Select(Describe).Distinct()));
 
     /// <summary>What the player would call the thing that a key kept.</summary>
+    private static string Describe(UnusableValue unusable) =>
+        unusable switch
+        {
+            { IsMended: true, Value: var value } when ModelOf(value) is { } model => Terms.Format(
+                "SaveLostPaint",
+                model
+            ),
+            _ => Describe(unusable.Key, unusable.Value),
+        };
+
     private static string Describe(string key, object? value) =>
         key switch
         {

@@ -71,7 +71,8 @@ public sealed partial class GamePlayManager
     private static bool CanRebuild(localCarSaveParam record) =>
         Resources.Find<Template>(CarAllList.CarsFolder + record.resName) is not null && record.carTransform.IsAllFinite;
 
-    // A record that the store cannot read is given up by it, and one that describes no car here.
+    // A record that the store cannot read is given up by it, and one that describes no car here. A paint or a design
+    // of wheels that the catalogue no longer has is replaced by its first.
     private void RestoreParkedCars()
     {
         for (int index = 0, count = StoredCarCount; index < count; index++)
@@ -79,8 +80,10 @@ public sealed partial class GamePlayManager
             string key = SaveKeys.Car(index);
             if (!SaveStore.TryLoad(key, out localCarSaveParam? record))
                 Log.Warning($"The saved car {index} is missing or malformed.");
-            else if (GenerateCars(record) is null)
+            else if (GenerateCars(record) is not { } car)
                 SaveStore.GiveUp(key);
+            else if ((car.idColor, car.idWheel) != (record.idColor, record.idWheel))
+                SaveStore.NoteMended(key);
         }
     }
 

@@ -68,7 +68,11 @@ public sealed class ParkedCarTests
         ];
 
         using var game = TestGame.InCity(options: new RunOptions { Prepare = WriteRecords });
-        game.PassUntil(() => game.Shows("the car No such car, the car Apel Ostra, a car, where you stood"));
+        game.PassUntil(() =>
+            game.Shows(
+                "the car No such car, the car Apel Ostra, a car, the paint or the wheels of the car Apel Ostra, where you stood"
+            )
+        );
         game.Press(Key.Escape);
 
         var car = Assert.Single(game.MyCars);
@@ -90,6 +94,7 @@ public sealed class ParkedCarTests
     [InlineData("car1", "killometrage", "\"x\"", "the car Haneul Mimo", 2)]
     [InlineData("car1", "resName", "\"Pellino Nessuno\"", "the car Pellino Nessuno", 2)]
     [InlineData("car1", null, "null", "a car", 2)]
+    [InlineData("car1", "idWheel", "250", "the paint or the wheels of the car Haneul Mimo", 3)]
     [InlineData("money", null, "2877.5", "your money", 3)]
     [InlineData("playerPos", null, "[1, 2]", "where you stood", 3)]
     public void A_value_that_cannot_be_used_is_told_of_and_kept_in_a_copy_of_the_save_and_the_rest_plays_on(
