@@ -69,7 +69,7 @@ public sealed partial class GamePlayManager
     }
 
     private static bool CanRebuild(localCarSaveParam record) =>
-        Resources.Find<Template>(CarAllList.CarsFolder + record.resName) is not null && record.carTransform.IsAllFinite;
+        CarAllList.Has(record.resName) && record.carTransform.IsAllFinite;
 
     // A record that the store cannot read is given up by it, and one that describes no car here. A paint or a design
     // of wheels that the catalogue no longer has is replaced by its first.

@@ -70,7 +70,7 @@ public sealed class ParkedCarTests
         using var game = TestGame.InCity(options: new RunOptions { Prepare = WriteRecords });
         game.PassUntil(() =>
             game.Shows(
-                "the car No such car, the car Apel Ostra, a car, the paint or the wheels of the car Apel Ostra, where you stood"
+                "a car of a model that this game does not have, the car Apel Ostra, a car, the paint or the wheels of the car Apel Ostra, where you stood"
             )
         );
         game.Press(Key.Escape);
@@ -92,7 +92,7 @@ public sealed class ParkedCarTests
     [Theory]
     [InlineData("car1", "idColor", "400", "the car Haneul Mimo", 2)]
     [InlineData("car1", "killometrage", "\"x\"", "the car Haneul Mimo", 2)]
-    [InlineData("car1", "resName", "\"Pellino Nessuno\"", "the car Pellino Nessuno", 2)]
+    [InlineData("car1", "resName", "\"<b>Pellino Nessuno</b>\"", "a car of a model that this game does not have", 2)]
     [InlineData("car1", null, "null", "a car", 2)]
     [InlineData("car1", "idWheel", "250", "the paint or the wheels of the car Haneul Mimo", 3)]
     [InlineData("money", null, "2877.5", "your money", 3)]
