@@ -83,7 +83,7 @@ public sealed class ParkedCarTests
     }
 
     [Fact]
-    public void Bad_records_are_skipped_or_mended_and_the_other_cars_load()
+    public void Bad_records_are_given_up_or_mended_and_the_other_cars_load()
     {
         var place = new Vector3(366, 0, 95);
         object[] records =
@@ -105,6 +105,12 @@ public sealed class ParkedCarTests
         ];
 
         using var game = TestGame.InCity(options: new RunOptions { Prepare = WriteRecords });
+        game.PassUntil(() =>
+            game.Shows(
+                "a car of a model that this game does not have, the car Apel Ostra, a car, the paint or the wheels of the car Apel Ostra, where you stood"
+            )
+        );
+        game.Press(Key.Escape);
 
         var car = Assert.Single(game.MyCars);
         Assert.Equal((0, 0, 13), (car.idColor, car.idWheel, car.GetCountDamagesDetails()));
@@ -118,6 +124,57 @@ public sealed class ParkedCarTests
             SaveStore.Save(SaveKeys.CarCount, records.Length + 1);
             SaveStore.Save(SaveKeys.PlayerPosition, "nowhere");
         }
+    }
+
+    [Theory]
+    [InlineData("car1", "idColor", "400", "the car Haneul Mimo", 2)]
+    [InlineData("car1", "killometrage", "\"x\"", "the car Haneul Mimo", 2)]
+    [InlineData("car1", "resName", "\"<b>Pellino Nessuno</b>\"", "a car of a model that this game does not have", 2)]
+    [InlineData("car1", null, "null", "a car", 2)]
+    [InlineData("car1", "idWheel", "250", "the paint or the wheels of the car Haneul Mimo", 3)]
+    [InlineData("money", null, "2877.5", "your money", 3)]
+    [InlineData("playerPos", null, "[1, 2]", "where you stood", 3)]
+    public void A_value_that_cannot_be_used_is_told_of_and_kept_in_a_copy_of_the_save_and_the_rest_plays_on(
+        string key,
+        string? field,
+        string value,
+        string told,
+        int cars
+    )
+    {
+        using var game = TestGame.InCity();
+        foreach (var (index, model) in new[] { "Apel Ostra", "Haneul Mimo", "Apel Ostra" }.Index())
+            game.GiveCar(new Pose(360 + 6 * index, 0, 95), model);
+        game.Pass(1);
+        string damaged = "";
+
+        game.Restart(() => damaged = game.DamageSave(key, field, value));
+        game.Continue();
+
+        game.PassUntil(() => game.Shows(told));
+        Assert.True(game.Shows("could not be brought back"));
+        game.CheckTextsFit();
+        game.Press(Key.Escape);
+        Assert.Equal(cars, game.MyCars.Count);
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, "save.damaged-1.json")));
+
+        game.Reload();
+        game.Pass(1);
+        Assert.Equal(cars, game.MyCars.Count);
+        Assert.False(game.Shows("Your saved game"));
+        Assert.Single(Directory.GetFiles(game.DataFolder, "save.damaged-*"));
+    }
+
+    [Fact]
+    public void Money_written_as_a_text_is_read_as_the_whole_number_it_holds()
+    {
+        using var game = TestGame.InCity();
+        game.Restart(() => game.DamageSave(SaveKeys.Money, field: null, "\"2877\""));
+        game.Continue();
+        game.Pass(1);
+
+        Assert.Equal(2877, game.Wallet.currentMoney);
+        Assert.False(game.Shows("Your saved game"));
     }
 
     [Fact]
