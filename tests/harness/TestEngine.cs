@@ -7,7 +7,7 @@ namespace Forecourt.Harness;
 
 /// <summary>
 /// A headless engine with a manual clock, a seed and a temporary data folder. On its own it runs one empty scene.
-/// Disposing it fails the test if an error was logged and not expected.
+/// An error that was logged and not expected fails the test: when the test is over, or else when the engine is disposed.
 /// </summary>
 public class TestEngine : IDisposable
 {
@@ -61,8 +61,8 @@ public class TestEngine : IDisposable
         {
             if (waited > seconds)
             {
-                Log.FailOnUnclaimedErrors();
-                throw new TimeoutException($"Still not so after {seconds} s: {description}");
+                string errors = Log.DescribeUnclaimedErrors() is { } logged ? $"\n{logged}" : "";
+                throw new TimeoutException($"Still not so after {seconds} s: {description}{errors}");
             }
             Step();
         }
@@ -132,7 +132,8 @@ public class TestEngine : IDisposable
     {
         Engine.Dispose();
         Directory.Delete(DataFolder, recursive: true);
-        Log.FailOnUnclaimedErrors();
+        if (!LoggedErrorsAttribute.TakeOver(Log))
+            Log.FailOnUnclaimedErrors();
     }
 
     private static Application EmptyApplication()

@@ -1,3 +1,5 @@
+using Forecourt.Content.Plan;
+using Game.Economy;
 using Game.World;
 
 namespace Forecourt.Tests.Game.World;
@@ -43,6 +45,41 @@ public sealed class ParkedCarTests
                 after.materialMetallic
             )
         );
+    }
+
+    [Fact]
+    public void The_fleet_comes_back_from_a_restart_as_the_player_left_it()
+    {
+        using var game = TestGame.InCity();
+        var tuned = game.GiveCar(OfficePlan.SaleZones[0].Places[1].Foot, paid: 4100, colour: 3, wheels: 2);
+        foreach (int panel in (int[])[1, 4, 7])
+            tuned.parts[panel].damage = true;
+        tuned.PaintCar(tuned.carColor, damage: true, null);
+        tuned.ChangeColor(Colour.Hex(0x2a6fdb));
+        tuned.ChangeMetallic(0.8f);
+        tuned.ChangeSmoothness(0.3f);
+        (tuned.killometrage, tuned.indexBehavior, tuned.expensesMy) = (88_123, (int)DrivingPreset.Racing, 310);
+        game.PutOnSale(tuned, 5200);
+        var repaired = game.GiveCar(new Pose(366, 0, 95, yaw: 120), "Ladoga Sedna", paid: 2500, colour: 5, wheels: 4);
+        (repaired.IsRepairCar, repaired.killometrage, repaired.indexBehavior) = (true, 1234, (int)DrivingPreset.Drift);
+        game.Pass(1);
+        var before = game.MyCars.ConvertAll(LookOf);
+        var placesBefore = game.MyCars.ConvertAll(car => car.Owner.Pose);
+        var listedBefore = Listing(game);
+
+        game.Reload();
+        game.Pass(1);
+
+        Assert.Equal(before, game.MyCars.ConvertAll(LookOf));
+        foreach (var (place, car) in placesBefore.Zip(game.MyCars))
+        {
+            Assert.InRange(Vector3.Distance(place.Position, car.Owner.Position), 0, 0.3f);
+            Assert.InRange(MathF.Abs(Maths.AngleBetween(place.Rotation.Yaw, car.Owner.Rotation.Yaw)), 0, 5);
+        }
+        Assert.Equal(listedBefore, Listing(game));
+        game.Press(Key.Escape);
+        game.GetInto(game.MyCars[1]);
+        Assert.Equal(DrivingPreset.Drift, game.MyCars[1].controll.vehicleController!.Preset);
     }
 
     [Fact]
@@ -161,4 +198,46 @@ public sealed class ParkedCarTests
     }
 
     private static GamePlayManager Session => Stage.All<GamePlayManager>().Single();
+
+    /// <summary>What the player sees of a car, and what he finds when he drives it or offers it for sale.</summary>
+    private static CarLook LookOf(CarSellManager car)
+    {
+        var clean = car.parts.Find(panel => !panel.damage)!.goWithMat.Material;
+        return new CarLook(
+            car.name,
+            string.Concat(car.parts.Select(panel => panel.damage ? 'x' : '-')),
+            string.Concat(car.parts.Select(panel => panel.goWithMat.Material.Texture is null ? '-' : 'x')),
+            (clean.Colour, clean.Metallic, clean.Smoothness),
+            string.Join(" ", car.controll.FLwheels.Children.Select(wheel => wheel.Name)),
+            (car.idColor, car.idWheel, car.indexBehavior),
+            ((int)car.killometrage, (int)car.buyPrice, car.mySellPrice, car.expensesMy),
+            (car.Selling, car.IsRepairCar)
+        );
+    }
+
+    /// <summary>The rows of the office computer's list.</summary>
+    private static List<string> Listing(TestGame game)
+    {
+        game.UseComputer();
+        return game.Ui.computerPanel.carsSellNow.ConvertAll(entry =>
+            string.Join(
+                " | ",
+                entry.name.PlainText,
+                entry.priceBuy.PlainText,
+                entry.priceSell.PlainText,
+                entry.status.PlainText
+            )
+        );
+    }
+
+    private sealed record CarLook(
+        string Model,
+        string Damage,
+        string Rust,
+        (Colour, float, float) Paint,
+        string Wheels,
+        (byte, byte, int) Catalogue,
+        (int Mileage, int Paid, int Asking, int Expenses) Figures,
+        (bool Selling, bool Repaired) State
+    );
 }
