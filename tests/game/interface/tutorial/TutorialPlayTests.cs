@@ -10,6 +10,7 @@ public class TutorialPlayTests
 {
     private const int Steps = 13;
     private const int DisplayStep = 2;
+    private const int ListStep = 4;
     private const int BusStopStep = 6;
 
     /// <summary>From the middle of a car.</summary>
@@ -83,7 +84,7 @@ public class TutorialPlayTests
     }
 
     [Fact]
-    public void Holding_only_the_accelerator_from_the_tow_bay_drives_the_car_into_the_sale_row()
+    public void Holding_only_W_drives_the_car_from_the_tow_bay_into_the_sale_row_and_walks_the_player_to_the_computer()
     {
         using var game = TestGame.InTutorial(new RunOptions { Seed = 8 });
         var pupil = new Pupil(game);
@@ -95,6 +96,10 @@ public class TutorialPlayTests
         var row = Area.Around(OfficePlan.SaleZones[0].Middle.Position, SaleZone.Width, SaleZone.Length);
         var car = game.MyCars.Single().Owner.Position;
         Assert.True(row.Contains(car), $"The car stopped at {car}.");
+
+        game.Press(Key.E);
+        game.PassUntil(() => game.Tutorial.currentStep == ListStep);
+        game.HoldUntil(Key.W, () => game.Ui.computerPanel.openComputerButton.Owner.InPlay, seconds: 6);
     }
 
     [Theory]

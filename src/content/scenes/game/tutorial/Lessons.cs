@@ -87,7 +87,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carPoint = salePlace,
-            PlaceByCar = salePlace.ToWorld(new Vector3(0, 0.2f, 3.2f)),
+            PlaceByCar = salePlace.ToWorld(new Vector3(1, 0.2f, 3.2f)),
             _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
             _openComputerButton = ui.computerPanel.openComputerButton,
             _closeComputerButton = ui.computerPanel.closeComputerButton,
