@@ -9,8 +9,6 @@ public abstract class DrivingTutorial : CarTutorial
     public required Trigger _saleZoneTrigger { private get; init; }
     public required Destination _saleZoneDestination { protected get; init; }
 
-    protected override bool IsDone => Car is null;
-
     protected abstract Cue AdviseDriver();
 
     protected virtual void FinishDrive(Vehicle vehicle) => Complete();
