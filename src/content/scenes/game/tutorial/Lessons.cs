@@ -118,6 +118,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _busStopDestination = busStop,
             _busTravelPanel = ui.BusPanel,
             _targetBusStop = ui.BusPanel.Buttons[CityPlan.StopOf(CityPlan.AutoMarket).Id].Station,
+            WaitingPlace = FacingShelter(CityPlan.StopOf(CityPlan.Office)),
             BorrowedButton = ui.BusPanel._openButton,
         };
 
@@ -138,8 +139,12 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _saleZoneDestination = Beacons.ParkingPlace(root, WorkshopPlan.Lift),
             _saleZoneTrigger = Goal(Zone.Over(WorkshopPlan.Lift, width: 10, length: 4)),
             Lift = WorkshopPlan.Lift,
+            RescuePlace = WorkshopPlan.LiftApproach,
             BorrowedButton = ui.evacuateCar,
         };
+
+    private static Pose FacingShelter(BusStop stop) =>
+        new(stop.Arrival.Position, (stop.Shelter.Position - stop.Arrival.Position).Heading);
 
     private Trigger Goal(Zone zone)
     {
