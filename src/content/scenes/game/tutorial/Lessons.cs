@@ -23,11 +23,13 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private readonly Destination seller = Beacons.OverPerson(root);
     private readonly Destination car = Beacons.OverCar(root);
     private readonly Destination saleZone = Beacons.ParkingPlace(root, salePlace);
+
+    // On the pavement before the shelter, where its marker stays low enough to be seen below the step's card.
     private readonly Destination busStop = Beacons.Add(
         root,
-        CityPlan.StopOf(CityPlan.Office).Shelter.Position,
-        2.8f,
-        3.2f
+        CityPlan.StopOf(CityPlan.Office).Shelter.ToWorld(new Vector3(0, 0, 1.6f)),
+        radius: 1,
+        arrowHeight: 2
     );
 
     public (Sprite Icon, string Title, TutorialStep Step)[] InOrder() =>
