@@ -9,7 +9,7 @@ namespace Forecourt.Rooms;
 /// <summary>A UDP endpoint as both sides set it up. It has no thread: nothing happens between calls of its owner.</summary>
 internal sealed class Transport : IDisposable
 {
-    private const int ProtocolVersion = 1;
+    private const int ProtocolVersion = 2;
 
     // Enough for the longest list of rooms. A stranger cannot make us hold more for one message.
     private const int MostFragments = 16;

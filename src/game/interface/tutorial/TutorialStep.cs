@@ -33,6 +33,9 @@ public abstract class TutorialStep : Component
     /// <summary>Whether the goal has been reached, or has gone. A step that waits for an event completes itself.</summary>
     protected virtual bool IsDone => false;
 
+    /// <summary>Whether the step is about the lesson's car, so that without it the tutorial goes back to a purchase.</summary>
+    protected virtual bool NeedsCar => false;
+
     private static TutorialGuide Guide => Singleton<TutorialGuide>.Instance;
 
     public void Run(Action onComplete)
@@ -129,6 +132,12 @@ public abstract class TutorialStep : Component
     // Late, because a dialogue unlocks all its buttons whenever its last line has been said.
     protected override void OnLateFrame()
     {
+        if (NeedsCar && Car is null)
+        {
+            Abandon();
+            TutorialUI.instance.GoBackToPurchase();
+            return;
+        }
         if (IsDone)
         {
             Complete();

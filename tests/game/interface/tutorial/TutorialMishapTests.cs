@@ -33,13 +33,38 @@ public class TutorialMishapTests
     }
 
     [Theory]
-    [InlineData(TowStep)]
-    [InlineData(SaleStep)]
-    public void Steps_whose_car_is_gone_are_passed_over(int step)
+    [InlineData(TowStep, 0)]
+    [InlineData(WorkshopStep, MarketStep)]
+    [InlineData(WorkshopStep + 1, MarketStep)]
+    [InlineData(SaleStep, SaleStep + 1)]
+    public void A_step_whose_car_is_gone_goes_back_to_its_purchase_unless_the_car_was_sold(int step, int next)
     {
         using var game = ResumedAt(step);
 
-        game.PassUntil(() => game.Tutorial.currentStep == SaleStep + 1, seconds: 1);
+        game.PassUntil(() => game.Tutorial.currentStep == next, seconds: 1);
+        game.Pass(2);
+        Assert.Equal(next, game.Tutorial.currentStep);
+    }
+
+    [Fact]
+    public void A_workshop_lesson_whose_car_the_save_could_not_bring_back_pays_nothing_and_goes_back_to_the_market()
+    {
+        using var game = TestGame.InCity();
+        Own(game, asking: 0);
+        Preferences.SetInt(TutorialUI.KEY_STEP, WorkshopStep);
+        game.Pass(1);
+        int money = game.Wallet.currentMoney;
+
+        game.Restart(() => game.DamageSave(SaveKeys.Car(0), "idColor", "400"));
+        game.Continue();
+
+        game.PassUntil(() => game.Shows("could not be brought back: the car Apel Ostra"));
+        game.Press(Key.Escape);
+        game.PassUntil(() => game.Tutorial.currentStep == MarketStep, seconds: 1);
+        game.Pass(2);
+        Assert.False(game.Shows("You are in business"));
+        Assert.Equal(money, game.Wallet.currentMoney);
+        Assert.Empty(game.MyCars);
     }
 
     [Theory]
@@ -145,7 +170,7 @@ public class TutorialMishapTests
         {
             listing.Pass(1);
             var car = Assert.Single(listing.MyCars).Owner;
-            Assert.InRange(Vector3.Distance(car.Position, listing.Player.PlayerPosition), 0, 3);
+            Assert.InRange(Vector3.Distance(car.Position, listing.Player.PlayerPosition), 0, 4);
         }
 
         using var ride = ResumedAt(RideStep, before => before.StandAt(farAway));
@@ -161,7 +186,7 @@ public class TutorialMishapTests
         using var game = ResumedAt(step, FarFromCar(before => before.GiveCar(CityPlaces.MarketTutorialCar)));
         var car = Assert.Single(game.MyCars);
         game.Pass(1);
-        var goal = step == WorkshopStep ? WorkshopPlan.Lift.Position : OfficePlan.SaleZones[0].Places[2].Foot.Position;
+        var goal = step == WorkshopStep ? WorkshopPlan.Lift.Position : OfficePlan.SaleZones[0].Places[1].Foot.Position;
         float before = Vector3.Distance(car.Owner.Position, goal);
 
         game.Press(Key.T);

@@ -15,7 +15,10 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     /// <summary>From the place to wait for the first buyer: anywhere by the car and out of the office will do.</summary>
     private const float OutOnTheForecourt = 7;
 
-    private static readonly Pose salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
+    private static readonly SaleZone firstZone = OfficePlan.SaleZones[0];
+
+    /// <summary>The place that a car coming out of the first tow bay turns into most easily.</summary>
+    private static readonly Pose salePlace = firstZone.Places[1].Foot;
     private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
 
     private readonly UiManager ui = game.Ui;
@@ -77,7 +80,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         {
             _carDestination = car,
             _saleZoneDestination = saleZone,
-            _saleZoneTrigger = Goal(Zone.Over(salePlace, width: 4, length: 5)),
+            _saleZoneTrigger = Goal(Parked(firstZone)),
             _openClouseCarMap = ui.CarMap,
             BorrowedButton = ui.evacuateCar,
         };
@@ -86,7 +89,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carPoint = salePlace,
-            PlaceByCar = salePlace.ToWorld(new Vector3(-1.55f, 0.2f, 1)),
+            PlaceByCar = salePlace.ToWorld(new Vector3(0, 0.2f, 3.2f)),
             _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
             _openComputerButton = ui.computerPanel.openComputerButton,
             _closeComputerButton = ui.computerPanel.closeComputerButton,
@@ -147,6 +150,16 @@ internal sealed class Lessons(GameParts game, SceneObject root)
 
     private static Pose FacingShelter(BusStop stop) =>
         new(stop.Arrival.Position, (stop.Shelter.Position - stop.Arrival.Position).Heading);
+
+    /// <summary>
+    /// The whole row, from a little way in: a car stops wherever its nose is well into a place, and is set straight in
+    /// the marked one after.
+    /// </summary>
+    private static Zone Parked(SaleZone zone)
+    {
+        const float Depth = 4;
+        return Zone.Over(zone.Middle.ToWorld(new Pose(0, 0, (Depth - SaleZone.Length) / 2)), SaleZone.Width, Depth);
+    }
 
     private Trigger Goal(Zone zone)
     {

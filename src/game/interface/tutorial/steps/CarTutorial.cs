@@ -7,6 +7,8 @@ public abstract class CarTutorial : TutorialStep
 {
     public required Destination _carDestination { private get; init; }
 
+    protected override bool NeedsCar => true;
+
     protected static void TurnPlayerToCar()
     {
         if (!StandByCarIfAway() && Car is { } car && !Player.enterCar)

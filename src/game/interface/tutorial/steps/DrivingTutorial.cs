@@ -13,8 +13,6 @@ public abstract class DrivingTutorial : CarTutorial
     /// <summary>Where a tow during the drive leaves the car. Without it, the truck goes to the office as ever.</summary>
     public Pose? RescuePlace { private get; init; }
 
-    protected override bool IsDone => Car is null;
-
     protected abstract Cue AdviseDriver();
 
     protected virtual void FinishDrive(Vehicle vehicle) => Complete();
