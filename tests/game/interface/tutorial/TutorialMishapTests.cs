@@ -190,6 +190,7 @@ public class TutorialMishapTests
         float before = Vector3.Distance(car.Owner.Position, goal);
 
         game.Press(Key.T);
+        Assert.Equal(step == WorkshopStep, game.Shows("to the workshop"));
         game.Press(Key.T);
         game.Pass(2);
 

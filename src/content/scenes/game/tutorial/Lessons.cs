@@ -1,4 +1,5 @@
 using Forecourt.Content.Plan;
+using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.Interface;
 using Game.Scripts.Components.Triggers;
@@ -144,7 +145,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _saleZoneDestination = Beacons.ParkingPlace(root, WorkshopPlan.Lift),
             _saleZoneTrigger = Goal(Zone.Over(WorkshopPlan.Lift, width: 10, length: 4)),
             Lift = WorkshopPlan.Lift,
-            RescuePlace = WorkshopPlan.LiftApproach,
+            Rescue = new Rescue(WorkshopPlan.LiftApproach, game.Hud.Tow.Hint, "TowHintToWorkshop", TowPanel.HintTerm),
             BorrowedButton = ui.evacuateCar,
         };
 

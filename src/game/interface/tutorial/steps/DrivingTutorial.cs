@@ -1,6 +1,7 @@
 using Game.Scripts.Components.Triggers;
 using Game.Scripts.Destinations;
 using QEX;
+using static Forecourt.Platform.Ui.Kit;
 
 namespace Game.Scripts.Tutorials;
 
@@ -11,7 +12,7 @@ public abstract class DrivingTutorial : CarTutorial
     public required Destination _saleZoneDestination { protected get; init; }
 
     /// <summary>Where a tow during the drive leaves the car. Without it, the truck goes to the office as ever.</summary>
-    public Pose? RescuePlace { private get; init; }
+    public Rescue? Rescue { private get; init; }
 
     protected abstract Cue AdviseDriver();
 
@@ -21,6 +22,7 @@ public abstract class DrivingTutorial : CarTutorial
     {
         _saleZoneTrigger.AddListenerToEnter<Vehicle>(Arrive);
         SellManager.instance.OnCarEvacuated += FollowTow;
+        Rescue?.Hint.Say(Term(Rescue.Term));
 
         // A game that was left in the middle of the drive goes on with the player beside the car.
         TurnPlayerToCar();
@@ -41,6 +43,7 @@ public abstract class DrivingTutorial : CarTutorial
     {
         _saleZoneTrigger.RemoveListenerFromEnter<Vehicle>(Arrive);
         SellManager.instance.OnCarEvacuated -= FollowTow;
+        Rescue?.Hint.Say(Term(Rescue.UsualTerm));
         _saleZoneTrigger.Owner.Get<BoxCollider>().Size = Vector3.One;
     }
 
@@ -50,9 +53,9 @@ public abstract class DrivingTutorial : CarTutorial
         if (Car?.controll is not { vehicleController.Owner: var car } towed)
             return;
 
-        if (RescuePlace is { } place)
+        if (Rescue is not null)
         {
-            towed.SetDown(place);
+            towed.SetDown(Rescue.Place);
             SaveSystem.instance.SaveAllGame();
         }
         if (SceneLoader.SimulateTransition(() => StandBesideTowed(car), show_ads: false) is null)
@@ -72,3 +75,9 @@ public abstract class DrivingTutorial : CarTutorial
         FinishDrive(arrived);
     }
 }
+
+/// <summary>Where the tow truck takes the car instead of the office, and how the tow panel's line says so.</summary>
+/// <param name="Hint">The panel's line about where the truck goes.</param>
+/// <param name="Term">What it says meanwhile.</param>
+/// <param name="UsualTerm">What it says otherwise.</param>
+public sealed record Rescue(Pose Place, Label Hint, string Term, string UsualTerm);
