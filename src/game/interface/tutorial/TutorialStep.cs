@@ -11,6 +11,9 @@ public abstract class TutorialStep : Component
 {
     private const float TurnSeconds = 0.3f;
 
+    /// <summary>From the middle of the car: farther than a player who has just been at it would be.</summary>
+    private const float AwayFromCar = 6;
+
     private Action? _completeCallback;
 
     public TutorialTooltip? _tooltip { private get; set; }
@@ -93,6 +96,21 @@ public abstract class TutorialStep : Component
             .Eased(Ease.Linear)
             .InRealTime()
             .OnComplete(() => movement.Enabled = true);
+    }
+
+    /// <summary>
+    /// Brings a player who is on foot and away from the car to its door, as he may be in a game taken up again: the
+    /// save keeps where he last stood, which need not be where the step left him. Says whether he was brought.
+    /// </summary>
+    protected static bool StandByCarIfAway()
+    {
+        if (Player.enterCar || Car?.controll.vehicleController is not { Owner: var car })
+            return false;
+        if (Vector3.Distance(car.Position, Player.PlayerPosition) <= AwayFromCar)
+            return false;
+
+        Player.StandBeside(car);
+        return true;
     }
 
     protected virtual void Prepare() { }

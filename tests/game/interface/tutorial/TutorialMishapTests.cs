@@ -1,4 +1,6 @@
 using Forecourt.Content.Plan;
+using Game.Economy;
+using Game.Scripts.Destinations;
 using Game.Scripts.Tutorials;
 using Game.World;
 
@@ -8,12 +10,16 @@ namespace Forecourt.Tests.Game.Interface;
 public class TutorialMishapTests
 {
     private const int TowStep = 1;
+    private const int SaleZoneStep = 2;
     private const int ListingStep = 4;
     private const int SaleStep = 5;
     private const int RideStep = 7;
     private const int MarketStep = 8;
     private const int SecondCarStep = 9;
     private const int WorkshopStep = 10;
+    private const int FinishStep = 12;
+
+    private static readonly Pose farAway = CityPlan.StopOf(CityPlan.Port).Arrival;
 
     [Theory]
     [InlineData(13)]
@@ -98,9 +104,18 @@ public class TutorialMishapTests
     [InlineData(0, 9, "Walk up to your new car")]
     public void The_way_to_the_car_is_told_as_it_stands_from_where_the_player_is(float right, float ahead, string told)
     {
-        using var game = ResumedAt(SecondCarStep, before => Own(before, asking: 0));
+        // Close enough not to be brought to the door, and facing away, so that nothing stops the game.
+        using var game = ResumedAt(
+            SecondCarStep,
+            before =>
+            {
+                var bought = before.GiveCarInSaleZone(place: 2).Owner;
+                before.StandAt(new Pose(bought.Position + bought.Forward * 5, bought.Rotation.Yaw));
+            }
+        );
         var car = Assert.Single(game.MyCars).Owner;
         var pupil = new Pupil(game);
+        game.Pass(0.5f);
 
         var beside = car.Position + car.Right * right + car.Forward * ahead;
         game.StandAt(new Pose(beside, (beside - car.Position).Heading));
@@ -122,6 +137,66 @@ public class TutorialMishapTests
             game.Step();
             Assert.Contains("aim the dot at the car", pupil.Sentence);
         }
+    }
+
+    [Theory]
+    [InlineData(TowStep)]
+    [InlineData(SaleZoneStep)]
+    [InlineData(SecondCarStep)]
+    [InlineData(WorkshopStep)]
+    [InlineData(FinishStep)]
+    public void A_step_taken_up_again_far_from_its_car_starts_the_player_beside_it(int step)
+    {
+        var place = step switch
+        {
+            TowStep => CityPlaces.FirstCar,
+            SaleZoneStep => OfficePlan.TowPoints[0].Foot,
+            FinishStep => WorkshopPlan.Lift,
+            _ => CityPlaces.MarketTutorialCar,
+        };
+        using var game = ResumedAt(step, FarFromCar(before => before.GiveCar(place)));
+        game.Pass(1);
+
+        var car = Assert.Single(game.MyCars).Owner;
+        Assert.InRange(Vector3.Distance(car.Position, game.Player.PlayerPosition), 0, 2.5f);
+        if (step != FinishStep)
+            Assert.True(game.Ui.enterCar.Owner.InPlay);
+    }
+
+    [Fact]
+    public void Steps_at_the_office_and_its_stop_taken_up_again_far_away_start_there()
+    {
+        using (var listing = ResumedAt(ListingStep, FarFromCar(before => before.GiveCarInSaleZone(place: 2))))
+        {
+            listing.Pass(1);
+            var car = Assert.Single(listing.MyCars).Owner;
+            Assert.InRange(Vector3.Distance(car.Position, listing.Player.PlayerPosition), 0, 4);
+        }
+
+        using var ride = ResumedAt(RideStep, before => before.StandAt(farAway));
+        ride.Pass(1);
+        Assert.True(ride.Ui.BusPanel._openButton.Owner.InPlay);
+    }
+
+    [Theory]
+    [InlineData(SaleZoneStep)]
+    [InlineData(WorkshopStep)]
+    public void A_tow_during_a_drive_takes_the_car_nearer_the_goal_and_the_player_along(int step)
+    {
+        using var game = ResumedAt(step, FarFromCar(before => before.GiveCar(CityPlaces.MarketTutorialCar)));
+        var car = Assert.Single(game.MyCars);
+        game.Pass(1);
+        var goal = step == WorkshopStep ? WorkshopPlan.Lift.Position : OfficePlan.SaleZones[0].Places[1].Foot.Position;
+        float before = Vector3.Distance(car.Owner.Position, goal);
+
+        game.Press(Key.T);
+        Assert.Equal(step == WorkshopStep, game.Shows("to the workshop"));
+        game.Press(Key.T);
+        game.Pass(2);
+
+        Assert.InRange(Vector3.Distance(car.Owner.Position, goal), 0, Math.Min(before, 30));
+        Assert.InRange(Vector3.Distance(car.Owner.Position, game.Player.PlayerPosition), 0, 2.5f);
+        new Pupil(game).PlayTo(step + 1);
     }
 
     [Fact]
@@ -155,6 +230,14 @@ public class TutorialMishapTests
 
         void Store() => Preferences.SetInt(TutorialUI.KEY_STEP, step);
     }
+
+    /// <summary>Gives the player a car, and leaves it there for the other end of the town.</summary>
+    private static Action<TestGame> FarFromCar(Func<TestGame, CarSellManager> give) =>
+        game =>
+        {
+            give(game);
+            game.StandAt(farAway);
+        };
 
     private static void Own(TestGame game, int asking)
     {

@@ -11,7 +11,7 @@ public abstract class CarTutorial : TutorialStep
 
     protected static void TurnPlayerToCar()
     {
-        if (Car is { } car && !Player.enterCar)
+        if (!StandByCarIfAway() && Car is { } car && !Player.enterCar)
             TurnPlayerTo((car.Owner.Position - Player.PlayerPosition).Heading);
     }
 
