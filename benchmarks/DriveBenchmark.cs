@@ -10,6 +10,7 @@ public static class DriveBenchmark
 {
     private const int DriveToSaleZone = 2;
     private const int DriveToWorkshop = 10;
+    private const int MostLapFrames = 30_000;
 
     private static readonly (int Column, int Row)[] ringRoad = [(0, 0), (3, 0), (3, 3), (0, 3), (0, 0)];
 
@@ -30,13 +31,15 @@ public static class DriveBenchmark
         var lap = BusyCity.Route(ringRoad);
         game.GetInto(game.GiveCar(new Pose(lap[0], (lap[1] - lap[0]).Heading)));
         var chauffeur = new Chauffeur(game, lap, speed: 45);
-        game.PassUntil(() => !chauffeur.Steer(), seconds: 600, "drove round the ring road");
+        for (int frame = 0; frame < MostLapFrames && chauffeur.Steer(); frame++)
+            game.Step();
 
         return
         [
             new("drive: to the sale zone, in game time", toSaleZone, 90, "s"),
             new("drive: to the workshop, in game time", toWorkshop, 90, "s"),
             new("drive: stops against the scenery in those two drives", stops, 1, ""),
+            new("drive: laps of the ring road not finished", chauffeur.HasArrived ? 0 : 1, 0, ""),
             new(
                 $"drive: frames of {watch.DrivingFrames} with the camera in a solid or behind one",
                 watch.HiddenFrames,

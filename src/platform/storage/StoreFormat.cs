@@ -11,11 +11,15 @@ namespace Forecourt.Platform.Storage;
 /// <summary>
 /// The JSON of a store. A value's type shows in how it is written: 3 is a whole number, 3.0 a float, an array of three
 /// numbers a vector. Anything else, a record above all, is held as the <see cref="JsonElement"/> it was read as.
-/// A whole number may be read from a number or a text of another kind that holds one, such as 3.0 or "3".
+/// A whole number may be read from a number or a text of another kind that holds one, such as 3.0 or "3", and a float
+/// from a whole number.
 /// </summary>
 internal static class StoreFormat
 {
     private const int Version = 1;
+
+    /// <summary>The largest whole number up to which every one is a float too.</summary>
+    private const int ExactFloats = 1 << 24;
 
     private static readonly JsonSerializerOptions records = new()
     {
@@ -48,6 +52,7 @@ internal static class StoreFormat
             JsonElement { ValueKind: JsonValueKind.Object } record when typeof(T) != typeof(Vector3) =>
                 TryReadRecord<T>(record),
             float or string when typeof(T) == typeof(int) && TryReadWhole(stored, out int whole) => whole,
+            int whole when typeof(T) == typeof(float) && Math.Abs(whole) <= ExactFloats => (float)whole,
             _ => null,
         };
         value = converted is T typed ? typed : default;

@@ -1,6 +1,9 @@
 namespace Forecourt.Platform.Vehicles;
 
-/// <summary>Carries its object's camera behind a vehicle, swinging after it in corners and staying out of walls.</summary>
+/// <summary>
+/// Carries its object's camera behind a vehicle, swinging after it in corners. It keeps out of solids, and in front of
+/// any that would come between it and the car.
+/// </summary>
 public sealed class ChaseCamera : Component
 {
     private const float SwingRate = 4.5f;
@@ -65,11 +68,11 @@ public sealed class ChaseCamera : Component
         var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);
         // Pulled in, the camera comes towards a point just over the roof, and so stays out of the car too.
         var overRoof = pivot + Vector3.Up * (top * 0.15f + NearClearance);
-        var offset = pivot + Vector3.Up * Height - heading * Distance - overRoof;
-        float room = RoomFor(overRoof, offset, vehicle.Body);
+        var wanted = pivot + Vector3.Up * Height - heading * Distance;
+        float room = RoomFor(overRoof, wanted - overRoof, vehicle.Body);
         reach = Math.Min(room, float.Lerp(reach, room, Share(BackOffRate)));
 
-        Owner.Position = overRoof + offset * reach;
+        Owner.Position = Vector3.Lerp(overRoof, wanted, reach);
         Owner.LookAt(pivot + heading * LookAhead);
         float fieldOfView = float.Lerp(StillFieldOfView, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
         Camera.FieldOfView = float.Lerp(Camera.FieldOfView, fieldOfView, Share(BackOffRate));

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Forecourt.Rooms;
 
@@ -18,9 +19,10 @@ internal sealed class Transport : IDisposable
 
     static Transport() => NetDebug.Logger = new Silence();
 
-    public Transport(TimeSpan patience)
+    /// <param name="filter">What sees each datagram before the library does, and may drop it.</param>
+    public Transport(TimeSpan patience, PacketLayerBase? filter = null)
     {
-        Manager = new LiteNetManager(Events)
+        Manager = new LiteNetManager(Events, filter)
         {
             AutoRecycle = true,
             IPv6Enabled = false,

@@ -13,6 +13,7 @@ public sealed class RoomServer : IDisposable
     private static readonly TimeSpan headcountInterval = TimeSpan.FromSeconds(2);
 
     private readonly ServerSettings settings;
+    private readonly ForgeryFilter filter;
     private readonly Transport transport;
     private readonly Lobby lobby;
     private readonly Thread thread;
@@ -21,9 +22,9 @@ public sealed class RoomServer : IDisposable
     private volatile bool stopping;
     private int lastPlayer;
 
-    private RoomServer(ServerSettings settings, Transport transport)
+    private RoomServer(ServerSettings settings, ForgeryFilter filter, Transport transport)
     {
-        (this.settings, this.transport) = (settings, transport);
+        (this.settings, this.filter, this.transport) = (settings, filter, transport);
         lobby = new Lobby(settings);
         Address = new IPEndPoint(settings.Address.Address, transport.Manager.LocalPort);
         transport.Events.ConnectionRequestEvent += Vet;
@@ -40,8 +41,9 @@ public sealed class RoomServer : IDisposable
     /// <summary>The running server, or null if the address cannot be had, as when another server holds it.</summary>
     public static RoomServer? TryStart(ServerSettings settings)
     {
-        var transport = new Transport(settings.Patience);
-        return transport.TryOpen(settings.Address) ? new RoomServer(settings, transport) : null;
+        var filter = new ForgeryFilter();
+        var transport = new Transport(settings.Patience, filter);
+        return transport.TryOpen(settings.Address) ? new RoomServer(settings, filter, transport) : null;
     }
 
     public void Dispose()
@@ -115,6 +117,7 @@ public sealed class RoomServer : IDisposable
     {
         var player = new Player(++lastPlayer, Secret.Draw(settings.Secrets), peer, households[peer.Address], settings);
         peer.Tag = player;
+        filter.Admit(peer);
         lobby.Welcome(player);
     }
 
@@ -124,6 +127,7 @@ public sealed class RoomServer : IDisposable
     {
         if (peer.Tag is Player player)
             departed.Enqueue(player);
+        filter.Forget(peer);
         peer.Tag = null;
     }
 

@@ -22,7 +22,8 @@ public sealed class Intruder : IDisposable
     private const byte ConnectRequest = 6,
         ConnectAccept = 7,
         Disconnect = 8,
-        Merged = 13;
+        Merged = 13,
+        PeerNotFound = 15;
     private const int LibraryProtocol = 13;
     private const byte OrderedChannel = 2;
     private const int Window = 64;
@@ -56,15 +57,7 @@ public sealed class Intruder : IDisposable
         socket.Bind(new IPEndPoint(from, 0));
         socket.Blocking = false;
 
-        byte[] greeting = Encoding.UTF8.GetBytes($"forecourt/2/{gameVersion}");
-        var request = new byte[18 + 16 + greeting.Length];
-        request[0] = ConnectRequest;
-        BinaryPrimitives.WriteInt32LittleEndian(request.AsSpan(1), LibraryProtocol);
-        BinaryPrimitives.WriteInt64LittleEndian(request.AsSpan(5), connectionTime);
-        request[17] = 16;
-        server.Serialize().Buffer.Span[..16].CopyTo(request.AsSpan(18));
-        greeting.CopyTo(request.AsSpan(34));
-        socket.SendTo(request, server);
+        socket.SendTo(Connecting(server, connectionTime, gameVersion), server);
     }
 
     public bool Acknowledges { get; set; } = true;
@@ -98,6 +91,23 @@ public sealed class Intruder : IDisposable
         payload.CopyTo(datagram.AsSpan(28));
         raw.SendTo(datagram, to);
     }
+
+    /// <summary>The library's request to connect, as a client first asking at the given time sends it.</summary>
+    public static byte[] Connecting(IPEndPoint server, long time, string gameVersion = "1.2")
+    {
+        byte[] greeting = Encoding.UTF8.GetBytes($"forecourt/2/{gameVersion}");
+        var request = new byte[18 + 16 + greeting.Length];
+        request[0] = ConnectRequest;
+        BinaryPrimitives.WriteInt32LittleEndian(request.AsSpan(1), LibraryProtocol);
+        BinaryPrimitives.WriteInt64LittleEndian(request.AsSpan(5), time);
+        request[17] = 16;
+        server.Serialize().Buffer.Span[..16].CopyTo(request.AsSpan(18));
+        greeting.CopyTo(request.AsSpan(34));
+        return request;
+    }
+
+    /// <summary>What the library sends to say that it does not know the other side.</summary>
+    public static byte[] Unknowing => [PeerNotFound, 1];
 
     /// <summary>A request as it goes unreliably on the given connection number, after whatever secret is given.</summary>
     public static byte[] Datagram(byte connection, ReadOnlySpan<byte> secret, ReadOnlySpan<byte> request) =>

@@ -24,8 +24,13 @@ public sealed class StorageTests : IDisposable
         Assert.True(SaveStore.TryLoad("record", out Parcel? parcel));
         Assert.Equal(("Box", Vector3.One), (parcel.Name, parcel.Place));
         Assert.Equal(
-            (7, -1, -1),
-            (SaveStore.Load("key1", -1), SaveStore.Load("key3", -1), SaveStore.Load("record", -1))
+            (7, 7f, -1, -1),
+            (
+                SaveStore.Load("key1", -1),
+                SaveStore.Load("key0", -1f),
+                SaveStore.Load("key3", -1),
+                SaveStore.Load("record", -1)
+            )
         );
         Assert.False(SaveStore.Has("lost"));
     }

@@ -11,7 +11,7 @@ public class HostileClientTests
     private static readonly Motion parked = new(0, new(1, 0, 2), Quaternion.Identity, Vector3.Zero, 0);
 
     [Fact]
-    public void Requests_forged_from_a_players_address_are_nobodys_and_count_against_nobody()
+    public void Datagrams_forged_from_a_players_address_are_nobodys_and_count_against_nobody()
     {
         using var gathering = new Gathering();
         var (host, victim) = (gathering.Enter(), gathering.Enter());
@@ -41,6 +41,10 @@ public class HostileClientTests
                         Intruder.Datagram(connection, secret, Intruder.Browsing)
                     );
             }
+
+        var server = gathering.Server.Address;
+        Intruder.Forge(victim.Address, server, Intruder.Unknowing);
+        Intruder.Forge(victim.Address, server, Intruder.Connecting(server, DateTime.UtcNow.Ticks));
 
         victim.Client.Send(new Request.Call("Say", "Still me"));
         Assert.Equal(new(victim.Id, "Say", "Still me"), host.Next<Notice.Called>());

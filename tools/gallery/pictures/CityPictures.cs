@@ -22,6 +22,7 @@ public static class CityPictures
         ("office-room", new(385.8f, 1.7f, 92.5f), new(392, 1.2f, 87), Morning),
         ("office-upgrades", new(374, 2.6f, 97), new(346, 3, 97), Morning),
         ("high-street", new(374, 1.8f, 63), new(380, 9, 10), 16 * 60),
+        ("shop-front", new(350, 1.7f, 54.5f), new(344, 1.4f, 50), Morning),
         ("shops", new(322, 2.6f, 44), new(323, 4, -20), 12 * 60),
         ("market", new(372, 2.6f, 175), new(381, 6, 220), Morning),
         ("park", new(266, 1.8f, 178), new(258, 13, 240), Morning),

@@ -155,6 +155,7 @@ public sealed class ParkedCarTests
         Assert.True(game.Shows("could not be brought back"));
         game.CheckTextsFit();
         game.Press(Key.Escape);
+        SaveFolder.CommitAndWait();
         Assert.Equal(cars, game.MyCars.Count);
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, "save.damaged-1.json")));
 

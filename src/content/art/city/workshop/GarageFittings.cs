@@ -54,8 +54,7 @@ internal static class GarageFittings
             site.Solid(Vector3.Zero, size);
         }
 
-        public void Cone()
-        {
+        public void Cone() =>
             site.Draw(
                 Batches.Fixtures,
                 mesh =>
@@ -65,8 +64,6 @@ internal static class GarageFittings
                     mesh.Turned(Palette.White, 8, (0.112f, 0.3f), (0.082f, 0.46f));
                 }
             );
-            site.Solid(Vector3.Zero, new Vector3(0.32f, 0.7f, 0.32f));
-        }
 
         /// <summary>Two rows of wheels on a wall.</summary>
         public void WheelDisplay(float length) =>

@@ -18,7 +18,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
 
     private static readonly SaleZone firstZone = OfficePlan.SaleZones[0];
 
-    /// <summary>The place that a car coming out of the first tow bay turns into most easily.</summary>
+    /// <summary>The place straight ahead of a car that stands in the first tow bay.</summary>
     private static readonly Pose salePlace = firstZone.Places[1].Foot;
     private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
 
@@ -90,7 +90,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carPoint = salePlace,
-            PlaceByCar = salePlace.ToWorld(new Vector3(0, 0.2f, 3.2f)),
+            PlaceByCar = salePlace.ToWorld(new Vector3(1, 0.2f, 3.2f)),
             _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
             _openComputerButton = ui.computerPanel.openComputerButton,
             _closeComputerButton = ui.computerPanel.closeComputerButton,
