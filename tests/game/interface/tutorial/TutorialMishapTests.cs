@@ -191,6 +191,10 @@ public class TutorialMishapTests
 
         game.Press(Key.T);
         Assert.Equal(step == WorkshopStep, game.Shows("to the workshop"));
+        game.CheckTextsFit();
+        Terms.Language = TermLanguage.Russian;
+        game.CheckTextsFit();
+        Terms.Language = TermLanguage.English;
         game.Press(Key.T);
         game.Pass(2);
 
