@@ -1,4 +1,5 @@
 using Xunit.Sdk;
+using Xunit.v3;
 
 namespace Forecourt.Tests;
 
@@ -18,6 +19,20 @@ public sealed class TestEngineTests
         });
 
         engine!.Log.ExpectError("trouble");
+    }
+
+    [Fact]
+    public void Errors_that_the_test_does_not_claim_fail_it_when_it_is_over()
+    {
+        var engine = new TestEngine();
+        Log.Error("Nobody expected this");
+        engine.Dispose();
+
+        var verdict = Assert.Throws<InvalidOperationException>(() =>
+            new LoggedErrorsAttribute().After(null!, (IXunitTest)TestContext.Current.Test!)
+        );
+
+        Assert.Contains("Nobody expected this", verdict.Message);
     }
 
     [Fact]

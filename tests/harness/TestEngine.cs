@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Forecourt.Providers;
 
 namespace Forecourt.Harness;
@@ -108,6 +109,23 @@ public class TestEngine : IDisposable
         Engine.Dispose();
         meanwhile?.Invoke();
         Boot(prepare: null);
+    }
+
+    /// <summary>Writes a bad value into the save, under a key of the game or a field of its record.</summary>
+    /// <returns>The save as it then is.</returns>
+    public string DamageSave(string key, string? field, string value)
+    {
+        string path = Path.Combine(DataFolder, SaveFolder.PreferencesFileName);
+        var values = JsonNode.Parse(File.ReadAllText(path))!["values"]!.AsObject();
+        var bad = JsonNode.Parse(value);
+        if (field is null)
+            values[$"game/{key}"] = bad;
+        else
+            values[$"game/{key}"]![field] = bad;
+
+        string damaged = values.Root.ToJsonString();
+        File.WriteAllText(path, damaged);
+        return damaged;
     }
 
     public void Dispose()

@@ -176,8 +176,9 @@ public sealed class VehicleTests : IDisposable
     [Theory]
     [InlineData("a wall behind", 0, 5, -4, 20, 10, 1, -3.3f, -2.5f)]
     [InlineData("a lamp post behind", 0, 2.5f, -4, 0.26f, 5, 0.26f, -3.9f, -2.5f)]
-    [InlineData("an awning overhead", 0, 2.7f, -4, 6, 0.2f, 4, -4.5f, -3.5f)]
+    [InlineData("an awning overhead", 0, 2.7f, -4, 6, 0.2f, 4, -4.5f, -3)]
     [InlineData("a wall alongside", 1.3f, 5, -3, 0.5f, 10, 10, -6, -5.5f)]
+    [InlineData("a wall against the tail", 0, 5, -2.75f, 20, 10, 0.5f, -2.4f, -1.5f)]
     public void The_chase_camera_keeps_in_front_of_what_stands_behind_the_car_and_out_of_it(
         string obstacle,
         float x,

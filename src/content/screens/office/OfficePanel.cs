@@ -6,8 +6,11 @@ namespace Forecourt.Content.Screens;
 /// <summary>The office's panel, at the side of the view from the air: the shop's name and the upgrades to buy.</summary>
 internal static class OfficePanel
 {
-    public static Element Build(Element shopName, Element rustNotice, Element upgrades)
+    private const int LongestShopName = 16;
+
+    public static Element Build(out TextField shopName, Element rustNotice, Element upgrades)
     {
+        shopName = Field(Term("ShopName")).Set(field => field.MaxLength = LongestShopName);
         var root = Layer().Modal().Hidden();
         root.Add(
             Panel(

@@ -58,7 +58,7 @@ public sealed class GuidanceTests
         using var game = TestGame.InCity();
         var path = Stage.All<PathHelper>().Single();
         var footpaths = NavigationSurface.For(NavigationSurface.Humanoid)!.Mesh;
-        var salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
+        var salePlace = OfficePlan.SaleZones[0].Places[1].Foot;
         var waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
         (Vector3 From, Vector3 To)[] walks =
         [

@@ -43,6 +43,8 @@ internal static class OfficeSigns
                 Batches.Fixtures,
                 mesh => mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite))
             );
+            foreach (int side in new[] { -1, 1 })
+                site.Solid(Vector3.Right * side * width * 0.4f, new Vector3(0.14f, height, 0.14f));
         }
     }
 

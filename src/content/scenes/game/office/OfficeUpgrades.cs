@@ -34,8 +34,9 @@ internal static class OfficeUpgrades
         patches.ForEach(patch => patch.EndTimer += office.OpenPurchasePanel);
 
         var root = game.Hud.Panels.Add(
-            OfficePanel.Build(ShopSign.AddTo(game), rustNotice, rows).With(new Companion(AddAerialCamera(game.Root)))
+            OfficePanel.Build(out var shopName, rustNotice, rows).With(new Companion(AddAerialCamera(game.Root)))
         );
+        ShopSign.AddTo(game, shopName);
 
         var board = game.Root.Add(OfficePlan.UpgradeBoard.Target("Upgrade board"));
         var open = game.Hud.AddAction(Icons.Shop, Term("ManageOffice"));

@@ -1,4 +1,5 @@
 using Forecourt.Content.Plan;
+using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.Interface;
 using Game.Scripts.Components.Triggers;
@@ -17,7 +18,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
 
     private static readonly SaleZone firstZone = OfficePlan.SaleZones[0];
 
-    /// <summary>The place that a car coming out of the first tow bay turns into most easily.</summary>
+    /// <summary>The place straight ahead of a car that stands in the first tow bay.</summary>
     private static readonly Pose salePlace = firstZone.Places[1].Foot;
     private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
 
@@ -26,11 +27,13 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private readonly Destination seller = Beacons.OverPerson(root);
     private readonly Destination car = Beacons.OverCar(root);
     private readonly Destination saleZone = Beacons.ParkingPlace(root, salePlace);
+
+    // On the pavement before the shelter, where its marker stays low enough to be seen below the step's card.
     private readonly Destination busStop = Beacons.Add(
         root,
-        CityPlan.StopOf(CityPlan.Office).Shelter.Position,
-        2.8f,
-        3.2f
+        CityPlan.StopOf(CityPlan.Office).Shelter.ToWorld(new Vector3(0, 0, 1.6f)),
+        radius: 1,
+        arrowHeight: 2
     );
 
     public (Sprite Icon, string Title, TutorialStep Step)[] InOrder() =>
@@ -87,7 +90,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carPoint = salePlace,
-            PlaceByCar = salePlace.ToWorld(new Vector3(0, 0.2f, 3.2f)),
+            PlaceByCar = salePlace.ToWorld(new Vector3(1, 0.2f, 3.2f)),
             _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
             _openComputerButton = ui.computerPanel.openComputerButton,
             _closeComputerButton = ui.computerPanel.closeComputerButton,
@@ -121,6 +124,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _busStopDestination = busStop,
             _busTravelPanel = ui.BusPanel,
             _targetBusStop = ui.BusPanel.Buttons[CityPlan.StopOf(CityPlan.AutoMarket).Id].Station,
+            WaitingPlace = FacingShelter(CityPlan.StopOf(CityPlan.Office)),
             BorrowedButton = ui.BusPanel._openButton,
         };
 
@@ -141,8 +145,12 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _saleZoneDestination = Beacons.ParkingPlace(root, WorkshopPlan.Lift),
             _saleZoneTrigger = Goal(Zone.Over(WorkshopPlan.Lift, width: 10, length: 4)),
             Lift = WorkshopPlan.Lift,
+            Rescue = new Rescue(WorkshopPlan.LiftApproach, game.Hud.Tow.Hint, "TowHintToWorkshop", TowPanel.HintTerm),
             BorrowedButton = ui.evacuateCar,
         };
+
+    private static Pose FacingShelter(BusStop stop) =>
+        new(stop.Arrival.Position, (stop.Shelter.Position - stop.Arrival.Position).Heading);
 
     /// <summary>
     /// The whole row, from a little way in: a car stops wherever its nose is well into a place, and is set straight in
