@@ -11,7 +11,7 @@ public sealed class RoomClient : IDisposable
     private readonly Queue<Notice> arrived = [];
     private readonly LiteNetPeer? server;
     private readonly ArrayBufferWriter<byte> outgoing = new(256);
-    private readonly Queue<(byte[], DeliveryMethod)> unsent = [];
+    private readonly Queue<(byte[] Request, DeliveryMethod Delivery)> unsent = [];
     private ulong? secret;
     private Parting? parting;
     private bool isOver;
@@ -121,7 +121,7 @@ public sealed class RoomClient : IDisposable
             {
                 secret = welcome.Secret;
                 while (unsent.TryDequeue(out var waiting))
-                    Send(waiting.Item1, waiting.Item2);
+                    Send(waiting.Request, waiting.Delivery);
             }
         }
         catch (ProtocolException)

@@ -9,40 +9,10 @@ namespace Forecourt.Rooms;
 /// </summary>
 public static class Names
 {
-    // Letters of the Greek and Cyrillic alphabets that our font draws just as it draws a Latin one.
-    private static readonly Dictionary<char, char> lookalikes = new()
-    {
-        ['а'] = 'a',
-        ['в'] = 'b',
-        ['е'] = 'e',
-        ['ё'] = 'e',
-        ['к'] = 'k',
-        ['м'] = 'm',
-        ['н'] = 'h',
-        ['о'] = 'o',
-        ['р'] = 'p',
-        ['с'] = 'c',
-        ['т'] = 't',
-        ['у'] = 'y',
-        ['х'] = 'x',
-        ['і'] = 'i',
-        ['ј'] = 'j',
-        ['ѕ'] = 's',
-        ['α'] = 'a',
-        ['β'] = 'b',
-        ['ε'] = 'e',
-        ['η'] = 'n',
-        ['ι'] = 'i',
-        ['κ'] = 'k',
-        ['ν'] = 'v',
-        ['ο'] = 'o',
-        ['ρ'] = 'p',
-        ['τ'] = 't',
-        ['υ'] = 'u',
-        ['χ'] = 'x',
-        ['ζ'] = 'z',
-        ['μ'] = 'u',
-    };
+    // Greek and Cyrillic letters that our font draws as it draws the Latin letter at the same place below, in capitals
+    // or in small letters.
+    private const string Lookalikes = "авеёкмнорстухіјѕαβεηικμνορτυχζ";
+    private const string Latin = "abeekmhopctyxijsabehikmnoptyxz";
 
     /// <summary>
     /// The name on one line, without invisible or direction-changing characters, its spaces single, and no longer than
@@ -69,7 +39,7 @@ public static class Names
     {
         var folded = new StringBuilder(name.Normalize(NormalizationForm.FormKC).ToLowerInvariant());
         for (int index = 0; index < folded.Length; index++)
-            folded[index] = lookalikes.GetValueOrDefault(folded[index], folded[index]);
+            folded[index] = Lookalikes.IndexOf(folded[index]) is var at and >= 0 ? Latin[at] : folded[index];
         return folded.ToString();
     }
 

@@ -15,6 +15,6 @@ internal sealed class Household(ServerSettings settings)
 
     public Allowance Calls { get; } = Allowance.PerSecond(settings.CallsPerSecond);
 
-    /// <summary>Whether nothing of it is left that a stranger would need to be kept from.</summary>
-    public bool IsForgotten => Connections == 0 && Rooms == 0 && Arrivals.IsFull && Calls.IsFull;
+    /// <summary>Whether it has nobody connected, no rooms, and nothing spent that it has not saved up again.</summary>
+    public bool CanBeForgotten => Connections == 0 && Rooms == 0 && Arrivals.IsFull && Calls.IsFull;
 }

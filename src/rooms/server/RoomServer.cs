@@ -144,7 +144,7 @@ public sealed class RoomServer : IDisposable
     private void ForgetHouseholds()
     {
         foreach (var (address, household) in households)
-            if (household.IsForgotten)
+            if (household.CanBeForgotten)
                 households.Remove(address);
     }
 

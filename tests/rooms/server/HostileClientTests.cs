@@ -18,6 +18,8 @@ public class HostileClientTests
         victim.Client.Send(new Request.SetProfile(new("Vera", new Dictionary<string, string>())));
         host.Next<Notice.PlayerPresent>(present => present.Profile.Nickname == "Vera");
 
+        // In each of the library's connection numbers, with no secret or a guessed one.
+        var (forger, server) = (victim.Address, gathering.Server.Address);
         byte[][] forgeries = [Intruder.Saying("I owe everyone money"), Intruder.Naming("Fool"), Intruder.Leaving];
         byte[][] secrets =
         [
@@ -29,22 +31,14 @@ public class HostileClientTests
             foreach (byte[] secret in secrets)
             {
                 foreach (byte[] forgery in forgeries)
-                    Intruder.Forge(
-                        victim.Address,
-                        gathering.Server.Address,
-                        Intruder.Datagram(connection, secret, forgery)
-                    );
+                    Intruder.Forge(forger, server, Intruder.Datagram(connection, secret, forgery));
                 for (int flood = 0; flood < 500; flood++)
-                    Intruder.Forge(
-                        victim.Address,
-                        gathering.Server.Address,
-                        Intruder.Datagram(connection, secret, Intruder.Browsing)
-                    );
+                    Intruder.Forge(forger, server, Intruder.Datagram(connection, secret, Intruder.Browsing));
             }
 
-        var server = gathering.Server.Address;
-        Intruder.Forge(victim.Address, server, Intruder.Unknowing);
-        Intruder.Forge(victim.Address, server, Intruder.Connecting(server, DateTime.UtcNow.Ticks));
+        // And the library's own datagrams that would end the connection.
+        Intruder.Forge(forger, server, Intruder.Unknowing);
+        Intruder.Forge(forger, server, Intruder.Connecting(server, DateTime.UtcNow.Ticks));
 
         victim.Client.Send(new Request.Call("Say", "Still me"));
         Assert.Equal(new(victim.Id, "Say", "Still me"), host.Next<Notice.Called>());
@@ -132,10 +126,10 @@ public class HostileClientTests
             "Anna\uFE0F",
             "Ａｎｎａ",
         ];
-        foreach (string copy in copies)
+        for (int copy = 0; copy < copies.Length; copy++)
         {
-            var intruder = gathering.Intrude(new IPAddress([127, 0, 4, (byte)(Array.IndexOf(copies, copy) + 1)]));
-            intruder.Send(Intruder.Naming(copy));
+            var intruder = gathering.Intrude(new IPAddress([127, 0, 4, (byte)(copy + 1)]));
+            intruder.Send(Intruder.Naming(copies[copy]));
             intruder.Send(Intruder.Joining("Square"));
         }
 
