@@ -10,6 +10,11 @@ OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["kills"] = KillsBenchmark.Run,
 };
 
+if (args is [ReferenceStreet.ShowArgument])
+{
+    ReferenceStreet.ShowOnce();
+    return 0;
+}
 if (!args.All(benchmarks.ContainsKey))
 {
     Console.Error.WriteLine(
