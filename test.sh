@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything and runs the tests. Arguments go to the test runner, such as --filter-class '*HagglingTests'.
+# Builds everything and runs the tests. Arguments go to the test runner, such as --filter-class '*SellerDialogueTests'.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/require.sh

@@ -30,7 +30,7 @@ public sealed class BusyCity : IDisposable
         var listed = Game.GiveCarInSaleZone();
         Game.PutOnSale(listed, listed.GetIdealPrice());
 
-        Vector3[] route = [.. turns.Zip(turns.Skip(1), WayAlong).SelectMany(points => points)];
+        var route = Route(turns);
         Game.GetInto(Game.GiveCar(new Pose(route[0], (route[1] - route[0]).Heading)));
         Chauffeur = new Chauffeur(Game, route, speed: 45);
     }
@@ -47,6 +47,10 @@ public sealed class BusyCity : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>The points of a drive along the streets between crossings, by their columns and rows.</summary>
+    public static Vector3[] Route(params (int Column, int Row)[] turns) =>
+        [.. turns.Zip(turns.Skip(1), WayAlong).SelectMany(points => points)];
 
     private static IEnumerable<Vector3> WayAlong((int Column, int Row) from, (int Column, int Row) to)
     {

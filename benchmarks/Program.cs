@@ -8,6 +8,7 @@ OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["rooms"] = RoomsBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
     ["kills"] = KillsBenchmark.Run,
+    ["drive"] = DriveBenchmark.Run,
 };
 
 if (args is [ReferenceStreet.ShowArgument])

@@ -24,7 +24,10 @@ public static class DataFiles
             .Order(StringComparer.Ordinal);
 
     public static T Read<T>(string path) =>
-        JsonSerializer.Deserialize<T>(ReadText(path), strict) ?? throw new JsonException($"\"{path}\" is empty.");
+        Parse<T>(ReadText(path)) ?? throw new JsonException($"\"{path}\" is empty.");
+
+    /// <summary>Reads text in the form of the data files, as strictly as they are read.</summary>
+    public static T? Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, strict);
 
     public static string ReadText(string path)
     {

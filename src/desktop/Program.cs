@@ -9,17 +9,16 @@ static int Launch(LaunchOptions options)
 {
     try
     {
-        Play(options);
-        return 0;
+        return Play(options);
     }
-    catch (Exception error) when (error is DesktopException or ConfigurationException or SaveUnavailableException)
+    catch (Exception error) when (error is DesktopException or ConfigurationException)
     {
         Console.Error.WriteLine(error.Message);
         return 1;
     }
 }
 
-static void Play(LaunchOptions options)
+static int Play(LaunchOptions options)
 {
     var configuration = ConfigurationFile.Load(options.DataFolder);
     var application = ForecourtApplication.Assemble();
@@ -39,7 +38,18 @@ static void Play(LaunchOptions options)
 
     using var engine = new Engine(application, host);
     Display.Size = window.SizeInPixels;
-    engine.Start();
+    try
+    {
+        engine.Start();
+    }
+    catch (SaveUnavailableException error)
+    {
+        // A player who started the game from a menu has no terminal to read.
+        Console.Error.WriteLine(error.Message);
+        window.Tell($"{application.Name} cannot start", error.Message);
+        return 1;
+    }
     using var sound = AudioOutput.TryOpen();
     new GameLoop(window, engine).Run();
+    return 0;
 }

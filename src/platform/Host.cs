@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Forecourt.Platform;
 
 /// <summary>The world outside an engine. Two runs with equal hosts and equal input go exactly alike.</summary>
@@ -11,6 +13,9 @@ public sealed class Host
 
     public Configuration Configuration { get; init; } = Configuration.Shipped;
     public IFileSystem Files { get; init; } = new DiskFileSystem();
+
+    /// <summary>Numbers that nobody may guess, such as a room server's secrets. What a run shows never depends on them.</summary>
+    public RandomNumberGenerator Secrets { get; init; } = RandomNumberGenerator.Create();
 
     /// <summary>Whether this is the development environment.</summary>
     public bool IsDevelopment { get; init; }

@@ -19,7 +19,7 @@ public static class LocalProviders
         host.Services.Provide<IJavaBridge>(() =>
             new LocalJavaBridge(new ReviewPlugin(host), new UpdatePlugin(), new VibrationPlugin())
         );
-        host.Services.Provide<IRoomService>(() => new ServerRooms(host.Configuration));
+        host.Services.Provide<IRoomService>(() => new ServerRooms(host.Configuration, host.Secrets));
         host.Services.Provide<IAdMediation>(() => new HouseAds());
         host.Services.Provide<IAdPlacements>(() => new HousePlacements());
         host.Services.Provide<ICloudAnalytics>(() => new CloudAnalyticsFile(host));

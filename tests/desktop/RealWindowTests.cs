@@ -26,6 +26,43 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(Holds("logs/forecourt.log", "[ERR]"));
     }
 
+    [Theory]
+    [InlineData("newer version")]
+    [InlineData("already running")]
+    public void A_game_that_cannot_start_on_its_data_folder_says_why_in_front_of_its_window(string why)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        const string Box = "Forecourt cannot start";
+        if (why == "newer version")
+            File.WriteAllText(Path.Combine(data.FullName, "save.json"), """{"version": 2}""");
+        using var otherCopy = why == "already running" ? HoldFolder() : null;
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, "--data-dir", data.FullName);
+
+        game.WaitFor(() => screen.HasWindow(Box));
+        screen.CloseWindow(Box);
+
+        var (exitCode, complaints) = game.Outcome();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(why, complaints);
+    }
+
+    [Fact]
+    public void A_window_made_smaller_than_its_least_size_grows_back_to_it()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, "--data-dir", data.FullName);
+        game.WaitFor(() => GameProcess.HasShown(data.FullName, MenuManager.SceneName));
+
+        screen.Resize("Forecourt", 640, 300);
+
+        game.WaitFor(() => screen.SizeOf("Forecourt") == (800, 450));
+    }
+
+    private FileStream HoldFolder() =>
+        new(Path.Combine(data.FullName, "save.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
     // The layout needs no window, so a headless game knows where the real one has its buttons.
     private static Vector2 PlaceOfNewGameButton()
     {

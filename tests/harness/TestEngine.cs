@@ -1,12 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Forecourt.Providers;
 
 namespace Forecourt.Harness;
 
 /// <summary>
 /// A headless engine with a manual clock, a seed and a temporary data folder. On its own it runs one empty scene.
-/// Disposing it fails the test if an error was logged and not expected.
+/// An error that was logged and not expected fails the test: when the test is over, or else when the engine is disposed.
 /// </summary>
 public class TestEngine : IDisposable
 {
@@ -60,8 +61,8 @@ public class TestEngine : IDisposable
         {
             if (waited > seconds)
             {
-                Log.FailOnUnclaimedErrors();
-                throw new TimeoutException($"Still not so after {seconds} s: {description}");
+                string errors = Log.DescribeUnclaimedErrors() is { } logged ? $"\n{logged}" : "";
+                throw new TimeoutException($"Still not so after {seconds} s: {description}{errors}");
             }
             Step();
         }
@@ -110,11 +111,29 @@ public class TestEngine : IDisposable
         Boot(prepare: null);
     }
 
+    /// <summary>Writes a bad value into the save, under a key of the game or a field of its record.</summary>
+    /// <returns>The save as it then is.</returns>
+    public string DamageSave(string key, string? field, string value)
+    {
+        string path = Path.Combine(DataFolder, SaveFolder.PreferencesFileName);
+        var values = JsonNode.Parse(File.ReadAllText(path))!["values"]!.AsObject();
+        var bad = JsonNode.Parse(value);
+        if (field is null)
+            values[$"game/{key}"] = bad;
+        else
+            values[$"game/{key}"]![field] = bad;
+
+        string damaged = values.Root.ToJsonString();
+        File.WriteAllText(path, damaged);
+        return damaged;
+    }
+
     public void Dispose()
     {
         Engine.Dispose();
         Directory.Delete(DataFolder, recursive: true);
-        Log.FailOnUnclaimedErrors();
+        if (!LoggedErrorsAttribute.TakeOver(Log))
+            Log.FailOnUnclaimedErrors();
     }
 
     private static Application EmptyApplication()

@@ -1,13 +1,18 @@
 using System.Diagnostics;
 using System.Net;
+using Forecourt.Harness.Rooms;
 using Forecourt.Rooms;
 
 namespace Forecourt.Tests.Rooms;
 
-/// <summary>A real server on loopback, and guests who remember all that it tells them.</summary>
+/// <summary>
+/// A real server on loopback, guests who remember all that it tells them, each from an address of their own, and
+/// intruders.
+/// </summary>
 public sealed class Gathering(TimeSpan? patience = null, int longestBacklog = 1000) : IDisposable
 {
     private readonly List<Guest> guests = [];
+    private readonly List<Intruder> intruders = [];
 
     public RoomServer Server { get; } =
         RoomServer.TryStart(
@@ -19,10 +24,22 @@ public sealed class Gathering(TimeSpan? patience = null, int longestBacklog = 10
             }
         )!;
 
+    /// <summary>Where intruders come from, unless they are told otherwise.</summary>
+    public static IPAddress Stranger { get; } = IPAddress.Loopback;
+
     public Guest Knock(string version = "1.2")
     {
-        guests.Add(new Guest(this, new RoomClient(Server.Address, version, patience)));
+        var household = new IPAddress([127, 0, 1, (byte)(guests.Count + 1)]);
+        guests.Add(new Guest(this, new RoomClient(Server.Address, version, patience, household), household));
         return guests[^1];
+    }
+
+    /// <summary>An intruder, once the server has welcomed or refused them.</summary>
+    public Intruder Intrude(IPAddress? from = null)
+    {
+        intruders.Add(new Intruder(Server.Address, from ?? Stranger));
+        Await(() => intruders[^1] is { Welcomed: not null } or { IsDisconnected: true } ? intruders[^1] : null);
+        return intruders[^1];
     }
 
     public Guest Arrive(params Request[] requests)
@@ -44,35 +61,51 @@ public sealed class Gathering(TimeSpan? patience = null, int longestBacklog = 10
     public void Dispose()
     {
         guests.ForEach(guest => guest.Client.Dispose());
+        intruders.ForEach(intruder => intruder.Dispose());
         Server.Dispose();
     }
 
-    private T Await<T>(Func<T?> result)
+    /// <summary>Lets everyone hear and answer until there is a result.</summary>
+    public T Await<T>(Func<T?> result)
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 20; Thread.Sleep(1))
         {
             foreach (var guest in guests.Where(guest => !guest.IsFrozen))
                 guest.Client.Poll();
+            intruders.ForEach(intruder => intruder.Pump());
             if (result() is { } found)
                 return found;
         }
         throw new TimeoutException($"No {typeof(T)} came.");
     }
 
+    public void Wait(TimeSpan time)
+    {
+        var waited = Stopwatch.StartNew();
+        Await(() => waited.Elapsed >= time ? "" : null);
+    }
+
     public sealed class Guest
     {
         private readonly Gathering gathering;
+        private readonly IPAddress household;
         private readonly List<Notice> unread = [];
         private Parting? parting;
 
-        public Guest(Gathering gathering, RoomClient client)
+        public Guest(Gathering gathering, RoomClient client, IPAddress household)
         {
-            (this.gathering, Client) = (gathering, client);
+            (this.gathering, Client, this.household) = (gathering, client, household);
             client.Noticed += unread.Add;
             client.Parted += reason => parting = reason;
         }
 
         public RoomClient Client { get; }
+
+        /// <summary>Where the server knows this guest to be.</summary>
+        public IPEndPoint Address => new(household, Client.LocalPort);
+
+        /// <summary>What has come and not yet been taken by <see cref="Next{T}"/>.</summary>
+        public IReadOnlyList<Notice> Unread => unread;
         public int Id { get; set; }
 
         /// <summary>A frozen guest neither sends nor hears, like one whose cable was pulled.</summary>

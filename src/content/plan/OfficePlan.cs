@@ -13,8 +13,15 @@ public static class OfficePlan
     /// <summary>The desk's place on the floor; the screen faces the door.</summary>
     public static Pose Desk { get; } = new(389.5f, 0, 87.5f, yaw: -35);
 
-    /// <summary>A box round the desk and its computer, for the look ray to find.</summary>
-    public static Zone Computer { get; } = new(Desk.ToWorld(new Pose(0, 0.9f, 0)), new Vector3(2.5f, 1.8f, 1.2f));
+    /// <summary>
+    /// Boxes for the look ray to find: the desk with its screen, up to above the eyes, and the floor round it with the
+    /// chair, up to the knees. Neither can hold the eyes of someone who stands by the desk, which the ray would miss.
+    /// </summary>
+    public static IReadOnlyList<Zone> Computer { get; } =
+    [
+        new(Desk.ToWorld(new Pose(0, 1, 0)), new Vector3(2.8f, 2, 1.4f)),
+        new(Desk.ToWorld(new Pose(-0.3f, 0.45f, 0.2f)), new Vector3(4.2f, 0.9f, 3.2f)),
+    ];
 
     /// <summary>A box round the board on the east wall, for the look ray to find.</summary>
     public static Zone UpgradeBoard { get; } = new(new Pose(395.6f, 1.7f, 90.5f, yaw: -90), new Vector3(3, 1.7f, 0.3f));
@@ -30,8 +37,15 @@ public static class OfficePlan
     public static IReadOnlyList<SaleZone> SaleZones { get; } =
     [new(new Pose(377, 0, 107, yaw: 180)), new(new Pose(346, 0, 79, yaw: 180)), new(new Pose(346, 0, 112, yaw: 180))];
 
+    /// <summary>
+    /// Bays slanted towards the first sale zone, so that a car set down in the first is already headed for the
+    /// zone's second place.
+    /// </summary>
     public static IReadOnlyList<Zone> TowPoints { get; } =
-    [.. Enumerable.Range(0, 4).Select(bay => Zone.Over(new Pose(399, 0, 100 + 4 * bay, yaw: -90), 2.4f, 5))];
+    [.. Enumerable.Range(0, 4).Select(bay => Zone.Over(new Pose(399, 0, 100 + 4 * bay, yaw: -90 + TowSlant), 2.4f, 5))];
+
+    /// <summary>How far the tow bays are turned from facing west, in degrees.</summary>
+    public const float TowSlant = 20;
 
     /// <summary>Beside the first tow point, looking at a car that stands there.</summary>
     public static Pose AfterTow { get; } = new(394.6f, 0, 96.6f, yaw: 52);

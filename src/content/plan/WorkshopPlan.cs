@@ -9,6 +9,9 @@ public static class WorkshopPlan
     /// <summary>The middle of the lift, facing the way a car drives on to it.</summary>
     public static Pose Lift { get; } = new(RepairHall.Centre);
 
+    /// <summary>At the foot of the lift's lane and facing the lift, where the tow truck leaves a car bound for it.</summary>
+    public static Pose LiftApproach { get; } = Lift with { Position = Lift.Position with { Z = 82 } };
+
     /// <summary>
     /// By the nose of a car on the lift, and facing a driver who has just got out, so that he sees both of them.
     /// A person faces his pose's +X.

@@ -32,7 +32,14 @@ public static class TrafficScene
         (root.Add(car).Active, car.Layer) = (false, Layers.Traffic);
 
         var hull = new Bounds(new(-size.HalfWidth, Clearance, size.Rear), new(size.HalfWidth, size.Roof, size.Front));
-        car.Add(new BoxCollider { Centre = hull.Centre, Size = hull.Size });
+        car.Add(
+            new BoxCollider
+            {
+                Centre = hull.Centre,
+                Size = hull.Size,
+                Rounding = CarTemplates.HullRounding,
+            }
+        );
         return car.Add(
             new TrafficDriver
             {

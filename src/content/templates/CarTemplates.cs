@@ -6,18 +6,25 @@ namespace Forecourt.Content.Templates;
 /// <summary>The resources of the catalogue: a template for each model and wheel, and the wheels' icons.</summary>
 public static class CarTemplates
 {
+    /// <summary>As round as a body allows, so that a car glances off what it clips with a corner.</summary>
+    internal const float HullRounding = 0.35f;
+
     private static readonly Material glass = new() { Shading = Shading.Glass };
 
     public static void Register(Application application)
     {
         foreach (var model in CarCatalogue.Models)
-            application.Resources.AddTemplate(CarAllList.CarsFolder + model.Name, () => Build(model));
+            Add(application, model);
         foreach (var wheel in CarCatalogue.Wheels)
         {
             application.Resources.AddTemplate(CarAllList.WheelsFolder + wheel.Name, () => WheelTemplate.Build(wheel));
             application.Resources.Add(CarAllList.WheelIconsFolder + wheel.Name, () => WheelIcon.Of(wheel));
         }
     }
+
+    /// <summary>Gives a model its template, which is named after it.</summary>
+    public static void Add(Application application, CarModel model) =>
+        application.Resources.AddTemplate(CarAllList.CarsFolder + model.Name, () => Build(model));
 
     private static SceneObject Build(CarModel model)
     {
@@ -74,8 +81,18 @@ public static class CarTemplates
             new(cabinHalfWidth, size.Roof, (size.ScreenBase + size.RoofFront) / 2)
         );
         car.With(
-            new BoxCollider { Centre = hull.Centre, Size = hull.Size },
-            new BoxCollider { Centre = cabin.Centre, Size = cabin.Size },
+            new BoxCollider
+            {
+                Centre = hull.Centre,
+                Size = hull.Size,
+                Rounding = HullRounding,
+            },
+            new BoxCollider
+            {
+                Centre = cabin.Centre,
+                Size = cabin.Size,
+                Rounding = HullRounding,
+            },
             new NavigationObstacle(size.Width, hull.Size.Z),
             new Outline()
         );

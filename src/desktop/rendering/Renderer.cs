@@ -31,6 +31,14 @@ public sealed class Renderer : IDisposable
         Draw(window);
     }
 
+    /// <summary>Fills the window with black, for a moment when there is nothing to draw.</summary>
+    public void DrawBlank()
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Draws a frame off screen, at the display's size, and returns it.</summary>
     public SKBitmap Photograph()
     {

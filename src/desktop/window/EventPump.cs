@@ -63,6 +63,8 @@ internal sealed unsafe class EventPump(GameWindow window, Engine engine)
             engine.RequestQuit();
         else if (type is SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST)
             engine.SetFocus(type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+        else if (type is SDL_EVENT_WINDOW_RESIZED)
+            window.KeepToLeastSize();
     }
 
     private Vector2 Pixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;

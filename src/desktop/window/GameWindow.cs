@@ -59,6 +59,28 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows a message in front of the window, and returns once the player has closed it.</summary>
+    public void Tell(string title, string message)
+    {
+        // A window that has never been drawn shows whatever was behind it.
+        Renderer.DrawBlank();
+        SDL_GL_SwapWindow(window);
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, window))
+            Log.Warning($"The message \"{message}\" could not be shown: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Grows a window that was made smaller than the least size back to it, as a window manager that kept to the least
+    /// size would have, so that the interface is never laid out too small to read.
+    /// </summary>
+    public void KeepToLeastSize()
+    {
+        var (width, height) = (0, 0);
+        SDL_GetWindowSize(window, &width, &height);
+        if (width < LeastWidth || height < LeastHeight)
+            SDL_SetWindowSize(window, Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void LockPointer(bool locked)

@@ -18,7 +18,7 @@ public static partial class AnalyticsManager
         remove => Run.OnLogEvent -= value;
     }
 
-    /// <summary>May rename a screen before it is reported. An empty name is not reported.</summary>
+    /// <summary>Lets a listener rename a screen for the report; a screen renamed to nothing goes unreported.</summary>
     public static event ScreenViewHandler? OnScreenViewLog
     {
         add => Run.OnScreenViewLog += value;

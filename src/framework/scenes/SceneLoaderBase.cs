@@ -15,7 +15,7 @@ public abstract partial class SceneLoaderBase
     /// <summary>The fade duration that stands for the one in the project settings.</summary>
     public const float DefaultDuration = -1;
 
-    /// <summary>Raised when a transition has made the screen fully dark.</summary>
+    /// <summary>Raised once a transition has faded the screen out completely.</summary>
     public static event Action OnScreenObscured
     {
         add => Run.screenObscured += value;

@@ -3,7 +3,7 @@ namespace QEX.Audio;
 /// <summary>How a sound group behaves.</summary>
 /// <param name="isMusicLike">It follows the music volume and plays on through scene switches.</param>
 /// <param name="isSoloGroup">Starting a sound in it stops its others.</param>
-/// <param name="volume_multiplier">A fixed factor between the group's volume and its sources.</param>
+/// <param name="volume_multiplier">Scales the group's volume for each of its sources.</param>
 public readonly record struct AudioGroupSettings(bool isMusicLike, bool isSoloGroup, float volume_multiplier)
 {
     public const int FX = 0;

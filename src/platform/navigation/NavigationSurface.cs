@@ -30,16 +30,17 @@ public sealed class NavigationSurface(string agentType, Lazy<NavigationMesh> mes
         return surfaces.Count > 0 ? surfaces[0] : null;
     }
 
-    /// <summary>Lists the corners of the way between the points of the mesh nearest to these, if there is a way.</summary>
+    /// <summary>
+    /// Lists the corners of the way between the points of the mesh nearest to these. False if the goal is cut off; the
+    /// way then ends as near to it as it gets.
+    /// </summary>
     public bool TryFindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        if (!Finder.Find(Plan.Of(from), Plan.Of(to), scratch))
-            return false;
-
+        bool arrives = Finder.Find(Plan.Of(from), Plan.Of(to), scratch);
         foreach (var corner in scratch)
             corners.Add(Mesh.OnGround(corner));
-        return true;
+        return arrives;
     }
 
     protected override void OnEnable() => InPlay.Add(this);

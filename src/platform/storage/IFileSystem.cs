@@ -19,6 +19,9 @@ public interface IFileSystem
     /// <summary>Returns once what was written to the file would survive a power cut.</summary>
     void FlushToDisk(string path);
 
+    /// <summary>Returns once the names in a folder, as a rename or a replace left them, would survive a power cut.</summary>
+    void FlushFolder(string folder);
+
     /// <summary>Renames a file. The new name must be free.</summary>
     void Move(string from, string to);
 

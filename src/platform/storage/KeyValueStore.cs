@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Forecourt.Platform.Storage;
 
@@ -29,6 +30,33 @@ internal sealed class KeyValueStore
     public IEnumerable<string> Keys => values.Keys;
 
     public object? Find(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>The value under a key as the type asked for, or as one that it can be read as without loss.</summary>
+    public bool TryRead<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        value = default;
+        return Find(key) is { } stored && StoreFormat.TryConvert(stored, out value);
+    }
+
+    /// <summary>
+    /// Drops a value that the game cannot use, once the file as it was loaded has been kept beside the store. That copy
+    /// is written before anything else.
+    /// </summary>
+    /// <returns>The value as it was.</returns>
+    public object? GiveUp(string key)
+    {
+        object? dropped = Find(key);
+        KeepAsLoaded();
+        values = values.Remove(key);
+        return dropped;
+    }
+
+    /// <summary>Has the next commit, which comes at the end of the frame, keep the file as it was loaded beside the store.</summary>
+    public void KeepAsLoaded()
+    {
+        if (file.KeepAsLoaded())
+            handedOver = null;
+    }
 
     public void Set(string key, object value) =>
         values = StoreFormat.ToStored(value) is { } stored ? values.SetItem(key, stored) : values.Remove(key);

@@ -21,11 +21,34 @@ public static class SaveFolder
     /// <summary>The next thing to tell the player. Each is given out once.</summary>
     public static bool TryTakeTrouble(out SaveTrouble trouble) => Run.Troubles.TryDequeue(out trouble);
 
+    /// <summary>The values that the game could not use since this was last asked, each once.</summary>
+    public static IReadOnlyList<UnusableValue> TakeUnusable()
+    {
+        UnusableValue[] values = [.. Run.UnusableUntold];
+        Run.UnusableUntold.Clear();
+        return values;
+    }
+
     /// <summary>Commits now, and returns when the disk has taken the commit or refused it.</summary>
     public static void CommitAndWait() => Run.CommitAndWait();
 
     /// <exception cref="SaveUnavailableException">The folder is held by another game, or its save is too new.</exception>
     internal static void Open() => _ = Preferences;
+
+    /// <summary>Notes a value that the game could not use, for the player to hear of it.</summary>
+    internal static void NoteUnusable(UnusableValue value)
+    {
+        var run = Run;
+        if (!run.Unusable.Add(value.Key))
+            return;
+
+        string how = value.IsMended ? "in full" : "at all";
+        Log.Warning($"The saved \"{value.Key}\" cannot be used {how}, so the file as it was loaded is kept beside it.");
+
+        if (run.UnusableUntold.Count == 0)
+            run.Troubles.Enqueue(SaveTrouble.Unusable);
+        run.UnusableUntold.Add(value);
+    }
 
     internal static void Commit()
     {
@@ -62,6 +85,8 @@ public static class SaveFolder
     private sealed class State : IDisposable
     {
         public readonly Queue<SaveTrouble> Troubles = [];
+        public readonly HashSet<string> Unusable = [];
+        public readonly List<UnusableValue> UnusableUntold = [];
         public IDisposable? Hold;
         public KeyValueStore? Preferences;
         public KeyValueStore? GameState;

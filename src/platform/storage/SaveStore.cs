@@ -1,11 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Forecourt.Platform.Storage;
 
 /// <summary>
 /// The typed store for the state of a game: whole numbers, floats, strings, vectors, and records by their public
-/// fields. A value of another type than the one asked for counts as absent, and so does a number that is not finite.
+/// fields. A number that is not finite counts as absent.
 /// </summary>
 public static class SaveStore
 {
@@ -25,14 +24,31 @@ public static class SaveStore
 
     public static T Load<T>(string key, T fallback) => TryLoad(key, out T? value) ? value : fallback;
 
+    /// <summary>A value that is there but cannot be read as the type asked for is given up: see <see cref="GiveUp"/>.</summary>
     public static bool TryLoad<T>(string key, [NotNullWhen(true)] out T? value)
     {
-        object? stored = Find(key);
-        if (stored is JsonElement { ValueKind: JsonValueKind.Object } record && typeof(T) != typeof(Vector3))
-            stored = TryReadRecord<T>(key, record);
+        if (Store.TryRead(Prefix + key, out value))
+            return true;
 
-        value = stored is T typed ? typed : default;
-        return stored is T;
+        if (Has(key))
+            GiveUp(key);
+        return false;
+    }
+
+    /// <summary>
+    /// Drops a value that the game cannot use, once the file as it was loaded has been kept beside the save, and tells the
+    /// player of it through <see cref="SaveFolder.TakeUnusable"/>.
+    /// </summary>
+    public static void GiveUp(string key) => SaveFolder.NoteUnusable(new(key, Store.GiveUp(Prefix + key), false));
+
+    /// <summary>
+    /// Keeps the file as it was loaded beside the save, and tells the player, when the game could use a value only in
+    /// part. The value stays until the game writes over it.
+    /// </summary>
+    public static void NoteMended(string key)
+    {
+        Store.KeepAsLoaded();
+        SaveFolder.NoteUnusable(new(key, Find(key), true));
     }
 
     public static void Delete(string key) => Store.Delete(Prefix + key);
@@ -52,18 +68,5 @@ public static class SaveStore
                 .Keys.Where(key => key.StartsWith(Prefix, StringComparison.Ordinal))
                 .Select(key => (key[Prefix.Length..], file.Find(key)!)),
         ];
-    }
-
-    private static object? TryReadRecord<T>(string key, JsonElement record)
-    {
-        try
-        {
-            return StoreFormat.ReadRecord<T>(record);
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"The saved \"{key}\" is no {typeof(T).Name}: {error.Message}");
-            return null;
-        }
     }
 }

@@ -8,6 +8,9 @@ internal sealed class StoreFile(IFileSystem files, string path)
     private readonly string previous = Path.ChangeExtension(path, ".previous.json");
     private readonly string temporary = Path.ChangeExtension(path, ".temporary.json");
     private readonly Queue<string> unreadable = [];
+    private byte[]? loaded;
+    private bool isLoadedKept;
+    private volatile bool keepsLoaded;
 
     /// <summary>The newest values that can be read.</summary>
     public ImmutableSortedDictionary<string, object> Load(out SaveTrouble? trouble)
@@ -15,21 +18,77 @@ internal sealed class StoreFile(IFileSystem files, string path)
         var values = TryRead(path) ?? TryRead(previous);
         trouble =
             unreadable.Count == 0 ? null
-            : values is null ? SaveTrouble.Lost
-            : SaveTrouble.Restored;
+            : values is not null ? SaveTrouble.Restored
+            : unreadable.Contains(previous) ? SaveTrouble.BothDamaged
+            : SaveTrouble.Lost;
         return values ?? StoreFormat.Empty;
+    }
+
+    /// <summary>Has the next write first keep the file that the values were loaded from, as it was, under a new name.</summary>
+    /// <returns>Whether this is the first time of asking, and there is such a file.</returns>
+    public bool KeepAsLoaded()
+    {
+        if (isLoadedKept || loaded is null)
+            return false;
+
+        isLoadedKept = true;
+        keepsLoaded = true;
+        return true;
     }
 
     /// <summary>Whichever step fails, the file holds either all of the old values or all of the new.</summary>
     public void Write(ImmutableSortedDictionary<string, object> values)
     {
         SetUnreadableFilesAside();
-        files.Write(temporary, StoreFormat.Write(values));
-        files.FlushToDisk(temporary);
-        if (files.Exists(path))
-            files.Replace(temporary, path, keepAs: previous);
-        else
-            files.Move(temporary, path);
+        if (keepsLoaded)
+        {
+            WriteWhole(FreeNameForDamagedFile(), loaded);
+            keepsLoaded = false;
+            loaded = null;
+        }
+
+        WriteWhole(temporary, StoreFormat.Write(values));
+        try
+        {
+            if (files.Exists(path))
+                files.Replace(temporary, path, keepAs: previous);
+            else
+                files.Move(temporary, path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            DeleteIfAble(temporary);
+            throw;
+        }
+        // Until the folder is flushed, a power cut could leave it with neither name.
+        files.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Writes a file and flushes it, or leaves none at all.</summary>
+    private void WriteWhole(string file, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            files.Write(file, content);
+            files.FlushToDisk(file);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            DeleteIfAble(file);
+            throw;
+        }
+    }
+
+    private void DeleteIfAble(string file)
+    {
+        try
+        {
+            files.Delete(file);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"\"{file}\" cannot be deleted: {error.Message}");
+        }
     }
 
     private ImmutableSortedDictionary<string, object>? TryRead(string file)
@@ -39,8 +98,12 @@ internal sealed class StoreFile(IFileSystem files, string path)
 
         try
         {
-            if (StoreFormat.Read(files.Read(file), file) is { } values)
+            byte[] content = files.Read(file);
+            if (StoreFormat.Read(content, file) is { } values)
+            {
+                loaded = content;
                 return values;
+            }
 
             Log.Warning($"\"{file}\" is damaged.");
         }

@@ -1,6 +1,8 @@
 using System.Buffers;
 using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -9,10 +11,15 @@ namespace Forecourt.Platform.Storage;
 /// <summary>
 /// The JSON of a store. A value's type shows in how it is written: 3 is a whole number, 3.0 a float, an array of three
 /// numbers a vector. Anything else, a record above all, is held as the <see cref="JsonElement"/> it was read as.
+/// A whole number may be read from a number or a text of another kind that holds one, such as 3.0 or "3", and a float
+/// from a whole number.
 /// </summary>
 internal static class StoreFormat
 {
     private const int Version = 1;
+
+    /// <summary>The largest whole number up to which every one is a float too.</summary>
+    private const int ExactFloats = 1 << 24;
 
     private static readonly JsonSerializerOptions records = new()
     {
@@ -20,6 +27,7 @@ internal static class StoreFormat
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new WholeNumbers() },
     };
 
     public static ImmutableSortedDictionary<string, object> Empty { get; } =
@@ -35,7 +43,21 @@ internal static class StoreFormat
             _ => JsonSerializer.SerializeToElement(value, records),
         };
 
-    public static T? ReadRecord<T>(JsonElement record) => record.Deserialize<T>(records);
+    /// <summary>A stored value as the type asked for, if it is of that type or can be read as it without loss.</summary>
+    public static bool TryConvert<T>(object stored, [NotNullWhen(true)] out T? value)
+    {
+        object? converted = stored switch
+        {
+            T => stored,
+            JsonElement { ValueKind: JsonValueKind.Object } record when typeof(T) != typeof(Vector3) =>
+                TryReadRecord<T>(record),
+            float or string when typeof(T) == typeof(int) && TryReadWhole(stored, out int whole) => whole,
+            int whole when typeof(T) == typeof(float) && Math.Abs(whole) <= ExactFloats => (float)whole,
+            _ => null,
+        };
+        value = converted is T typed ? typed : default;
+        return converted is T;
+    }
 
     public static ReadOnlySpan<byte> Write(ImmutableSortedDictionary<string, object> values)
     {
@@ -111,6 +133,82 @@ internal static class StoreFormat
             _ => value,
         };
 
+    private static object? TryReadRecord<T>(JsonElement record)
+    {
+        try
+        {
+            return record.Deserialize<T>(records);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"A saved {typeof(T).Name} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private static bool TryReadWhole(object stored, out int whole)
+    {
+        whole = 0;
+        return stored switch
+        {
+            float number => float.IsFinite(number) && TryMakeWhole((decimal)(double)number, out whole),
+            string text => TryParse(text, out decimal number) && TryMakeWhole(number, out whole),
+            _ => false,
+        };
+    }
+
+    private static bool TryParse(string? text, out decimal number) =>
+        decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+
+    private static bool TryMakeWhole<T>(decimal number, out T whole)
+        where T : IBinaryInteger<T>
+    {
+        whole = T.CreateSaturating(number);
+        return decimal.CreateChecked(whole) == number;
+    }
+
     private static bool IsVector(JsonElement array) =>
         array.GetArrayLength() == 3 && array.EnumerateArray().All(item => item.ValueKind == JsonValueKind.Number);
+
+    /// <summary>Reads the whole-number fields of a record by the store's own rule.</summary>
+    private sealed class WholeNumbers : JsonConverterFactory
+    {
+        private static readonly Type[] types =
+        [
+            typeof(byte),
+            typeof(sbyte),
+            typeof(short),
+            typeof(ushort),
+            typeof(int),
+            typeof(uint),
+            typeof(long),
+            typeof(ulong),
+        ];
+
+        public override bool CanConvert(Type type) => types.Contains(type);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(WholeNumber<>).MakeGenericType(type))!;
+    }
+
+    private sealed class WholeNumber<T> : JsonConverter<T>
+        where T : IBinaryInteger<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            decimal number = 0;
+            bool isNumber = reader.TokenType switch
+            {
+                JsonTokenType.Number => reader.TryGetDecimal(out number),
+                JsonTokenType.String => TryParse(reader.GetString(), out number),
+                _ => false,
+            };
+            return isNumber && TryMakeWhole(number, out T whole)
+                ? whole
+                : throw new JsonException($"This is no whole number of the kind {typeof(T).Name}.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(decimal.CreateChecked(value));
+    }
 }

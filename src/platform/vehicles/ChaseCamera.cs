@@ -1,6 +1,9 @@
 namespace Forecourt.Platform.Vehicles;
 
-/// <summary>Carries its object's camera behind a vehicle, swinging after it in corners and staying out of walls.</summary>
+/// <summary>
+/// Carries its object's camera behind a vehicle, swinging after it in corners. It keeps out of solids, and in front of
+/// any that would come between it and the car.
+/// </summary>
 public sealed class ChaseCamera : Component
 {
     private const float SwingRate = 4.5f;
@@ -15,12 +18,16 @@ public sealed class ChaseCamera : Component
     private const float FastFieldOfView = 74;
     private const float FastSpeed = 200;
 
+    // Along the way from the car, in front of what stands in it; and round the camera, so that its near plane, which
+    // reaches out 0.3 m to its corners, never crosses a surface.
     private const float WallClearance = 0.4f;
-
-    // Posts and trunks flick past too quickly to be worth dodging.
-    private const float SlimmestWall = 1.2f;
+    private const float NearClearance = 0.35f;
+    private const float PullInStep = 0.25f;
+    private const int Halvings = 5;
 
     private static readonly LayerMask walls = LayerMask.AllBut(Layers.Person, Layers.Traffic);
+
+    private readonly List<Collider> nearby = [];
 
     private float yaw;
     private Vector3 pivot;
@@ -52,17 +59,20 @@ public sealed class ChaseCamera : Component
         if (Target is not { IsRunning: true } vehicle)
             return;
 
-        var roof = vehicle.Owner.Position + Vector3.Up * vehicle.Body.LocalBounds.Max.Y * 0.85f;
+        float top = vehicle.Body.LocalBounds.Max.Y;
+        var roof = vehicle.Owner.Position + Vector3.Up * top * 0.85f;
         cutting |= Vector3.Distance(roof, pivot) > vehicle.Body.Velocity.Length() * Clock.Delta + Distance;
         pivot = roof with { Y = float.Lerp(pivot.Y, roof.Y, Share(BobRate)) };
         yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + vehicle.SlideAngle / 2) * Share(SwingRate);
 
         var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);
-        var offset = Vector3.Up * Height - heading * Distance;
-        float room = RoomFor(offset, vehicle.Body);
+        // Pulled in, the camera comes towards a point just over the roof, and so stays out of the car too.
+        var overRoof = pivot + Vector3.Up * (top * 0.15f + NearClearance);
+        var wanted = pivot + Vector3.Up * Height - heading * Distance;
+        float room = RoomFor(overRoof, wanted - overRoof, vehicle.Body);
         reach = Math.Min(room, float.Lerp(reach, room, Share(BackOffRate)));
 
-        Owner.Position = pivot + offset * reach;
+        Owner.Position = Vector3.Lerp(overRoof, wanted, reach);
         Owner.LookAt(pivot + heading * LookAhead);
         float fieldOfView = float.Lerp(StillFieldOfView, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
         Camera.FieldOfView = float.Lerp(Camera.FieldOfView, fieldOfView, Share(BackOffRate));
@@ -71,24 +81,43 @@ public sealed class ChaseCamera : Component
 
     private float Share(float rate) => cutting ? 1 : Maths.Damping(rate, Clock.Delta);
 
-    /// <summary>The share of the offset that can be taken before the camera comes too near a wall.</summary>
-    private float RoomFor(Vector3 offset, Body own)
+    /// <summary>The share of an offset that the camera can take before it comes too near a solid.</summary>
+    private float RoomFor(Vector3 from, Vector3 offset, Body own)
     {
-        const float PastSurface = 0.01f;
-        var ray = new Ray(pivot, offset.Unit);
+        var ray = new Ray(from, offset.Unit);
         float wanted = offset.Length();
-        float searched = wanted + WallClearance * 4;
-        float passed = 0;
-        while (Probe.SolidRay(ray with { Origin = ray.At(passed) }, searched - passed, out var hit, walls, own))
+        float room = wanted;
+        if (Probe.SolidRay(ray, wanted + WallClearance * 4, out var hit, walls, own))
         {
-            passed += hit.Distance + PastSurface;
-            if (hit.Collider.Bounds.Size.Flat.Length() < SlimmestWall)
-                continue;
-
             // A wall met at a glancing angle is nearer to the side than it is along the ray.
             float squareness = Math.Max(0.25f, -Vector3.Dot(hit.Normal, ray.Direction));
-            return Maths.Progress(0, wanted, passed - WallClearance / squareness);
+            room = Math.Min(room, hit.Distance - WallClearance / squareness);
         }
-        return 1;
+        if (room <= 0 || !IsCrowded(ray.At(room), own))
+            return Maths.Progress(0, wanted, room);
+
+        float crowded = room;
+        while (room > 0 && IsCrowded(ray.At(room), own))
+            (crowded, room) = (room, room - PullInStep);
+
+        // Between the last crowded place and the first clear one lies the edge, found closely enough not to shake.
+        for (int halving = 0; halving < Halvings && room > 0; halving++)
+        {
+            float middle = (room + crowded) / 2;
+            if (IsCrowded(ray.At(middle), own))
+                crowded = middle;
+            else
+                room = middle;
+        }
+        return Maths.Progress(0, wanted, room);
+    }
+
+    private bool IsCrowded(Vector3 place, Body own)
+    {
+        bool crowded = false;
+        foreach (var collider in Probe.Sphere(place, NearClearance, walls, nearby))
+            crowded |= !collider.IsTrigger && collider.Body != own;
+        nearby.Clear();
+        return crowded;
     }
 }

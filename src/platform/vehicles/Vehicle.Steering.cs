@@ -8,11 +8,19 @@ public sealed partial class Vehicle
     // How much further than the corner itself needs the wheels may turn, for the tyres to bite.
     private const float Bite = 2.5f;
 
-    // Locks a second. A key is all or nothing, so the wheel takes a moment to follow it, and longer at speed.
+    // A key is all or nothing, so the wheel gathers speed while it is held: a tap nudges it and a held key turns it to
+    // the lock, more gently at speed. In locks a second, and locks a second each second.
+    private const float SlowBuildUp = 12;
+    private const float FastBuildUp = 6;
     private const float SlowTurnRate = 5;
     private const float FastTurnRate = 2.5f;
-    private const float ReturnRate = 7;
-    private const float FastSpeed = 40;
+
+    // In metres a second: a brisk town speed.
+    private const float FastSpeed = 14;
+
+    // Let go, the wheel eases back by this share of its turn each second, never slower than the least rate.
+    private const float ReturnRate = 8;
+    private const float LeastReturnRate = 0.3f;
 
     // The tail steps out this many degrees in any hard corner; that is no slide yet.
     private const float GripAngle = 4;
@@ -20,6 +28,7 @@ public sealed partial class Vehicle
     private const float SlideDamping = 0.05f;
 
     private float wheelTurn;
+    private float wheelRate;
     private float steerAngle;
     private float slideRate;
 
@@ -29,15 +38,14 @@ public sealed partial class Vehicle
     private Handling Handling => Handling.Of(Preset);
     private float Wheelbase => FrontLeft.Mount.LocalPosition.Z - RearLeft.Mount.LocalPosition.Z;
 
-    /// <summary>Full input asks for the tightest corner that the tyres hold at this speed, and steers into a slide.</summary>
+    /// <summary>
+    /// Full input asks for a corner that takes the preset's share of the grip at this speed, and steers into a slide.
+    /// </summary>
     private void Steer(Vector3 motion)
     {
-        bool returning = Steering * wheelTurn < 0 || Steering == 0;
-        float turnRate = float.Lerp(SlowTurnRate, FastTurnRate, Maths.Progress(0, FastSpeed, motion.Z));
-        wheelTurn = Maths.MoveTowards(wheelTurn, Steering, (returning ? ReturnRate : turnRate) * Clock.PhysicsStep);
-
+        TurnWheel(Maths.Progress(0, FastSpeed, motion.Z));
         MeasureSlide(motion);
-        float tightestRadius = motion.LengthSquared() / (Handling.Grip * Simulation.Gravity);
+        float tightestRadius = motion.LengthSquared() / (Handling.Grip * Handling.Cornering * Simulation.Gravity);
         float usefulLock = float.RadiansToDegrees(MathF.Atan2(Wheelbase, tightestRadius)) + Bite;
         float countersteer = SlideAngle - Math.Clamp(SlideAngle, -GripAngle, GripAngle);
         steerAngle = Math.Clamp(
@@ -45,6 +53,26 @@ public sealed partial class Vehicle
             -WidestCountersteer,
             WidestCountersteer
         );
+    }
+
+    /// <summary>Follows the input with the wheel: slowly at first while it asks for more, smoothly when it asks for less.</summary>
+    private void TurnWheel(float speedShare)
+    {
+        float gap = Steering - wheelTurn;
+        if (Math.Abs(Steering) <= Math.Abs(wheelTurn) || Steering * wheelTurn < 0)
+        {
+            wheelRate = 0;
+            float rate = Math.Max(ReturnRate * Math.Abs(gap), LeastReturnRate);
+            wheelTurn = Maths.MoveTowards(wheelTurn, Steering, rate * Clock.PhysicsStep);
+            return;
+        }
+
+        float buildUp = float.Lerp(SlowBuildUp, FastBuildUp, speedShare);
+        wheelRate = Math.Min(
+            wheelRate + buildUp * Clock.PhysicsStep,
+            float.Lerp(SlowTurnRate, FastTurnRate, speedShare)
+        );
+        wheelTurn = Maths.MoveTowards(wheelTurn, Steering, wheelRate * Clock.PhysicsStep);
     }
 
     private void MeasureSlide(Vector3 motion)

@@ -1,11 +1,12 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Forecourt.Rooms;
 
 namespace Forecourt.Providers.Rooms;
 
 /// <summary>Finds the configured server. With none it serves on loopback, unless another copy of the game does.</summary>
-internal sealed class ServerFinder(Configuration configuration) : IDisposable
+internal sealed class ServerFinder(Configuration configuration, RandomNumberGenerator secrets) : IDisposable
 {
     // Kept until the game ends, because others may be using it after our own player has left.
     private RoomServer? ownServer;
@@ -33,7 +34,14 @@ internal sealed class ServerFinder(Configuration configuration) : IDisposable
     private IPEndPoint ServeOrShare(string gameVersion)
     {
         var local = new IPEndPoint(IPAddress.Loopback, configuration.RoomServerPort);
-        ownServer ??= RoomServer.TryStart(new ServerSettings { Address = local, GameVersion = gameVersion });
+        ownServer ??= RoomServer.TryStart(
+            new ServerSettings
+            {
+                Address = local,
+                GameVersion = gameVersion,
+                Secrets = secrets,
+            }
+        );
         return ownServer?.Address ?? local;
     }
 }

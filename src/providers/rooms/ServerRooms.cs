@@ -1,12 +1,16 @@
 using System.Net;
+using System.Security.Cryptography;
 using Forecourt.Rooms;
 
 namespace Forecourt.Providers.Rooms;
 
 /// <summary>The room service, as a client of our own room server.</summary>
-public sealed partial class ServerRooms(Configuration configuration) : IRoomService, IDisposable
+/// <param name="secrets">For the server that the game may run itself.</param>
+public sealed partial class ServerRooms(Configuration configuration, RandomNumberGenerator secrets)
+    : IRoomService,
+        IDisposable
 {
-    private readonly ServerFinder finder = new(configuration);
+    private readonly ServerFinder finder = new(configuration, secrets);
     private Attendance attendance = new([]);
     private Task<IPEndPoint?>? search;
     private RoomClient? client;
@@ -41,12 +45,13 @@ public sealed partial class ServerRooms(Configuration configuration) : IRoomServ
             entry => entry.Key,
             entry => Limits.Fit(entry.Value, Limits.PropertyLength)
         );
-        client?.Send(new Request.SetProfile(new Profile(Name(nickname), fitted)));
+        client?.Send(new Request.SetProfile(new Profile(Names.Clean(nickname), fitted)));
     }
 
-    public void CreateRoom(string name, int capacity) => client?.Send(new Request.CreateRoom(Name(name), capacity));
+    public void CreateRoom(string name, int capacity) =>
+        client?.Send(new Request.CreateRoom(Names.Clean(name), capacity));
 
-    public void JoinRoom(string name) => client?.Send(new Request.JoinRoom(Name(name)));
+    public void JoinRoom(string name) => client?.Send(new Request.JoinRoom(Names.Clean(name)));
 
     public void LeaveRoom() => client?.Send(new Request.LeaveRoom());
 
@@ -71,8 +76,6 @@ public sealed partial class ServerRooms(Configuration configuration) : IRoomServ
         client?.Dispose();
         finder.Dispose();
     }
-
-    private static string Name(string text) => Limits.Fit(text, Limits.NameLength);
 
     private void Poll()
     {

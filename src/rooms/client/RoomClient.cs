@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using LiteNetLib;
 
@@ -9,17 +10,21 @@ public sealed class RoomClient : IDisposable
     private readonly Transport transport;
     private readonly Queue<Notice> arrived = [];
     private readonly LiteNetPeer? server;
+    private readonly ArrayBufferWriter<byte> outgoing = new(256);
+    private readonly Queue<(byte[] Request, DeliveryMethod Delivery)> unsent = [];
+    private ulong? secret;
     private Parting? parting;
     private bool isOver;
 
     /// <param name="patience">How long the server may stay silent.</param>
-    public RoomClient(IPEndPoint address, string gameVersion, TimeSpan? patience = null)
+    /// <param name="local">The address of this machine to send from, if it has several.</param>
+    public RoomClient(IPEndPoint address, string gameVersion, TimeSpan? patience = null, IPAddress? local = null)
     {
         transport = new Transport(patience ?? Transport.UsualPatience);
         transport.Events.NetworkReceiveEvent += (_, reader, _) => Receive(reader.GetRemainingBytesSpan());
         transport.Events.PeerDisconnectedEvent += (_, details) => parting ??= Explain(details);
 
-        var local = IPAddress.IsLoopback(address.Address) ? IPAddress.Loopback : IPAddress.Any;
+        local ??= IPAddress.IsLoopback(address.Address) ? IPAddress.Loopback : IPAddress.Any;
         if (transport.TryOpen(new IPEndPoint(local, 0)))
             server = transport.Manager.Connect(address, Transport.Greeting(gameVersion).AsSpan());
         if (server is null)
@@ -32,7 +37,10 @@ public sealed class RoomClient : IDisposable
     /// <summary>Raised once, unless the client is disposed first.</summary>
     public event Action<Parting>? Parted;
 
-    /// <summary>Queues a request for the next poll. Texts must have been through <see cref="Limits.Fit"/>.</summary>
+    /// <summary>
+    /// Queues a request for the next poll after the welcome. Texts must have been through <see cref="Limits.Fit"/>, and
+    /// names through <see cref="Names.Clean"/>.
+    /// </summary>
     public void Send(Request request) =>
         Send(
             RequestFormat.Write(request),
@@ -64,10 +72,25 @@ public sealed class RoomClient : IDisposable
         transport.Dispose();
     }
 
-    internal void Send(ReadOnlySpan<byte> packet, DeliveryMethod delivery)
+    /// <summary>The port that this client sends from.</summary>
+    internal int LocalPort => transport.Manager.LocalPort;
+
+    internal void Send(ReadOnlySpan<byte> request, DeliveryMethod delivery)
     {
-        if (!isOver)
-            server?.Send(packet, delivery);
+        if (isOver || server is null)
+            return;
+
+        if (secret is not { } known)
+        {
+            unsent.Enqueue((request.ToArray(), delivery));
+            return;
+        }
+
+        outgoing.ResetWrittenCount();
+        Secret.Write(known, outgoing.GetSpan(Secret.Length));
+        outgoing.Advance(Secret.Length);
+        outgoing.Write(request);
+        server.Send(outgoing.WrittenSpan, delivery);
     }
 
     private static Parting Explain(DisconnectInfo details)
@@ -92,7 +115,14 @@ public sealed class RoomClient : IDisposable
 
         try
         {
-            arrived.Enqueue(NoticeFormat.Read(packet));
+            var notice = NoticeFormat.Read(packet);
+            arrived.Enqueue(notice);
+            if (notice is Notice.Welcome welcome && secret is null)
+            {
+                secret = welcome.Secret;
+                while (unsent.TryDequeue(out var waiting))
+                    Send(waiting.Request, waiting.Delivery);
+            }
         }
         catch (ProtocolException)
         {

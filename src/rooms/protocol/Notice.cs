@@ -5,7 +5,8 @@ public abstract record Notice
 {
     private Notice() { }
 
-    public sealed record Welcome(int Player, string Region) : Notice;
+    /// <param name="Secret">What each of the client's requests must begin with.</param>
+    public sealed record Welcome(int Player, string Region, ulong Secret) : Notice;
 
     public sealed record LobbyJoined : Notice;
 

@@ -25,7 +25,10 @@ internal static class NoticeFormat
         (
             notice switch
             {
-                Notice.Welcome welcome => Begin(Kind.Welcome).Number(welcome.Player).Text(welcome.Region),
+                Notice.Welcome welcome => Begin(Kind.Welcome)
+                    .Number(welcome.Player)
+                    .Text(welcome.Region)
+                    .Secret(welcome.Secret),
                 Notice.LobbyJoined => Begin(Kind.LobbyJoined),
                 Notice.RoomList list => Begin(Kind.RoomList).List(list.Rooms, WriteSummary),
                 Notice.Headcount count => Begin(Kind.Headcount).Number(count.Players),
@@ -54,7 +57,7 @@ internal static class NoticeFormat
         var reader = new PacketReader(packet);
         Notice notice = (Kind)reader.Byte(0, byte.MaxValue) switch
         {
-            Kind.Welcome => new Notice.Welcome(reader.Number(), reader.Name()),
+            Kind.Welcome => new Notice.Welcome(reader.Number(), reader.Name(), reader.Secret()),
             Kind.LobbyJoined => new Notice.LobbyJoined(),
             Kind.RoomList => new Notice.RoomList(reader.List(Limits.Rooms, ReadSummary)),
             Kind.Headcount => new Notice.Headcount(reader.Number()),

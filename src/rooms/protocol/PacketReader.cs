@@ -21,7 +21,10 @@ internal ref struct PacketReader(ReadOnlySpan<byte> packet)
 
     public int Number() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int)));
 
-    public string Name() => Text(Limits.NameLength);
+    public ulong Secret() => BinaryPrimitives.ReadUInt64LittleEndian(Take(Rooms.Secret.Length));
+
+    /// <summary>A name, cleaned as <see cref="Names.Clean"/> does, so that none comes in any other way.</summary>
+    public string Name() => Names.Clean(Text(Limits.NameLength));
 
     public string Text(int longest)
     {

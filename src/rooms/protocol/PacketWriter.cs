@@ -24,6 +24,13 @@ internal sealed class PacketWriter
         return this;
     }
 
+    public PacketWriter Secret(ulong secret)
+    {
+        Rooms.Secret.Write(secret, bytes.GetSpan(Rooms.Secret.Length));
+        bytes.Advance(Rooms.Secret.Length);
+        return this;
+    }
+
     public PacketWriter Text(string text)
     {
         Number(Encoding.UTF8.GetByteCount(text));

@@ -3,13 +3,14 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Forecourt.Rooms;
 
 /// <summary>A UDP endpoint as both sides set it up. It has no thread: nothing happens between calls of its owner.</summary>
 internal sealed class Transport : IDisposable
 {
-    private const int ProtocolVersion = 1;
+    private const int ProtocolVersion = 2;
 
     // Enough for the longest list of rooms. A stranger cannot make us hold more for one message.
     private const int MostFragments = 16;
@@ -18,9 +19,10 @@ internal sealed class Transport : IDisposable
 
     static Transport() => NetDebug.Logger = new Silence();
 
-    public Transport(TimeSpan patience)
+    /// <param name="filter">What sees each datagram before the library does, and may drop it.</param>
+    public Transport(TimeSpan patience, PacketLayerBase? filter = null)
     {
-        Manager = new LiteNetManager(Events)
+        Manager = new LiteNetManager(Events, filter)
         {
             AutoRecycle = true,
             IPv6Enabled = false,

@@ -1,18 +1,21 @@
 namespace Forecourt.Rooms;
 
 /// <summary>The server's rules: who is where, and what each request does.</summary>
-internal sealed class Lobby(string region)
+internal sealed class Lobby(ServerSettings settings)
 {
+    private readonly string region = Names.Clean(settings.Region);
     private readonly HashSet<Player> online = [];
     private readonly HashSet<Player> browsing = [];
-    private readonly OrderedDictionary<string, Room> rooms = new(StringComparer.OrdinalIgnoreCase);
+
+    // By the likeness of their names, so that no two rooms look alike.
+    private readonly OrderedDictionary<string, Room> rooms = [];
     private bool roomsChanged;
     private int announcedCount;
 
     public void Welcome(Player player)
     {
         online.Add(player);
-        player.Tell(new Notice.Welcome(player.Id, region));
+        player.Tell(new Notice.Welcome(player.Id, region, player.Secret));
         player.Tell(new Notice.Headcount(online.Count));
     }
 
@@ -26,7 +29,10 @@ internal sealed class Lobby(string region)
     /// <summary>A request that does not fit where the player is may just have crossed a notice, so it is only ignored.</summary>
     public void Handle(Player player, Request request)
     {
-        if (request is not (Request.Move or Request.Spawn or Request.LeaveRoom) && !player.Announcements.TrySpend())
+        if (
+            (request is not (Request.Move or Request.Spawn or Request.LeaveRoom) && !player.Announcements.TrySpend())
+            || (request is Request.Call && !player.Household.Calls.TrySpend())
+        )
         {
             player.Tell(new Notice.Refused(Refusal.TooFast));
             return;
@@ -34,8 +40,8 @@ internal sealed class Lobby(string region)
 
         if (request is Request.SetProfile set)
         {
-            player.Profile = set.Profile;
-            player.Room?.Announce(new Notice.PlayerPresent(player.Id, set.Profile));
+            player.Profile = player.Room?.Distinguish(player, set.Profile) ?? set.Profile;
+            player.Room?.Announce(new Notice.PlayerPresent(player.Id, player.Profile));
         }
         else if (player.Room is { } room)
             HandleInRoom(player, room, request);
@@ -54,8 +60,18 @@ internal sealed class Lobby(string region)
         if (roomsChanged)
             Player.TellAll(browsing, ListRooms());
         if (announcedCount != online.Count)
-            Player.TellAll(online, new Notice.Headcount(online.Count));
-        (roomsChanged, announcedCount) = (false, online.Count);
+            TellHeadcount();
+        roomsChanged = false;
+
+        foreach (var player in online)
+            player.Watch();
+    }
+
+    /// <summary>Also gives every client, however quiet the server, something to acknowledge.</summary>
+    public void TellHeadcount()
+    {
+        Player.TellAll(online, new Notice.Headcount(online.Count));
+        announcedCount = online.Count;
     }
 
     private void HandleInRoom(Player player, Room room, Request request)
@@ -82,8 +98,8 @@ internal sealed class Lobby(string region)
         request switch
         {
             Request.JoinLobby => Browse(player),
-            Request.CreateRoom create => Create(player, create.Name.Trim(), create.Capacity),
-            Request.JoinRoom join => rooms.TryGetValue(join.Name, out var room)
+            Request.CreateRoom create => Create(player, create.Name, create.Capacity),
+            Request.JoinRoom join => rooms.TryGetValue(Names.Likeness(join.Name), out var room)
                 ? Enter(player, room)
                 : Refusal.NoSuchRoom,
             _ => null,
@@ -99,14 +115,16 @@ internal sealed class Lobby(string region)
 
     private Refusal? Create(Player player, string name, int capacity)
     {
+        string likeness = Names.Likeness(name);
         if (name.Length == 0)
             return Refusal.NameEmpty;
-        if (rooms.ContainsKey(name))
+        if (rooms.ContainsKey(likeness))
             return Refusal.NameTaken;
-        if (rooms.Count >= Limits.Rooms)
+        if (rooms.Count >= Limits.Rooms || player.Household.Rooms >= settings.RoomsPerAddress)
             return Refusal.TooManyRooms;
 
-        return Enter(player, rooms[name] = new Room(name, capacity));
+        player.Household.Rooms++;
+        return Enter(player, rooms[likeness] = new Room(name, capacity, player.Household));
     }
 
     private Refusal? Enter(Player player, Room room)
@@ -126,10 +144,25 @@ internal sealed class Lobby(string region)
             return;
 
         room.Release(player);
-        if (room.IsEmpty)
-            rooms.Remove(room.Name);
+        if (room.IsEmpty && rooms.Remove(Names.Likeness(room.Name)))
+            room.Founder.Rooms--;
         roomsChanged = true;
     }
 
-    private Notice.RoomList ListRooms() => new([.. rooms.Values.Select(room => room.Summary)]);
+    /// <summary>
+    /// Rooms with space come first, and the busiest of them; but each household's rooms after its first wait behind
+    /// every other household's, so that no one can bury the rest under rooms of their own.
+    /// </summary>
+    private Notice.RoomList ListRooms() =>
+        new([
+            .. rooms
+                .Values.GroupBy(room => room.Founder)
+                .SelectMany(founded =>
+                    founded.OrderByDescending(room => room.Players).Select((room, rank) => (Room: room, Rank: rank))
+                )
+                .OrderBy(entry => entry.Room.IsFull)
+                .ThenBy(entry => entry.Rank)
+                .ThenByDescending(entry => entry.Room.Players)
+                .Select(entry => entry.Room.Summary),
+        ]);
 }

@@ -1,11 +1,14 @@
 namespace Forecourt.Rooms;
 
 /// <summary>Players who see and hear each other.</summary>
-internal sealed class Room(string name, int capacity)
+/// <param name="founder">The household of the player who created it.</param>
+internal sealed class Room(string name, int capacity, Household founder)
 {
     private readonly List<Player> players = [];
 
     public string Name => name;
+    public Household Founder => founder;
+    public int Players => players.Count;
     public bool IsEmpty => players.Count == 0;
     public bool IsFull => players.Count >= capacity;
     public RoomSummary Summary => new(name, players.Count, capacity);
@@ -13,6 +16,7 @@ internal sealed class Room(string name, int capacity)
     public void Admit(Player newcomer)
     {
         newcomer.Room = this;
+        newcomer.Profile = Distinguish(newcomer, newcomer.Profile);
         newcomer.Tell(new Notice.RoomJoined(name));
         foreach (var player in players)
         {
@@ -24,6 +28,16 @@ internal sealed class Room(string name, int capacity)
         players.Add(newcomer);
         Announce(new Notice.PlayerPresent(newcomer.Id, newcomer.Profile));
     }
+
+    /// <summary>The profile, with a name that none of the others here goes by nor looks like.</summary>
+    public Profile Distinguish(Player player, Profile profile) =>
+        profile with
+        {
+            Nickname = Names.Unique(
+                profile.Nickname,
+                players.Where(other => other != player).Select(other => other.Profile.Nickname)
+            ),
+        };
 
     public void Release(Player leaver)
     {

@@ -10,19 +10,22 @@ public sealed class RoomServer : IDisposable
     private static readonly TimeSpan rest = TimeSpan.FromMilliseconds(2);
     private static readonly TimeSpan relayInterval = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan publishInterval = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan headcountInterval = TimeSpan.FromSeconds(2);
 
     private readonly ServerSettings settings;
+    private readonly ForgeryFilter filter;
     private readonly Transport transport;
     private readonly Lobby lobby;
     private readonly Thread thread;
     private readonly Queue<Player> departed = [];
+    private readonly Dictionary<IPAddress, Household> households = [];
     private volatile bool stopping;
     private int lastPlayer;
 
-    private RoomServer(ServerSettings settings, Transport transport)
+    private RoomServer(ServerSettings settings, ForgeryFilter filter, Transport transport)
     {
-        (this.settings, this.transport) = (settings, transport);
-        lobby = new Lobby(Limits.Fit(settings.Region, Limits.NameLength));
+        (this.settings, this.filter, this.transport) = (settings, filter, transport);
+        lobby = new Lobby(settings);
         Address = new IPEndPoint(settings.Address.Address, transport.Manager.LocalPort);
         transport.Events.ConnectionRequestEvent += Vet;
         transport.Events.PeerConnectedEvent += Welcome;
@@ -38,8 +41,9 @@ public sealed class RoomServer : IDisposable
     /// <summary>The running server, or null if the address cannot be had, as when another server holds it.</summary>
     public static RoomServer? TryStart(ServerSettings settings)
     {
-        var transport = new Transport(settings.Patience);
-        return transport.TryOpen(settings.Address) ? new RoomServer(settings, transport) : null;
+        var filter = new ForgeryFilter();
+        var transport = new Transport(settings.Patience, filter);
+        return transport.TryOpen(settings.Address) ? new RoomServer(settings, filter, transport) : null;
     }
 
     public void Dispose()
@@ -51,7 +55,11 @@ public sealed class RoomServer : IDisposable
 
     private void Serve()
     {
-        var (sinceRelay, sincePublish) = (Stopwatch.StartNew(), Stopwatch.StartNew());
+        var (sinceRelay, sincePublish, sinceHeadcount) = (
+            Stopwatch.StartNew(),
+            Stopwatch.StartNew(),
+            Stopwatch.StartNew()
+        );
         for (; !stopping; Thread.Sleep(rest))
         {
             try
@@ -61,6 +69,11 @@ public sealed class RoomServer : IDisposable
                     lobby.RelayMotions();
                 if (IsDue(sincePublish, publishInterval))
                     lobby.PublishChanges();
+                if (IsDue(sinceHeadcount, headcountInterval))
+                {
+                    lobby.TellHeadcount();
+                    ForgetHouseholds();
+                }
                 transport.Flush();
                 ForgetDeparted();
             }
@@ -82,18 +95,29 @@ public sealed class RoomServer : IDisposable
 
     private void Vet(LiteConnectionRequest request)
     {
+        var address = request.RemoteEndPoint.Address;
+        var household = households.GetValueOrDefault(address) ?? new Household(settings);
         if (!request.Data.GetRemainingBytesSpan().SequenceEqual(Transport.Greeting(settings.GameVersion)))
             request.RejectForce(new[] { (byte)Parting.WrongVersion });
-        else if (transport.Manager.ConnectedPeersCount >= Limits.Players)
+        else if (
+            transport.Manager.ConnectedPeersCount >= Limits.Players
+            || household.Connections >= settings.ConnectionsPerAddress
+            || !household.Arrivals.TrySpend()
+        )
             request.RejectForce(new[] { (byte)Parting.ServerFull });
         else
+        {
+            households[address] = household;
+            household.Connections++;
             request.Accept();
+        }
     }
 
     private void Welcome(LiteNetPeer peer)
     {
-        var player = new Player(++lastPlayer, peer, settings.LongestBacklog);
+        var player = new Player(++lastPlayer, Secret.Draw(settings.Secrets), peer, households[peer.Address], settings);
         peer.Tag = player;
+        filter.Admit(peer);
         lobby.Welcome(player);
     }
 
@@ -103,25 +127,38 @@ public sealed class RoomServer : IDisposable
     {
         if (peer.Tag is Player player)
             departed.Enqueue(player);
+        filter.Forget(peer);
         peer.Tag = null;
     }
 
     private void ForgetDeparted()
     {
         while (departed.TryDequeue(out var player))
+        {
             lobby.Forget(player);
+            player.Household.Connections--;
+        }
+    }
+
+    // Kept for a while after their last client has gone, so that connecting again does not start them afresh.
+    private void ForgetHouseholds()
+    {
+        foreach (var (address, household) in households)
+            if (household.CanBeForgotten)
+                households.Remove(address);
     }
 
     private void Receive(LiteNetPeer peer, ReadOnlySpan<byte> packet)
     {
-        if (peer.Tag is not Player player)
+        // Anyone can send a datagram from a player's address, so one without the player's secret is nobody's.
+        if (peer.Tag is not Player player || !Secret.Begins(packet, player.Secret))
             return;
 
         try
         {
             if (!player.Requests.TrySpend())
                 throw new ProtocolException("a flood of requests");
-            lobby.Handle(player, RequestFormat.Read(packet));
+            lobby.Handle(player, RequestFormat.Read(packet[Secret.Length..]));
         }
         catch (ProtocolException offence)
         {

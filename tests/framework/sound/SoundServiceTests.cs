@@ -102,6 +102,33 @@ public sealed class SoundServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_callback_added_to_a_playing_sound_waits_for_its_end_and_none_follows_a_stopped_one_to_its_slot()
+    {
+        List<string> calls = [];
+        var playing = Play("a").Start();
+        game.Pass(0.5f);
+        playing.OnComplete(() => calls.Add("played"));
+        game.Pass(0.3f);
+        Assert.Empty(calls);
+        game.Pass(0.4f);
+        Assert.Equal(["played"], calls);
+
+        var stopped = Play("a").OnComplete(() => calls.Add("stopped")).Start();
+        stopped.OnComplete(() => calls.Add("stopped, added while playing"));
+        stopped.TryGetSource(out var slot);
+        stopped.Stop();
+        var next = Play("b").OnComplete(() => calls.Add("next")).Start();
+        stopped.OnComplete(() => calls.Add("stopped, added after"));
+        Assert.True(next.TryGetSource(out var reused) && reused == slot);
+        game.Step();
+        Assert.Equal(["played", "stopped, added after"], calls);
+
+        stopped.Stop();
+        game.Pass(1.2f);
+        Assert.Equal(["played", "stopped, added after", "next"], calls);
+    }
+
+    [Fact]
     public void A_scene_switch_stops_effects_and_refuses_new_ones_but_leaves_the_music()
     {
         var effect = Play("a").Loop(true).Start();

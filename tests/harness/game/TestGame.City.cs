@@ -67,12 +67,20 @@ public sealed partial class TestGame
     }
 
     /// <summary>Gives the player an undamaged car, by default in the middle of the forecourt.</summary>
-    public CarSellManager GiveCar(Pose? place = null, string model = "Apel Ostra", int paid = 4000)
+    /// <param name="colour">The index of the catalogue's paint.</param>
+    /// <param name="wheels">The index of the catalogue's wheels.</param>
+    public CarSellManager GiveCar(
+        Pose? place = null,
+        string model = "Apel Ostra",
+        int paid = 4000,
+        int colour = 0,
+        int wheels = 0
+    )
     {
         Engine.MakeCurrent();
         var car = CarAllList.Place(model, place ?? new Pose(366, 0, 95, yaw: -90));
-        car.PaintCar(0, damage: true, null);
-        car.SetupWheels(0);
+        car.PaintCar(colour, damage: true, null);
+        car.SetupWheels(wheels);
         car.buyPrice = paid;
         car.SetCarSave();
         Step(2);

@@ -53,7 +53,7 @@ public sealed partial class TestGame
 
     public void UseComputer()
     {
-        Use(OfficePlan.Computer.Pose.Position, OfficePlan.Door - OfficePlan.Desk.Position, distance: 2.2f);
+        Use(OfficePlan.Computer[0].Pose.Position, OfficePlan.Door - OfficePlan.Desk.Position, distance: 2.2f);
     }
 
     public CarSellUI EntryOf(CarSellManager car) => Ui.computerPanel.carsSellNow.Single(entry => entry.car == car);

@@ -41,11 +41,15 @@ public sealed class RecordedLog : ILogSink
 
     public void FailOnUnclaimedErrors()
     {
+        if (DescribeUnclaimedErrors() is { } errors)
+            throw new InvalidOperationException(errors);
+    }
+
+    /// <summary>Says how many errors have not been claimed and what the first of them were, if there are any.</summary>
+    public string? DescribeUnclaimedErrors()
+    {
         lock (unclaimed)
-        {
-            if (unclaimed.Count > 0)
-                throw new InvalidOperationException($"{unclaimed.Count} errors were logged.{Describe()}");
-        }
+            return unclaimed.Count == 0 ? null : $"{unclaimed.Count} errors were logged.{Describe()}";
     }
 
     private string Describe() =>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Forecourt.Harness;
 
 /// <summary>The real disk without the wait for a flush, and with operations that can be made to fail.</summary>
@@ -19,18 +21,29 @@ public sealed class TestFileSystem : DiskFileSystem
         FailIfAsked(nameof(Write));
     }
 
+    /// <summary>The folders flushed after a rename or a replace, and the operations among them, in order.</summary>
+    public ConcurrentQueue<string> Renames { get; } = [];
+
     public override void FlushToDisk(string path) => FailIfAsked(nameof(FlushToDisk));
+
+    public override void FlushFolder(string folder)
+    {
+        FailIfAsked(nameof(FlushFolder));
+        Renames.Enqueue($"{nameof(FlushFolder)} {folder}");
+    }
 
     public override void Move(string from, string to)
     {
         FailIfAsked(nameof(Move));
         base.Move(from, to);
+        Renames.Enqueue($"{nameof(Move)} {to}");
     }
 
     public override void Replace(string from, string to, string keepAs)
     {
         FailIfAsked(nameof(Replace));
         base.Replace(from, to, keepAs);
+        Renames.Enqueue($"{nameof(Replace)} {to}");
     }
 
     private void FailIfAsked(string operation)

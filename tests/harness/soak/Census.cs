@@ -48,10 +48,22 @@ public sealed class Census
     private static string KindOf(object thing) =>
         thing is Delegate { Method: var method } ? $"{method.DeclaringType}.{method.Name}" : $"{thing.GetType()}";
 
-    // The harness keeps the whole log, and the runtime's own objects lead on to other engines. Meshes are shared by
-    // every engine, and their recipes come and go as other games in the process draw them.
+    // The harness keeps the whole log, and the runtime's own objects lead on to other engines. Meshes and textures are
+    // art, which holds nothing of a scene: many are made once for the whole process when first shown, so what their
+    // recipes hold depends on which cars and places a round happened to show. The views that show them are counted.
     private static bool IsOfInterest(object thing) =>
-        thing is not (string or RecordedLog or MemberInfo or Assembly or Task or Thread or ExecutionContext or Mesh)
+        thing
+            is not (
+                string
+                or RecordedLog
+                or MemberInfo
+                or Assembly
+                or Task
+                or Thread
+                or ExecutionContext
+                or Mesh
+                or Texture
+            )
         && thing.GetType() is { IsPrimitive: false, IsEnum: false } type
         && type.Assembly != typeof(Census).Assembly
         && (type != typeof(System.Reflection.Pointer));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Forecourt.Harness;
@@ -32,10 +33,26 @@ public sealed class VirtualScreen : IDisposable
     /// <param name="keys">By their X names, such as "e" and "Return".</param>
     public void Press(params string[] keys) => Xdotool(["key", .. keys]);
 
+    /// <summary>Whether a window of this title is open, such as a message box in front of the game's.</summary>
+    public bool HasWindow(string title) => WindowNamed(title) is not null;
+
+    /// <summary>Sets a window's size, as a player who drags its corner where no window manager keeps to its least size.</summary>
+    public void Resize(string title, int width, int height) =>
+        Xdotool("windowsize", $"{WindowNamed(title)}", $"{width}", $"{height}");
+
+    public (int Width, int Height) SizeOf(string title)
+    {
+        var shell = Xdotool("getwindowgeometry", "--shell", $"{WindowNamed(title)}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (shell["WIDTH"], shell["HEIGHT"]);
+    }
+
     /// <summary>Asks a window to close, as its title bar's button would.</summary>
     public void CloseWindow(string title)
     {
-        long window = long.Parse(Xdotool("search", "--name", $"^{title}$"));
+        long window = WindowNamed(title) ?? throw new InvalidOperationException($"No window is called \"{title}\".");
         nint display = XOpenDisplay(Display);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
@@ -57,6 +74,38 @@ public sealed class VirtualScreen : IDisposable
     private static extern nint XOpenDisplay(string name);
 
     [DllImport("libX11.so.6")]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryTree(
+        nint display,
+        long window,
+        out long root,
+        out long parent,
+        out nint children,
+        out uint count
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetWindowProperty(
+        nint display,
+        long window,
+        long property,
+        long offset,
+        long length,
+        int delete,
+        long type,
+        out long actualType,
+        out int actualFormat,
+        out ulong count,
+        out ulong left,
+        out nint value
+    );
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFree(nint data);
+
+    [DllImport("libX11.so.6")]
     private static extern long XInternAtom(nint display, string name, int onlyIfKnown);
 
     [DllImport("libX11.so.6")]
@@ -64,6 +113,56 @@ public sealed class VirtualScreen : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    // By the title in UTF-8, which is the only one that a message box of the window library has.
+    private long? WindowNamed(string title)
+    {
+        nint display = XOpenDisplay(Display);
+        try
+        {
+            long name = XInternAtom(display, "_NET_WM_NAME", 0);
+            _ = XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out uint count);
+            long[] windows = new long[count];
+            if (count > 0)
+            {
+                Marshal.Copy(children, windows, 0, (int)count);
+                _ = XFree(children);
+            }
+            return windows.Cast<long?>().FirstOrDefault(window => TitleOf(display, window!.Value, name) == title);
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    private static string? TitleOf(nint display, long window, long name)
+    {
+        const long AnyType = 0;
+        if (
+            XGetWindowProperty(
+                display,
+                window,
+                name,
+                0,
+                256,
+                0,
+                AnyType,
+                out _,
+                out _,
+                out ulong count,
+                out _,
+                out nint value
+            ) != 0
+        )
+            return null;
+        if (value == 0)
+            return null;
+
+        string title = Marshal.PtrToStringUTF8(value, (int)count);
+        _ = XFree(value);
+        return title;
+    }
 
     private string Xdotool(params string[] arguments)
     {

@@ -88,6 +88,42 @@ public sealed class VehicleTests : IDisposable
         Assert.True(car.Owner.Up.Y > 0.9f);
     }
 
+    // The car sets off on a heading, and the obstacle stands ahead of where it is then. At 30° the car's right front
+    // corner comes to the line x = 5.9 at 8.4 ahead, where the obstacle's face is.
+    [Theory]
+    [InlineData("a lamp post clipped by a corner", 0, 0.88f, 8, 0.26f, 0.26f, true)]
+    [InlineData("a building's corner clipped by a corner", 0, 10.75f, 18, 20, 20, true)]
+    [InlineData("a planter met at 30°", 30, 6.2f, 8.4f, 0.6f, 1.8f, true)]
+    [InlineData("a building met at 30°", 30, 15.9f, 8.4f, 20, 20, true)]
+    [InlineData("a lamp post met head-on", 0, 0, 8, 0.26f, 0.26f, false)]
+    [InlineData("a building met head-on", 0, 0, 18, 20, 20, false)]
+    public void A_car_glances_off_what_it_meets_at_an_angle_and_stops_only_head_on(
+        string obstacle,
+        float heading,
+        float x,
+        float z,
+        float width,
+        float depth,
+        bool glances
+    )
+    {
+        var car = track.Launch(30, TestTrack.Weak, yaw: heading);
+        float speed = car.Speed;
+        var start = car.Owner.Position;
+        new SceneObject(obstacle)
+            .At(car.Owner.Position + new Vector3(x, 0, z))
+            .Spawn()
+            .Add(TestTrack.Rounded(new Vector3(width, 3, depth), Vector3.Up * 1.5f));
+
+        float slowest = -track.Peak(() => -car.Speed, seconds: 2);
+        float travelled = Vector3.Distance(start, car.Owner.Position);
+
+        if (glances)
+            Assert.True(slowest > speed * 0.6f && travelled > 12, $"{slowest:0} km/h at the least, {travelled:0} m on");
+        else
+            Assert.True(car.Speed < 1 && travelled < 8, $"{car.Speed:0} km/h, {travelled:0} m on");
+    }
+
     [Fact]
     public void Neither_a_kerb_nor_a_person_stops_a_car()
     {
@@ -136,17 +172,41 @@ public sealed class VehicleTests : IDisposable
         Assert.True(overturned.Owner.Up.Y > 0.99f);
     }
 
-    [Fact]
-    public void The_chase_camera_stays_on_the_cars_side_of_a_wall()
+    // The car stands at the origin facing +Z, and the camera would be 6 m behind it and 1.4 m above its roof.
+    [Theory]
+    [InlineData("a wall behind", 0, 5, -4, 20, 10, 1, -3.3f, -2.5f)]
+    [InlineData("a lamp post behind", 0, 2.5f, -4, 0.26f, 5, 0.26f, -3.9f, -2.5f)]
+    [InlineData("an awning overhead", 0, 2.7f, -4, 6, 0.2f, 4, -4.5f, -3)]
+    [InlineData("a wall alongside", 1.3f, 5, -3, 0.5f, 10, 10, -6, -5.5f)]
+    [InlineData("a wall against the tail", 0, 5, -2.75f, 20, 10, 0.5f, -2.4f, -1.5f)]
+    public void The_chase_camera_keeps_in_front_of_what_stands_behind_the_car_and_out_of_it(
+        string obstacle,
+        float x,
+        float y,
+        float z,
+        float width,
+        float height,
+        float depth,
+        float nearest,
+        float farthest
+    )
     {
         var camera = VehicleTemplates.ChaseCamera();
-        camera.Target = track.Park();
+        var car = track.Park();
+        camera.Target = car;
         camera.Owner.Spawn().Active = true;
         track.Step();
         Assert.Equal(-camera.Distance, camera.Owner.Position.Z, 0.01f);
 
-        Blocks.Spawn(new Vector3(0, 0, -4), new Vector3(20, 20, 1));
+        new SceneObject(obstacle).At(x, y, z).Spawn().Add(TestTrack.Rounded(new Vector3(width, height, depth)));
         track.Step();
-        Assert.InRange(camera.Owner.Position.Z, -3.3f, -2.5f);
+
+        var eye = camera.Owner.Position;
+        var roof = car.Owner.Position + Vector3.Up * car.Body.LocalBounds.Max.Y;
+        Assert.InRange(eye.Z, nearest, farthest);
+        Assert.Empty(Probe.Sphere(eye, 0.3f));
+        Assert.False(
+            Probe.SolidRay(new Ray(eye, (roof - eye).Unit), Vector3.Distance(eye, roof), out _, ignored: car.Body)
+        );
     }
 }

@@ -50,6 +50,15 @@ public static class PlayPictures
         shoot.Take("night-russian");
     }
 
+    [Pictures("office-board")]
+    public static void OfficeBoard(Shoot shoot)
+    {
+        using var game = TestGame.InCity(money: 160_000, minute: 11 * 60);
+        game.OpenUpgradeBoard();
+        game.Pass(0.6f);
+        shoot.Take("rust-first");
+    }
+
     private static void TakePanel(Shoot shoot, TestGame game, Key opener, string name)
     {
         game.Press(opener);

@@ -18,7 +18,7 @@ public static class OfficeScenery
         const float Height = 4.6f;
         const float Width = SaleZone.Width + 4;
         const float Depth = SaleZone.Length + 2;
-        zone.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+        zone.MarkSaleRow();
         zone.At(0, Height, 0).FlyingRoof(Width, Depth);
         foreach (var corner in Area.Around(Vector3.Zero, Width - 1.6f, Depth - 3).Corners)
         {
@@ -42,7 +42,7 @@ public static class OfficeScenery
         var hall = zone.Spanning(Width + 2, Height + 3, Depth + 2);
         var tiles = new Finish(Colour.Hex(0xE9E6E0), 0, 0.85f) { Glow = 0.05f };
         hall.Draw(Batches.Fixtures, mesh => mesh.Floor(Vector3.Up * 0.012f, Width, Depth, tiles));
-        hall.At(0, 0.012f, 0).MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+        hall.At(0, 0.012f, 0).MarkSaleRow();
         hall.At(0, Height, 0).FlyingRoof(Width + 2, Depth + 2);
         hall.At(0, Height, Depth / 2 + 0.6f).StandingSign(OfficeSigns.Showroom, 8, height: 1.8f);
 

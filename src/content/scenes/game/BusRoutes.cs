@@ -9,6 +9,9 @@ namespace Forecourt.Content.Scenes;
 internal static class BusRoutes
 {
     private const float Thickness = 0.05f;
+
+    // Within the shelter's glass ends and in front of its bench, which stop the look before the box's own faces.
+    private const float BetweenEnds = 4.2f;
     private const float BenchFront = -0.17f;
 
     public static void AddTo(GameParts game)
@@ -27,7 +30,7 @@ internal static class BusRoutes
     /// <summary>A look that starts within a box misses it, so the shelter gets four thin walls for those who step in.</summary>
     private static void Line(SceneObject shelter, Vector3 size)
     {
-        foreach (float x in Spacing.Edges(size.X, 1))
+        foreach (float x in Spacing.Edges(BetweenEnds, 1))
             shelter.Add(Wall(Vector3.Right * x, size with { X = Thickness }));
         foreach (float z in new[] { BenchFront, size.Z / 2 })
             shelter.Add(Wall(Vector3.Forward * z, size with { Z = Thickness }));

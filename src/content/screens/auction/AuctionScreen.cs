@@ -6,28 +6,29 @@ namespace Forecourt.Content.Screens;
 /// <summary>The markers of the day's event, the clerk's ticket panel, and the panel of the seated bidder.</summary>
 internal static class AuctionScreen
 {
+    /// <summary>The icons of the car's name, mileage and power.</summary>
+    private static readonly Sprite[] figures = [Icons.Car, Icons.Map, Icons.Gauge];
+
     public static CarAuctionPanel AddTo(Hud hud, out Image timer)
     {
         var ticket = hud.Panels.Add(TicketPanel(out var offer, out var buy));
-        var bidding = Column(
+        BidChoice[] bids = [.. Enumerable.Range(1, BidChoice.MostSteps).Select(Bid)];
+        var bidding = Column([
                 Label(out var startPrice).Coloured(Theme.Money).OneLine(),
                 Label(out var lastBid).Font(20).Bold().Coloured(Theme.Accent).OneLine().Height(28),
                 ProgressBar(out timer).Height(10),
                 Caption(Term("AuctionRaiseBy")).OneLine(),
-                Row(Bid(Key.Digit1, out var sum1).As(out var bid1), Bid(Key.Digit2, out var sum2).As(out var bid2)),
-                Row(
-                    Bid(Key.Digit3, out var sum3).As(out var bid3),
-                    Bid(Key.Digit4, out var sum4).Primary().As(out var bid4)
-                )
-            )
+                .. bids.Chunk(2).Select(pair => Row([.. pair.Select(bid => bid.Button)])),
+            ])
             .Hidden();
+        Label[] stats = [.. figures.Select(_ => new Label().OneLine())];
         var seat = Panel(
                 Header(
                     Row(Icon(Icons.Gavel, 22).Coloured(Theme.Accent), Title(Term("AuctionTitle")).OneLine()),
                     Button(Term("AuctionLeave")).WithKey(Key.E).As(out var leave)
                 ),
                 Label(out var progress).Bold().OneLine(),
-                Card(Stat(Icons.Car, out var name), Stat(Icons.Map, out var mileage), Stat(Icons.Gauge, out var power)),
+                Card([.. figures.Zip(stats, Stat)]),
                 bidding
             )
             .Width(380)
@@ -45,20 +46,11 @@ internal static class AuctionScreen
             panelAuction = hud.Play.Add(seat).Owner,
             leaveSeat = leave,
             started = progress,
-            stat1 = name,
-            stat2 = mileage,
-            stat3 = power,
+            Stats = stats,
             bidPanel = bidding.Owner,
             startPrice = startPrice,
             nowBidName = lastBid,
-            bid1 = bid1,
-            bid2 = bid2,
-            bid3 = bid3,
-            bid4 = bid4,
-            bidtext1 = sum1,
-            bidtext2 = sum2,
-            bidtext3 = sum3,
-            bidtext4 = sum4,
+            Bids = bids,
         };
     }
 
@@ -75,9 +67,15 @@ internal static class AuctionScreen
             .Padded(14, 8)
             .Hidden();
 
-    private static Element Stat(Sprite icon, out Label figure) =>
-        Row(Icon(icon, 16).Coloured(Theme.Muted), Label(out figure).OneLine().Grow());
+    private static Element Stat(Sprite icon, Label figure) => Row(Icon(icon, 16).Coloured(Theme.Muted), figure.Grow());
 
-    private static Button Bid(Key key, out Label sum) =>
-        Button(null, Icon(Icons.Plus, 12), Label(out sum).Bold().OneLine()).Spaced(6).Padded(10, 0).WithKey(key);
+    // The boldest bid stands out, and each answers to the digit of its steps.
+    private static BidChoice Bid(int steps)
+    {
+        var button = Button(null, Icon(Icons.Plus, 12), Label(out var sum).Bold().OneLine())
+            .Spaced(6)
+            .Padded(10, 0)
+            .WithKey(Key.Digit0 + steps);
+        return new BidChoice(steps == BidChoice.MostSteps ? button.Primary() : button, sum, steps);
+    }
 }

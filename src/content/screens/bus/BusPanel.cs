@@ -1,5 +1,6 @@
 using Forecourt.Content.Plan;
 using Game.Scripts;
+using Game.Scripts.Tutorials;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
@@ -53,7 +54,8 @@ internal static class BusPanel
             )
             .Spaced(Theme.Gap)
             .Padded(14, 0)
-            .Height(58);
+            .Height(58)
+            .With(new FingerFromTheSide());
         button.Key = Key.Digit1 + station.ID;
         return button.Owner.Add(
             new BusTravelButton

@@ -1,4 +1,5 @@
 using Game.Economy;
+using Game.Scripts.Tutorials;
 using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Screens;
@@ -36,7 +37,7 @@ internal static class DialogueScreen
                     .Hidden()
                     .As(out var counterOffer),
                 Row(
-                    DealButton().As(out var buy),
+                    DealButton().With(new FingerFromTheSide()).As(out var buy),
                     DealButton().As(out var sell),
                     Button(Term("Leave")).WithKey(Key.Escape).As(out var leave)
                 )

@@ -37,6 +37,9 @@ internal sealed class TutorialScreen
         return Tooltips.Add(card).Owner.Add(new TutorialTooltip { Sentence = sentence });
     }
 
+    /// <summary>Keeps a card that lies at the top of the screen clear below the step's card, while that is there too.</summary>
+    public void KeepBelowCards(Element card) => card.Owner.Add(new BelowCards { Cards = Tooltips });
+
     private static Element Progress(int number, int count) =>
         Row([.. Enumerable.Range(1, count).Select(step => Dash(step <= number ? Theme.Accent : Theme.Edge))])
             .Spaced(3)
@@ -56,6 +59,31 @@ internal sealed class TutorialScreen
         hand.Containing(Icon(Icons.Finger, FingerSize)).With(new Tapping());
         hand.Owner.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         return Stack(hand).Named("Finger").Pin(Anchors.Bottom);
+    }
+
+    private sealed class BelowCards : Component
+    {
+        private float pushed;
+
+        public required Element Cards { private get; init; }
+
+        protected override void OnLateFrame()
+        {
+            var card = Owner.Get<Element>();
+            float scale = card.Canvas?.Scale ?? 1;
+            float top = card.ScreenRect.Position.Y - pushed * scale;
+            float clear = top;
+            foreach (var above in Cards.ShownChildren)
+            {
+                var rect = above.ScreenRect;
+                if (above.IsVisible && rect.Position.Y < top)
+                    clear = Math.Max(clear, rect.End.Y + Theme.Gap * scale);
+            }
+
+            float push = (clear - top) / scale;
+            card.Offset += new Vector2(0, push - pushed);
+            pushed = push;
+        }
     }
 
     private sealed class Tapping : Component

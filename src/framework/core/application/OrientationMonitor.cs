@@ -1,6 +1,6 @@
 namespace QEX;
 
-/// <summary>Tells when the screen turns between landscape and portrait, on a device that can turn.</summary>
+/// <summary>Reports each change of the screen's orientation on a device that can be turned.</summary>
 public sealed class OrientationMonitor : AgentObject<OrientationMonitor>
 {
     private SafeEvent<Action>? changed;

@@ -1,6 +1,6 @@
 namespace QEX;
 
-/// <summary>A routine that moves a number or a vector to a target at constant speed, a step each frame.</summary>
+/// <summary>Steps a number or a vector towards its target at a constant speed, once a frame.</summary>
 public sealed class DoSmoothInstruction : RoutineSteps
 {
     private const float ArrivalSquared = 1e-10f;
@@ -10,7 +10,7 @@ public sealed class DoSmoothInstruction : RoutineSteps
     /// <summary>The runs after the first. Negative means endless.</summary>
     public int loopCount;
 
-    /// <summary>Whether each further run goes back the other way.</summary>
+    /// <summary>Whether the runs alternate, there and back again.</summary>
     public bool likeYoyo;
 
     private readonly float multiplier;

@@ -1,6 +1,6 @@
 namespace QEX;
 
-/// <summary>Runs actions on the main thread at the next frame, in order. Any thread may add to it.</summary>
+/// <summary>A queue of actions, filled from any thread, that the main thread empties on its next frame.</summary>
 public class NextFrameCall : AgentObject<NextFrameCall>
 {
     private const string LogPrefix = "NextFrameCall";

@@ -1,6 +1,6 @@
 namespace QEX;
 
-/// <summary>Puts its object at an edge or the centre of an orthographic view.</summary>
+/// <summary>Keeps its object against a side of an orthographic view, or in its middle.</summary>
 public class Alignment : AlignedObject
 {
     /// <summary>Uses <c>centerRelative</c> on both axes, whatever the alignments say.</summary>

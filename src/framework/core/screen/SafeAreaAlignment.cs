@@ -1,6 +1,6 @@
 namespace QEX;
 
-/// <summary>Puts its object at an edge or the centre of the device's safe area.</summary>
+/// <summary>Keeps its object against a side of the device's safe area, or in its middle.</summary>
 public sealed class SafeAreaAlignment : AlignedObject
 {
     /// <summary>When false, the whole view is measured instead.</summary>

@@ -39,7 +39,7 @@ public record QEXSettingsData
     /// <summary>The manifest of the bundles may replace them.</summary>
     public Language[] available_languages { get; set; } = [Language.English, Language.Russian];
 
-    /// <summary>The languages whose texts and bundles ship inside the application.</summary>
+    /// <summary>The languages that are built in, texts and bundles alike, rather than downloaded.</summary>
     public Language[] localized_local_storage { get; init; } = [];
     public TextFormat locale_text_format { get; init; } = TextFormat.none;
     public PathInfo localized_text_path { get; init; } = new("LanguageText/Text", "");

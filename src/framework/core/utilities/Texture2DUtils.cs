@@ -31,7 +31,7 @@ public static class Texture2DUtils
         return texture is not null;
     }
 
-    /// <summary>A file that holds no picture is deleted, so that it is fetched again.</summary>
+    /// <summary>Deletes a file that cannot be read as a picture, so that the next download replaces it.</summary>
     public static bool TryLoadSprite(string? path, [NotNullWhen(true)] out Sprite? sprite)
     {
         sprite = TryLoad(path, out var texture) ? Sprite.Of(texture) : null;

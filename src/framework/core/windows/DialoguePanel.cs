@@ -1,6 +1,9 @@
 namespace QEX;
 
-/// <summary>A panel before a full-screen click blocker. It scales in and out on real time and may join the window stack.</summary>
+/// <summary>
+/// A panel in front of a blocker that catches every click behind it. It grows in and shrinks away at the same speed
+/// whether or not the game is paused, and can take a place in the window stack.
+/// </summary>
 public class DialoguePanel : Component, IOrderedView
 {
     public required Element pannel;
@@ -18,7 +21,7 @@ public class DialoguePanel : Component, IOrderedView
     private double timeAllowBlocker;
     private Routine? showRoutine;
 
-    /// <summary>Raised when the panel's objects are switched on or off.</summary>
+    /// <summary>Raised with true as the panel shows, and with false as it hides.</summary>
     public event Action<bool>? OnVisibleChanged;
 
     public bool isVisible { get; private set; }

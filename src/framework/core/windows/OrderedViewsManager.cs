@@ -2,7 +2,7 @@ using QEX.ADS.Core;
 
 namespace QEX;
 
-/// <summary>The window stack: only the windows of the highest order are visible, and none during a full-screen ad.</summary>
+/// <summary>The window stack. Its top order is shown and the rest hidden; a full-screen ad hides them all.</summary>
 public static partial class OrderedViewsManager
 {
     /// <summary>As an order, stands for one above the current top.</summary>
@@ -20,7 +20,7 @@ public static partial class OrderedViewsManager
 
     public static bool IsVisibilityAny() => Run.global_visible && Nodes.Count > 0;
 
-    /// <summary>Registers a window, or moves it to a new order.</summary>
+    /// <summary>Puts a window in the stack at an order, or changes the order of one that is in it.</summary>
     public static void AddView(IOrderedView? view, int order = AboveTop)
     {
         if (view is null)

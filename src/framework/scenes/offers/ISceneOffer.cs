@@ -9,7 +9,7 @@ public interface ISceneOffer
     /// <summary>True for an offer that is asked only when it can be shown; false for one that is always asked.</summary>
     bool type { get; }
 
-    /// <summary>An empty offer has nothing to do in this application and is never registered.</summary>
+    /// <summary>Whether the offer is a placeholder here, which is never registered.</summary>
     bool IsEmpty();
 
     /// <summary>An invalid offer is dropped when it is next met.</summary>

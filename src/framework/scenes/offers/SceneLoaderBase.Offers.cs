@@ -48,7 +48,7 @@ public abstract partial class SceneLoaderBase
 
     public static int SortByPriority(ISceneOffer x, ISceneOffer y) => x.priority.CompareTo(y.priority);
 
-    /// <summary>The priority of the offer that would show, or 0 when none would.</summary>
+    /// <summary>The priority of the first offer that is ready for this switch, or 0 without one.</summary>
     public static int GetOfferToShow(string current_scene, string? target_scene) =>
         FirstOfferThat(offer => offer.type && offer.CanBeShown(current_scene, target_scene))?.priority ?? 0;
 

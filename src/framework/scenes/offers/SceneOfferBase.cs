@@ -7,7 +7,7 @@ public abstract class SceneOfferBase : ISceneOffer
 {
     public const float default_interval = 65;
 
-    /// <summary>Whether the offer also shows on a switch from a scene to itself.</summary>
+    /// <summary>Whether reloading the current scene may show the offer too.</summary>
     public bool allowOnSameScene;
 
     /// <summary>The game time at which the last showing ended.</summary>

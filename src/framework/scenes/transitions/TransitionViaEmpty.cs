@@ -1,6 +1,6 @@
 namespace QEX.SceneManagement;
 
-/// <summary>A switch that empties the stage before the offers are asked, so that an ad shows over nothing.</summary>
+/// <summary>A switch that clears the stage first, so that an offer's ad covers an empty screen.</summary>
 public sealed class TransitionViaEmpty(string scene, FadeType fade_type)
     : SceneSwitch(scene, SceneLoaderBase.DefaultDuration, fade_type)
 {

@@ -82,7 +82,7 @@ public sealed partial class AudioHandler
 
     public AudioHandler OnStop(Action action) => AnyTime(() => stop_action += action, sound => sound.OnStop(action));
 
-    /// <summary>Changes nothing: an outside source is given to <see cref="Start"/>.</summary>
+    /// <summary>Ignored: the sound plays through the source that <see cref="Start"/> is handed.</summary>
     public AudioHandler Source(AudioSource source) => this;
 
     /// <summary>Leaves the sound holding its stream after the clip has ended, until it is stopped.</summary>

@@ -10,7 +10,7 @@ public static partial class RemoteConfig
 
     public static IService GetService() => PerRun<State>.Value.service ??= CreateService();
 
-    /// <summary>Calls back once, on the main thread, when the first fetch has ended: at once if it already has.</summary>
+    /// <summary>Runs the callback on the main thread once the first fetch is over, or straight away if it is.</summary>
     public static void Update(Action? callback)
     {
         var service = GetService();

@@ -15,7 +15,7 @@ public sealed class Bidding
     /// <summary>The sum of the player's raises.</summary>
     private int myBid;
 
-    /// <summary>The range of the rivals' pause, in ticks.</summary>
+    /// <summary>How many ticks the rivals wait before they bid again, drawn between these.</summary>
     private (int Least, int Limit) rangeTime = (20, 40);
     private int countsBid;
     private float timer;

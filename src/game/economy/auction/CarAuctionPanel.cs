@@ -19,28 +19,28 @@ public sealed class CarAuctionPanel
 
     /// <summary>Says how far the auction has come.</summary>
     public required Label started;
-    public required Label stat1;
-    public required Label stat2;
-    public required Label stat3;
+
+    /// <summary>The car's name, mileage and power.</summary>
+    public required IReadOnlyList<Label> Stats;
 
     /// <summary>The part of <see cref="panelAuction"/> that is shown while bids are taken.</summary>
     public required SceneObject bidPanel;
     public required Label startPrice;
     public required Label nowBidName;
-    public required Button bid1;
-    public required Label bidtext1;
-    public required Button bid2;
-    public required Label bidtext2;
-    public required Button bid3;
-    public required Label bidtext3;
-    public required Button bid4;
-    public required Label bidtext4;
 
-    public IReadOnlyList<BidChoice> Bids =>
-        field ??= [
-            new(bid1, bidtext1, Steps: 1, Discouragement: 1),
-            new(bid2, bidtext2, Steps: 2, Discouragement: 2),
-            new(bid3, bidtext3, Steps: 3, Discouragement: 4),
-            new(bid4, bidtext4, Steps: 4, Discouragement: 6),
-        ];
+    /// <summary>The bid buttons, the smallest raise first.</summary>
+    public required IReadOnlyList<BidChoice> Bids;
+
+    public Label stat1 => Stats[0];
+    public Label stat2 => Stats[1];
+    public Label stat3 => Stats[2];
+
+    public Button bid1 => Bids[0].Button;
+    public Label bidtext1 => Bids[0].Text;
+    public Button bid2 => Bids[1].Button;
+    public Label bidtext2 => Bids[1].Text;
+    public Button bid3 => Bids[2].Button;
+    public Label bidtext3 => Bids[2].Text;
+    public Button bid4 => Bids[3].Button;
+    public Label bidtext4 => Bids[3].Text;
 }

@@ -22,6 +22,8 @@ public sealed class CarAllList : Component
 
     public static CarAllList instance => Singleton<CarAllList>.Instance;
 
+    public static bool Has(string carName) => Resources.Find<Template>(CarsFolder + carName) is not null;
+
     /// <summary>Puts a car of the named model into the scene.</summary>
     public static CarSellManager Place(string carName, Pose pose) =>
         Resources.Build(CarsFolder + carName).At(pose).Spawn().Get<CarSellManager>();

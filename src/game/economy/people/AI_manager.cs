@@ -13,7 +13,7 @@ public sealed partial class AI_manager : Component
     /// <summary>The buyer's offer.</summary>
     public int haveBuyPrice;
 
-    /// <summary>The most the buyer will pay when countered; 0 when the offer already meets the asking price.</summary>
+    /// <summary>The buyer's limit when the player haggles; 0 if the buyer offered the full asking price.</summary>
     public int canBuyPrice;
 
     /// <summary>How many counter-offers may still be refused.</summary>

@@ -11,6 +11,9 @@ public abstract class TutorialStep : Component
 {
     private const float TurnSeconds = 0.3f;
 
+    /// <summary>From the middle of the car: farther than a player who has just been at it would be.</summary>
+    private const float AwayFromCar = 6;
+
     private Action? _completeCallback;
 
     public TutorialTooltip? _tooltip { private get; set; }
@@ -29,6 +32,9 @@ public abstract class TutorialStep : Component
 
     /// <summary>Whether the goal has been reached, or has gone. A step that waits for an event completes itself.</summary>
     protected virtual bool IsDone => false;
+
+    /// <summary>Whether the step is about the lesson's car, so that without it the tutorial goes back to a purchase.</summary>
+    protected virtual bool NeedsCar => false;
 
     private static TutorialGuide Guide => Singleton<TutorialGuide>.Instance;
 
@@ -92,6 +98,21 @@ public abstract class TutorialStep : Component
             .OnComplete(() => movement.Enabled = true);
     }
 
+    /// <summary>
+    /// Brings a player who is on foot and away from the car to its door, as he may be in a game taken up again: the
+    /// save keeps where he last stood, which need not be where the step left him. Says whether he was brought.
+    /// </summary>
+    protected static bool StandByCarIfAway()
+    {
+        if (Player.enterCar || Car?.controll.vehicleController is not { Owner: var car })
+            return false;
+        if (Vector3.Distance(car.Position, Player.PlayerPosition) <= AwayFromCar)
+            return false;
+
+        Player.StandBeside(car);
+        return true;
+    }
+
     protected virtual void Prepare() { }
 
     protected virtual void Begin() { }
@@ -111,6 +132,12 @@ public abstract class TutorialStep : Component
     // Late, because a dialogue unlocks all its buttons whenever its last line has been said.
     protected override void OnLateFrame()
     {
+        if (NeedsCar && Car is null)
+        {
+            Abandon();
+            TutorialUI.instance.GoBackToPurchase();
+            return;
+        }
         if (IsDone)
         {
             Complete();

@@ -51,6 +51,22 @@ public sealed class TutorialUI : Component
         MoveOnTo(StepAfterFirstSale);
     }
 
+    /// <summary>
+    /// Takes the tutorial back to the purchase before the current step, for a car that the step needs is gone, as when a
+    /// save could not bring it back. Nothing is paid for the steps in between.
+    /// </summary>
+    public void GoBackToPurchase()
+    {
+        int purchase = currentStep;
+        while (purchase > 0 && _steps[purchase] is not PurchaseTutorial)
+            purchase--;
+
+        Log.Warning($"The tutorial goes back from step {currentStep} to step {purchase}, as its car is gone.");
+        currentStep = purchase;
+        SaveStep();
+        _steps[currentStep].Run(CompleteStep);
+    }
+
     public void Complete()
     {
         currentStep = COMPLETED_STEP_INDEX;

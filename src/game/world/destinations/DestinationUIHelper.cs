@@ -1,6 +1,6 @@
 namespace Game.Scripts.Destinations;
 
-/// <summary>An arrow at the edge of the view that points to the destination while that is out of sight.</summary>
+/// <summary>While the destination is off screen, an arrow on the border of the view shows which way it lies.</summary>
 public sealed class DestinationUIHelper : Component
 {
     /// <summary>The rectangle along whose edge the arrow moves.</summary>

@@ -2,13 +2,15 @@ using Game.Scripts.Destinations;
 
 namespace Game.World;
 
-/// <summary>Lays a row of bouncing markers on the ground, from the player towards the destination.</summary>
+/// <summary>Lays a row of bouncing markers on the ground, along the way that the player can walk to the destination.</summary>
 public sealed class PathHelper : Component
 {
     private const float RayHeight = 1000;
     private const float RayLength = 1100;
+    private const float Nearby = 0.05f;
 
     private readonly List<SceneObject> _items = [];
+    private readonly List<Vector3> way = [];
     private Routine? routine;
 
     public required SceneObject _playerTransform { private get; init; }
@@ -46,21 +48,61 @@ public sealed class PathHelper : Component
     private Tween LayMarkers(Vector3 goal)
     {
         var start = _playerTransform.Position;
-        var way = (goal - start).Flat;
-        int count = (int)(Math.Min(_maxDistance, way.Length()) / _pathInterval) + 1;
+        FindWay(start, goal);
+        int count = (int)(Math.Min(_maxDistance, Length(way)) / _pathInterval) + 1;
         var bounces = Owner.Sequence();
+        int leg = 0;
+        float legStart = 0;
         for (int index = 0; index < count; index++)
         {
-            var above = (start + way.Unit * _pathInterval * index) with { Y = RayHeight };
+            // The markers are evenly spaced along the way, and each points along its own stretch of it.
+            float along = _pathInterval * index;
+            while (leg < way.Count - 2 && legStart + Stretch(leg).Length() < along)
+                legStart += Stretch(leg++).Length();
+            var stretch = Stretch(leg);
+            var point = way[leg] + stretch.Unit * (along - legStart);
+
+            var above = point with { Y = RayHeight };
             if (!Probe.Ray(new Ray(above, -Vector3.Up), RayLength, out var ground, _raycastLayerMask))
                 continue;
 
             var marker = Marker(index);
-            marker.Pose = new Pose(ground.Point, way.Heading);
+            marker.Pose = new Pose(ground.Point, stretch.Heading);
             marker.Active = true;
             bounces.At(_delayBetweenItems * index, marker.Bounce(_itemPunch, _itemPunchDuration).Eased(Ease.Linear));
         }
         return bounces;
+    }
+
+    /// <summary>
+    /// The way round whatever stands between the player and the goal, over the ground that people walk on. Without
+    /// such ground it is the straight line.
+    /// </summary>
+    private void FindWay(Vector3 start, Vector3 goal)
+    {
+        if (NavigationSurface.For(NavigationSurface.Humanoid) is not { } surface)
+        {
+            way.Clear();
+            way.Add(goal);
+        }
+        else
+            surface.TryFindPath(start, goal, way);
+
+        // The way begins on the ground that is walked, which a player who stands on a kerb or a step may be just off.
+        if (way.Count == 0 || (way[0] - start).Flat.Length() > Nearby)
+            way.Insert(0, start);
+        if (way.Count == 1)
+            way.Add(start);
+    }
+
+    private Vector3 Stretch(int leg) => (way[leg + 1] - way[leg]).Flat;
+
+    private static float Length(List<Vector3> points)
+    {
+        float length = 0;
+        for (int index = 1; index < points.Count; index++)
+            length += (points[index] - points[index - 1]).Flat.Length();
+        return length;
     }
 
     private SceneObject Marker(int index)

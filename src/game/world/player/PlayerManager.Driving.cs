@@ -85,6 +85,21 @@ public sealed partial class PlayerManager
     public void EvacuateWithCar(SceneObject vehicle) =>
         playerObj.Position = vehicle.Position - vehicle.Right * DoorDistance + Vector3.Up * DoorLift;
 
+    /// <summary>
+    /// Stands the walking player by a car and facing it: at the left door, or where a wall or a hedge leaves no room
+    /// for him, at the right one.
+    /// </summary>
+    public void StandBeside(SceneObject car)
+    {
+        var footpaths = NavigationSurface.For(NavigationSurface.Humanoid);
+        var side = car.Right * DoorDistance;
+        var door =
+            footpaths?.Mesh.Contains(car.Position - side) == false && footpaths.Mesh.Contains(car.Position + side)
+                ? car.Position + side
+                : car.Position - side;
+        StandAt(new Pose(door + Vector3.Up * DoorLift, (car.Position - door).Heading));
+    }
+
     private void StartDriving()
     {
         SetDriving(false);

@@ -13,7 +13,7 @@ public sealed partial class PlayerManager : Component
     /// <summary>Where a gift car is put.</summary>
     public required SceneObject PresentCarSpawnPoint;
 
-    /// <summary>Where a car that fell out of the world is put back.</summary>
+    /// <summary>The place to which a car that has dropped through the ground is brought back.</summary>
     public required SceneObject bugCarSpawnPoint;
 
     public static PlayerManager instance => Singleton<PlayerManager>.Instance;

@@ -14,5 +14,12 @@ public static class SaveKeys
     public const string CarCount = "carsCount";
     public const string PlayerPosition = "playerPos";
 
-    public static string Car(int index) => $"car{index}";
+    private const string CarPrefix = "car";
+
+    public static string Car(int index) => CarPrefix + index;
+
+    public static bool IsCar(string key) =>
+        key.Length > CarPrefix.Length
+        && key.StartsWith(CarPrefix, StringComparison.Ordinal)
+        && !key.AsSpan(CarPrefix.Length).ContainsAnyExceptInRange('0', '9');
 }

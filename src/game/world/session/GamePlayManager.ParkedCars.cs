@@ -54,10 +54,7 @@ public sealed partial class GamePlayManager
     /// <summary>Rebuilds one of the player's cars. A record that describes none is logged and gives null.</summary>
     public CarSellManager? GenerateCars(localCarSaveParam record)
     {
-        if (
-            Resources.Find<Template>(CarAllList.CarsFolder + record.resName) is null
-            || !record.carTransform.IsAllFinite
-        )
+        if (!CanRebuild(record))
         {
             Log.Warning($"The saved car \"{record.resName}\" at {record.carTransform} cannot be rebuilt.");
             return null;
@@ -71,14 +68,22 @@ public sealed partial class GamePlayManager
         return car;
     }
 
+    private static bool CanRebuild(localCarSaveParam record) =>
+        CarAllList.Has(record.resName) && record.carTransform.IsAllFinite;
+
+    // A record that the store cannot read is given up by it, and one that describes no car here. A paint or a design
+    // of wheels that the catalogue no longer has is replaced by its first.
     private void RestoreParkedCars()
     {
         for (int index = 0, count = StoredCarCount; index < count; index++)
         {
-            if (SaveStore.TryLoad(SaveKeys.Car(index), out localCarSaveParam? record))
-                GenerateCars(record);
-            else
+            string key = SaveKeys.Car(index);
+            if (!SaveStore.TryLoad(key, out localCarSaveParam? record))
                 Log.Warning($"The saved car {index} is missing or malformed.");
+            else if (GenerateCars(record) is not { } car)
+                SaveStore.GiveUp(key);
+            else if ((car.idColor, car.idWheel) != (record.idColor, record.idWheel))
+                SaveStore.NoteMended(key);
         }
     }
 

@@ -21,9 +21,15 @@ public abstract class Control : Element
 
     public bool CanBeClicked => Interactable && IsReachable;
 
+    /// <summary>Whether the control vanishes while it is disabled, rather than fading, though it keeps its place.</summary>
+    public bool VanishesWhenDisabled { get; set; }
+
     protected virtual bool LooksPressed => IsPressed;
 
-    protected override float ShownOpacity => Interactable ? Opacity : Opacity * DisabledOpacity;
+    protected override float ShownOpacity =>
+        Interactable ? Opacity
+        : VanishesWhenDisabled ? 0
+        : Opacity * DisabledOpacity;
 
     protected override void Paint(Painter painter) => PaintBox(painter, InState(Colour));
 

@@ -21,9 +21,13 @@ public static partial class Kit
     public static Button IconButton(Sprite icon, Action? clicked = null) =>
         Button(clicked, Icon(icon)).Sized(RoundButtonSize, RoundButtonSize).Padded(0).Rounded(Theme.Round);
 
-    /// <summary>A cross that Escape presses.</summary>
+    /// <summary>
+    /// A cross that Escape presses. A locked one is not seen at all, since a faded cross still looks like a way out.
+    /// </summary>
     public static Button CloseButton(Action? clicked = null) =>
-        IconButton(Icons.Close, clicked).Named("Close").Set(button => button.Key = Key.Escape);
+        IconButton(Icons.Close, clicked)
+            .Named("Close")
+            .Set(button => (button.Key, button.VanishesWhenDisabled) = (Key.Escape, true));
 
     /// <summary>The one amber button of a panel.</summary>
     public static Button Primary(this Button button) => button.Bright(Theme.Accent);

@@ -36,7 +36,7 @@ public sealed class CitySceneryTests : IDisposable
     {
         Assert.Equal((24, 32), (CityPlaces.StreetCars.Count, CityPlaces.SaleDayCars.Count));
         Assert.All(
-            SellersCars.Concat(OfficeCars),
+            SellersCars.Concat(OfficeCars).Append(WorkshopPlan.LiftApproach),
             place =>
             {
                 // Low enough to meet a kerb.

@@ -1,20 +1,24 @@
 using Forecourt.Content.Screens;
 using Forecourt.Content.Templates;
 using Forecourt.Tests.Platform.Physics;
+using Forecourt.Tests.Platform.Vehicles;
 
 namespace Forecourt.Tests.Content.Screens;
 
 public class DrivingOverlayTests
 {
+    private static readonly RunOptions withTerms = new()
+    {
+        Customise = application => application.Terms = Forecourt.Content.TermFiles.All,
+    };
+
     [Theory]
     [InlineData(Key.W, Key.D, 1, 1)]
     [InlineData(Key.Up, Key.Left, 1, -1)]
     [InlineData(Key.S, Key.A, -1, 1)]
     public void Keys_drive_only_the_car_that_accepts_control(Key pedal, Key steer, int ahead, int turn)
     {
-        using var engine = new TestEngine(
-            new RunOptions { Customise = application => application.Terms = Forecourt.Content.TermFiles.All }
-        );
+        using var engine = new TestEngine(withTerms);
         Blocks.Ground();
         var overlay = DrivingOverlay.Build();
         new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
@@ -27,5 +31,33 @@ public class DrivingOverlayTests
         Assert.Equal((ahead, turn), (Math.Sign(driven.Owner.Position.Z), Math.Sign(driven.Owner.Rotation.Yaw)));
         Assert.True(engine.Shows($"{driven.Speed:0}"));
         Assert.Equal(new Vector3(50, 0, 0), parked.Position);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(50)]
+    public void A_tapped_key_steers_a_little_and_a_held_one_turns_a_street_corner(float speed)
+    {
+        using var track = new TestTrack(withTerms);
+        var overlay = DrivingOverlay.Build();
+        new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
+        var car = track.Park(torque: 200);
+        (overlay.Owner.Active, car.AcceptsControl) = (true, true);
+        track.HoldUntil(Key.W, () => car.Speed >= speed);
+
+        var start = car.Owner.Position;
+        track.Hold(0.15f, Key.A);
+        track.Pass(3);
+        var drift = car.Owner.Position - start;
+        Assert.InRange(drift.X, -1, -0.1f);
+        Assert.True(drift.Z > speed / 3.6f * 2);
+
+        track.HoldUntil(Key.W, () => car.Speed >= speed);
+        track.Hold(1.5f, Key.D);
+        float heading = car.Owner.Rotation.Yaw;
+        track.Hold(0.5f, Key.D);
+        float radius = car.Body.Velocity.Length() / float.DegreesToRadians(car.Owner.Rotation.Yaw - heading) * 0.5f;
+        Assert.InRange(radius, 4, 20);
+        Assert.InRange(Math.Abs(car.SlideAngle), 0, 4);
     }
 }

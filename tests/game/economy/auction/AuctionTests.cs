@@ -75,6 +75,53 @@ public sealed class AuctionTests
     }
 
     [Fact]
+    public void Rivals_raise_on_top_of_the_players_repeated_raises_and_he_pays_the_sum_of_them_all()
+    {
+        using var game = Seated();
+        var panel = game.Ui.aucionPanel;
+        game.PassUntil(() => game.Auction.bidInProgress, 30, "bidding opened");
+        var car = game.Auction.carsSpawned[^1];
+        int step = Digits(panel.Bids[0].Text.PlainText);
+        Assert.Equal([step, 2 * step, 3 * step, 4 * step], panel.Bids.Select(bid => Digits(bid.Text.PlainText)));
+        int rivalsShare = Digits(panel.startPrice.PlainText);
+        Assert.Equal((int)(0.6f * car.sellerPrice), rivalsShare);
+
+        int[] plan = [1, 3, 2, 4];
+        var (mine, raises, shownBefore) = (0, 0, car.sellerPrice);
+        game.PassUntil(AnswerEachRival, 200, "the hammer fell");
+        game.Pass(0.3f);
+
+        int paid = PriceOnBoard(game, gate: 0);
+        Assert.InRange(raises, 3, plan.Length * 3);
+        Assert.Equal(rivalsShare + mine, paid);
+        Assert.Equal((paid, AfterTicket - paid), ((int)car.buyPrice, game.Wallet.currentMoney));
+
+        bool AnswerEachRival()
+        {
+            int shown = PriceOnBoard(game, gate: 0);
+            if (game.Auction.bidInProgress && shown != shownBefore)
+            {
+                if (panel.nowBidName.Text.Contains(Terms.Text("AuctionYouBid")))
+                    Assert.Equal(rivalsShare + mine, shown);
+                else
+                {
+                    Assert.InRange(
+                        shown - mine - rivalsShare,
+                        car.sellerPrice / 200 - 1,
+                        7 * car.sellerPrice / 200 + 1
+                    );
+                    rivalsShare = shown - mine;
+                    int steps = plan[raises++ % plan.Length];
+                    game.Click(panel.Bids[steps - 1].Button);
+                    mine += steps * step;
+                }
+            }
+            shownBefore = shown;
+            return !game.Auction.bidInProgress;
+        }
+    }
+
+    [Fact]
     public void A_last_bid_that_cannot_be_paid_buys_nothing()
     {
         using var game = Seated();
@@ -149,6 +196,38 @@ public sealed class AuctionTests
         Assert.Equal((81, 6000 + 3 * bidding.stepBidPrice), (ticks, bidding.Price));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Each_discouragement_widens_the_rivals_pause_and_their_raise_comes_on_top_of_the_players(int times)
+    {
+        using var engine = new TestEngine();
+        int least = 20 + 3 * times;
+        var dice = new ScriptedDice([
+            3,
+            20,
+            .. Enumerable.Repeat<int[]>([3, 7], times).SelectMany(pair => pair),
+            least,
+            7,
+            0,
+            3,
+            least + 3,
+        ]);
+        Dice.Source = dice;
+        var bidding = new Bidding(sellerPrice: 10_000);
+
+        bidding.RaiseForPlayer(steps: 4, discouragement: times);
+        for (int tick = 1; tick < least; tick++)
+            bidding.Tick();
+        Assert.False(bidding.IsRivalDue);
+        bidding.Tick();
+        Assert.True(bidding.IsRivalDue);
+        bidding.RaiseForRival();
+
+        Assert.Equal((400 + (int)((0.6f + 7 / 200f) * 10_000), false), (bidding.Price, bidding.myBidLast));
+        Assert.True(dice.IsSpent);
+    }
+
     private static TestGame Seated()
     {
         var game = TestGame.InCity(Fortune, DayNightCycle.Noon - 4, AuctionDay);
@@ -156,8 +235,9 @@ public sealed class AuctionTests
         return game;
     }
 
-    private static int PriceOnBoard(TestGame game, int gate) =>
-        int.Parse(string.Concat(game.Auction.infoPrice[gate].Text.Where(char.IsDigit)));
+    private static int PriceOnBoard(TestGame game, int gate) => Digits(game.Auction.infoPrice[gate].Text);
+
+    private static int Digits(string text) => int.Parse(string.Concat(text.Where(char.IsDigit)));
 
     private static void PassUntilOver(TestGame game)
     {

@@ -57,6 +57,32 @@ public sealed class BuyerDialogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5399, "5,399 $", true)]
+    [InlineData(5400, "5,400 $", false)]
+    public void A_buyer_haggles_over_less_than_the_asking_price_and_takes_the_asking_price_as_fair(
+        int offer,
+        string money,
+        bool haggles
+    )
+    {
+        game.Press(Key.Escape);
+        var other = game.BringBuyer(car, offer, ceiling: 6000);
+        game.TalkTo(other);
+
+        Assert.Equal(
+            (haggles, haggles, !haggles),
+            (
+                game.Shows("I like this car, but not its price."),
+                game.Shows($"Here is what I can pay - {money}"),
+                game.Shows("I'm ready to buy your car.")
+            )
+        );
+        game.Click($"Sell for {money}");
+        game.HearOut();
+        Assert.Equal(offer, game.Wallet.currentMoney);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_buyer_walks_away_from_a_dialogue_that_ends_without_a_deal(bool byNightfall)

@@ -56,6 +56,37 @@ public sealed class SellerDialogueTests : IDisposable
         Assert.Equal(["ChangePrice", "Refuse", "Accept"], game.Reported("Bargain").Select(sent => sent["Result"]));
     }
 
+    [Theory]
+    [InlineData(1, 4499, 5000)]
+    [InlineData(2, 4499, 5000)]
+    [InlineData(2, 4500, 4500)]
+    public void Only_the_last_haggle_ends_in_the_last_word_and_the_asking_price_is_left(
+        int haggles,
+        int lastOffer,
+        int paid
+    )
+    {
+        seller.torgCount = (byte)haggles;
+        game.TalkTo(seller);
+        for (int haggle = 1; haggle < haggles; haggle++)
+        {
+            game.Offer(4499);
+            Assert.True(game.Shows("I was hoping for a better offer."));
+            Assert.False(game.Shows("No more haggling"));
+            Assert.True(Panel.openTorg.IsVisible || Panel.torg.IsVisible);
+        }
+
+        game.Offer(lastOffer);
+        if (paid != lastOffer)
+        {
+            Assert.True(game.Shows("No more haggling. My price is 5,000 $"));
+            Assert.False(Panel.torg.IsVisible || Panel.openTorg.IsVisible);
+            game.Click("Buy for 5,000 $");
+        }
+
+        Assert.Equal((paid, Balance - paid), ((int)car.buyPrice, game.Wallet.currentMoney));
+    }
+
     [Fact]
     public void What_is_not_a_price_changes_nothing_and_leaves_the_buttons_their_keys()
     {

@@ -68,6 +68,21 @@ public sealed class RepairTests
     }
 
     [Fact]
+    public void A_repair_takes_the_price_it_shows_once_from_a_wallet_that_could_pay_it_twice()
+    {
+        using var game = TestGame.InCity(money: 100_000);
+        var car = game.GiveDamagedCar(WorkshopPlan.Lift, panels: 3);
+        game.TalkToMechanic();
+        int price = int.Parse(string.Concat(game.Ui.repairPrice.PlainText.Where(char.IsDigit)));
+
+        var pay = game.ControlShowing("Pay").ScreenRect.Centre;
+        game.ClickAt(pay);
+        game.ClickAt(pay);
+
+        Assert.Equal((3 * 50, 100_000 - price, price), (price, game.Wallet.currentMoney, car.expensesMy));
+    }
+
+    [Fact]
     public void A_repair_is_kept_when_the_game_is_closed_with_the_car_in_the_air()
     {
         using var game = TestGame.InCity(money: 1000);

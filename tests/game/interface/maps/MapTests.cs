@@ -24,6 +24,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_players_mark_turns_with_the_car_that_he_drives()
+    {
+        using var game = TestGame.InCity();
+        game.GetInto(game.GiveCar());
+        var car = game.Player.currentController!.Owner;
+        var mark = Stage.All<MapMarkers>().Single().Player;
+
+        game.Hold(1.5f, Key.W, Key.D);
+
+        Assert.True(mark.Turns);
+        Assert.InRange(Maths.AngleBetween(-90, car.Rotation.Yaw), 20, 180);
+        Assert.Equal(car.Rotation.Yaw, mark.Owner.Rotation.Yaw, 0.5f);
+    }
+
+    [Fact]
     public void Route_follows_the_roads_and_is_shown_only_to_a_driver()
     {
         using var game = TestGame.InCity();

@@ -37,6 +37,9 @@ public sealed class SettingsTests
             Preferences.SetFloat("soundVolume", 40);
             Preferences.SetFloat("SensitivitySetting", -3);
         });
+        game.PassUntil(() => game.Shows("could not be brought back: a setting."));
+        game.Press(Key.Escape);
+        game.PassUntil(() => !game.Shows("Your saved game"));
         game.Click("Settings");
 
         Assert.Equal((Quality.Medium, 0.75f, 60), Graphics());

@@ -1,4 +1,6 @@
 using Forecourt.Content.Plan;
+using Game.Economy;
+using Game.Scripts.Destinations;
 using Game.Scripts.Tutorials;
 using Game.World;
 
@@ -8,12 +10,16 @@ namespace Forecourt.Tests.Game.Interface;
 public class TutorialMishapTests
 {
     private const int TowStep = 1;
+    private const int SaleZoneStep = 2;
     private const int ListingStep = 4;
     private const int SaleStep = 5;
     private const int RideStep = 7;
     private const int MarketStep = 8;
     private const int SecondCarStep = 9;
     private const int WorkshopStep = 10;
+    private const int FinishStep = 12;
+
+    private static readonly Pose farAway = CityPlan.StopOf(CityPlan.Port).Arrival;
 
     [Theory]
     [InlineData(13)]
@@ -27,13 +33,38 @@ public class TutorialMishapTests
     }
 
     [Theory]
-    [InlineData(TowStep)]
-    [InlineData(SaleStep)]
-    public void Steps_whose_car_is_gone_are_passed_over(int step)
+    [InlineData(TowStep, 0)]
+    [InlineData(WorkshopStep, MarketStep)]
+    [InlineData(WorkshopStep + 1, MarketStep)]
+    [InlineData(SaleStep, SaleStep + 1)]
+    public void A_step_whose_car_is_gone_goes_back_to_its_purchase_unless_the_car_was_sold(int step, int next)
     {
         using var game = ResumedAt(step);
 
-        game.PassUntil(() => game.Tutorial.currentStep == SaleStep + 1, seconds: 1);
+        game.PassUntil(() => game.Tutorial.currentStep == next, seconds: 1);
+        game.Pass(2);
+        Assert.Equal(next, game.Tutorial.currentStep);
+    }
+
+    [Fact]
+    public void A_workshop_lesson_whose_car_the_save_could_not_bring_back_pays_nothing_and_goes_back_to_the_market()
+    {
+        using var game = TestGame.InCity();
+        Own(game, asking: 0);
+        Preferences.SetInt(TutorialUI.KEY_STEP, WorkshopStep);
+        game.Pass(1);
+        int money = game.Wallet.currentMoney;
+
+        game.Restart(() => game.DamageSave(SaveKeys.Car(0), "idColor", "400"));
+        game.Continue();
+
+        game.PassUntil(() => game.Shows("could not be brought back: the car Apel Ostra"));
+        game.Press(Key.Escape);
+        game.PassUntil(() => game.Tutorial.currentStep == MarketStep, seconds: 1);
+        game.Pass(2);
+        Assert.False(game.Shows("You are in business"));
+        Assert.Equal(money, game.Wallet.currentMoney);
+        Assert.Empty(game.MyCars);
     }
 
     [Theory]
@@ -73,9 +104,18 @@ public class TutorialMishapTests
     [InlineData(0, 9, "Walk up to your new car")]
     public void The_way_to_the_car_is_told_as_it_stands_from_where_the_player_is(float right, float ahead, string told)
     {
-        using var game = ResumedAt(SecondCarStep, before => Own(before, asking: 0));
+        // Close enough not to be brought to the door, and facing away, so that nothing stops the game.
+        using var game = ResumedAt(
+            SecondCarStep,
+            before =>
+            {
+                var bought = before.GiveCarInSaleZone(place: 2).Owner;
+                before.StandAt(new Pose(bought.Position + bought.Forward * 5, bought.Rotation.Yaw));
+            }
+        );
         var car = Assert.Single(game.MyCars).Owner;
         var pupil = new Pupil(game);
+        game.Pass(0.5f);
 
         var beside = car.Position + car.Right * right + car.Forward * ahead;
         game.StandAt(new Pose(beside, (beside - car.Position).Heading));
@@ -97,6 +137,70 @@ public class TutorialMishapTests
             game.Step();
             Assert.Contains("aim the dot at the car", pupil.Sentence);
         }
+    }
+
+    [Theory]
+    [InlineData(TowStep)]
+    [InlineData(SaleZoneStep)]
+    [InlineData(SecondCarStep)]
+    [InlineData(WorkshopStep)]
+    [InlineData(FinishStep)]
+    public void A_step_taken_up_again_far_from_its_car_starts_the_player_beside_it(int step)
+    {
+        var place = step switch
+        {
+            TowStep => CityPlaces.FirstCar,
+            SaleZoneStep => OfficePlan.TowPoints[0].Foot,
+            FinishStep => WorkshopPlan.Lift,
+            _ => CityPlaces.MarketTutorialCar,
+        };
+        using var game = ResumedAt(step, FarFromCar(before => before.GiveCar(place)));
+        game.Pass(1);
+
+        var car = Assert.Single(game.MyCars).Owner;
+        Assert.InRange(Vector3.Distance(car.Position, game.Player.PlayerPosition), 0, 2.5f);
+        if (step != FinishStep)
+            Assert.True(game.Ui.enterCar.Owner.InPlay);
+    }
+
+    [Fact]
+    public void Steps_at_the_office_and_its_stop_taken_up_again_far_away_start_there()
+    {
+        using (var listing = ResumedAt(ListingStep, FarFromCar(before => before.GiveCarInSaleZone(place: 2))))
+        {
+            listing.Pass(1);
+            var car = Assert.Single(listing.MyCars).Owner;
+            Assert.InRange(Vector3.Distance(car.Position, listing.Player.PlayerPosition), 0, 4);
+        }
+
+        using var ride = ResumedAt(RideStep, before => before.StandAt(farAway));
+        ride.Pass(1);
+        Assert.True(ride.Ui.BusPanel._openButton.Owner.InPlay);
+    }
+
+    [Theory]
+    [InlineData(SaleZoneStep)]
+    [InlineData(WorkshopStep)]
+    public void A_tow_during_a_drive_takes_the_car_nearer_the_goal_and_the_player_along(int step)
+    {
+        using var game = ResumedAt(step, FarFromCar(before => before.GiveCar(CityPlaces.MarketTutorialCar)));
+        var car = Assert.Single(game.MyCars);
+        game.Pass(1);
+        var goal = step == WorkshopStep ? WorkshopPlan.Lift.Position : OfficePlan.SaleZones[0].Places[1].Foot.Position;
+        float before = Vector3.Distance(car.Owner.Position, goal);
+
+        game.Press(Key.T);
+        Assert.Equal(step == WorkshopStep, game.Shows("to the workshop"));
+        game.CheckTextsFit();
+        Terms.Language = TermLanguage.Russian;
+        game.CheckTextsFit();
+        Terms.Language = TermLanguage.English;
+        game.Press(Key.T);
+        game.Pass(2);
+
+        Assert.InRange(Vector3.Distance(car.Owner.Position, goal), 0, Math.Min(before, 30));
+        Assert.InRange(Vector3.Distance(car.Owner.Position, game.Player.PlayerPosition), 0, 2.5f);
+        new Pupil(game).PlayTo(step + 1);
     }
 
     [Fact]
@@ -130,6 +234,14 @@ public class TutorialMishapTests
 
         void Store() => Preferences.SetInt(TutorialUI.KEY_STEP, step);
     }
+
+    /// <summary>Gives the player a car, and leaves it there for the other end of the town.</summary>
+    private static Action<TestGame> FarFromCar(Func<TestGame, CarSellManager> give) =>
+        game =>
+        {
+            give(game);
+            game.StandAt(farAway);
+        };
 
     private static void Own(TestGame game, int asking)
     {

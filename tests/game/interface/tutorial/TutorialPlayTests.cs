@@ -9,6 +9,8 @@ namespace Forecourt.Tests.Game.Interface;
 public class TutorialPlayTests
 {
     private const int Steps = 13;
+    private const int DisplayStep = 2;
+    private const int ListStep = 4;
     private const int BusStopStep = 6;
 
     /// <summary>From the middle of a car.</summary>
@@ -79,6 +81,25 @@ public class TutorialPlayTests
         game.Pass(0.5f);
 
         CheckFacing(game, CityPlan.StopOf(CityPlan.Office).Shelter.Position, within: 10);
+    }
+
+    [Fact]
+    public void Holding_only_W_drives_the_car_from_the_tow_bay_into_the_sale_row_and_walks_the_player_to_the_computer()
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = 8 });
+        var pupil = new Pupil(game);
+        pupil.PlayTo(DisplayStep);
+        pupil.PlayUntil(() => game.Player.enterCar);
+
+        game.HoldUntil(Key.W, () => game.Tutorial.currentStep > DisplayStep, seconds: 8);
+
+        var row = Area.Around(OfficePlan.SaleZones[0].Middle.Position, SaleZone.Width, SaleZone.Length);
+        var car = game.MyCars.Single().Owner.Position;
+        Assert.True(row.Contains(car), $"The car stopped at {car}.");
+
+        game.Press(Key.E);
+        game.PassUntil(() => game.Tutorial.currentStep == ListStep);
+        game.HoldUntil(Key.W, () => game.Ui.computerPanel.openComputerButton.Owner.InPlay, seconds: 6);
     }
 
     [Theory]

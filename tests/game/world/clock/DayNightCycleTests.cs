@@ -89,6 +89,103 @@ public sealed class DayNightCycleTests
         Assert.True(game.Shows("Monday"));
     }
 
+    [Theory]
+    [InlineData(1, false, "Market day")]
+    [InlineData(2, false, "Auction at 12:00")]
+    [InlineData(1, true, "Auction at 12:00")]
+    [InlineData(2, true, "Market day")]
+    public void The_days_event_and_its_swap_outlast_a_reload_and_tomorrow_brings_the_other(
+        int dayEvent,
+        bool swap,
+        string marker
+    )
+    {
+        using var game = StartAt(9 * 60, dayEvent);
+        if (swap)
+        {
+            game.WaitForAds();
+            game.Click("Swap today's event");
+            game.WatchAd();
+        }
+        bool auction = marker.StartsWith("Auction", StringComparison.Ordinal);
+        string other = auction ? "Market day" : "Auction at 12:00";
+
+        game.Reload();
+        game.Pass(0.5f);
+
+        Assert.Equal((true, false), (game.Shows(marker), game.Shows(other)));
+        Assert.Equal((auction, !auction), (game.DayClock.IsAuctionDay, MarketCars().Any()));
+        game.DayClock.Sleep();
+        game.PassUntil(() => game.Shows("Tuesday") && game.Shows("07:00"));
+        Assert.Equal((false, true), (game.Shows(marker), game.Shows(other)));
+    }
+
+    [Theory]
+    [InlineData(DayNightCycle.Sunrise + 5, DayNightCycle.Morning, 1, Mark.Morning)]
+    [InlineData(DayNightCycle.Noon - 60, DayNightCycle.Noon, 2, Mark.Noon)]
+    [InlineData(DayNightCycle.Sunset - 5, DayNightCycle.Nightfall, 1, Mark.Nightfall)]
+    [InlineData(DayNightCycle.Sunset - 5, DayNightCycle.Midnight + 1, 1, Mark.NewDay)]
+    public void Each_mark_of_the_day_comes_on_its_minute_and_not_before(int start, int minute, int dayEvent, Mark mark)
+    {
+        using var game = StartAt(start, dayEvent);
+        game.DayClock.currentTime = minute - 3;
+
+        game.PassUntil(() => game.DayClock.timeText.Text == DayNightCycle.timeToText(minute - 1));
+        Assert.False(HasCome(game, mark));
+        game.PassUntil(() => game.DayClock.timeText.Text == DayNightCycle.timeToText(minute));
+        Assert.True(HasCome(game, mark));
+    }
+
+    [Theory]
+    [InlineData(DayNightCycle.Sunrise, 1, Mark.Nightfall, true)]
+    [InlineData(DayNightCycle.Sunrise + 1, 1, Mark.Nightfall, false)]
+    [InlineData(DayNightCycle.Morning - 1, 1, Mark.Morning, true)]
+    [InlineData(DayNightCycle.Morning, 1, Mark.Morning, true)]
+    [InlineData(DayNightCycle.Noon - 0.4f, 2, Mark.Noon, true)]
+    [InlineData(DayNightCycle.Noon, 2, Mark.Noon, false)]
+    [InlineData(DayNightCycle.Sunset - 1, 1, Mark.Nightfall, false)]
+    [InlineData(DayNightCycle.Sunset, 1, Mark.Nightfall, true)]
+    [InlineData(DayNightCycle.Midnight, 1, Mark.NewDay, true)]
+    public void A_game_continued_at_a_mark_is_on_the_side_of_it_that_the_first_minute_brings(
+        float minute,
+        int dayEvent,
+        Mark mark,
+        bool come
+    )
+    {
+        using var game = TestGame.InCity(
+            dayEvent: dayEvent,
+            options: new RunOptions
+            {
+                Prepare = () =>
+                {
+                    Preferences.SetInt(DayNightCycle.FirstAuctionPreference, 1);
+                    SaveStore.Save(SaveKeys.Time, minute);
+                },
+            }
+        );
+        game.Pass(0.5f);
+
+        Assert.Equal(come, HasCome(game, mark));
+    }
+
+    public enum Mark
+    {
+        Morning,
+        Noon,
+        Nightfall,
+        NewDay,
+    }
+
+    private static bool HasCome(TestGame game, Mark mark) =>
+        mark switch
+        {
+            Mark.Morning => game.Shows("Market day"),
+            Mark.Noon => game.Auction.auctionInProgress && !game.Shows("Swap"),
+            Mark.Nightfall => game.Shows("Sleep") && !game.DayClock.IsStaredDay,
+            _ => game.Shows("Tuesday") && game.DayClock.currentDay == 2,
+        };
+
     private static TestGame StartAt(int minute, int dayEvent = 1) =>
         TestGame.InCity(
             minute: minute,

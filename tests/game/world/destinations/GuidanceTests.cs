@@ -6,6 +6,8 @@ namespace Forecourt.Tests.Game.World;
 
 public sealed class GuidanceTests
 {
+    private const float WithinReach = 3;
+
     private static readonly Vector3 start = new(320, 0, 75);
 
     [Fact]
@@ -47,6 +49,51 @@ public sealed class GuidanceTests
             path.Activate();
             Assert.Equal(markers, path.Owner.Children.Count(marker => marker.Active));
             path.Deactivate();
+        }
+    }
+
+    [Fact]
+    public void Following_the_ground_markers_leads_round_every_building_on_the_walks_of_the_tutorial_and_the_districts()
+    {
+        using var game = TestGame.InCity();
+        var path = Stage.All<PathHelper>().Single();
+        var footpaths = NavigationSurface.For(NavigationSurface.Humanoid)!.Mesh;
+        var salePlace = OfficePlan.SaleZones[0].Places[1].Foot;
+        var waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
+        (Vector3 From, Vector3 To)[] walks =
+        [
+            (CityPlaces.PlayerStart.Position, CityPlaces.FirstCar.ToWorld(new Vector3(-2, 0, 1))),
+            (OfficePlan.AfterTow.Position, OfficePlan.TowPoints[0].Foot.Position),
+            (salePlace.ToWorld(new Vector3(-1.55f, 0, 1)), OfficePlan.Desk.Position),
+            (OfficePlan.Desk.ToWorld(Vector3.Forward * 1.5f), waitingPlace),
+            (waitingPlace, CityPlan.StopOf(CityPlan.Office).Shelter.Position),
+            (CityPlan.StopOf(CityPlan.AutoMarket).Arrival.Position, CityPlaces.MarketTutorialCar.Position),
+            .. CityPlan.BusStops.Select(stop => (stop.Arrival.Position, stop.District.Entrance)),
+        ];
+
+        foreach (var (from, to) in walks)
+        {
+            game.StandAt(new Pose(from));
+            Head(to);
+            for (int hop = 0; ; hop++)
+            {
+                Assert.True(hop < 40, $"The markers from {from} to {to} go round in circles.");
+                path.Activate();
+                var markers = path.Owner.Children.Where(marker => marker.Active).ToList();
+                Assert.All(
+                    markers,
+                    marker =>
+                        Assert.True(
+                            footpaths.Contains(marker.Position),
+                            $"A marker lies off the way at {marker.Position}, walking from {from} to {to}."
+                        )
+                );
+                path.Deactivate();
+                if (markers.Count == 1)
+                    break;
+                game.StandAt(markers[^1].Pose);
+            }
+            Assert.InRange((game.Player.PlayerPosition - to).Flat.Length(), 0, WithinReach);
         }
     }
 

@@ -23,6 +23,39 @@ public sealed class SaveSystemTests
     }
 
     [Fact]
+    public void A_game_comes_back_from_a_restart_with_the_wallet_the_clock_and_the_player_where_they_were()
+    {
+        using var game = TestGame.InCity(
+            money: 12_345,
+            minute: 10 * 60 + 15,
+            dayEvent: 2,
+            options: new RunOptions { Prepare = () => SaveStore.Save(SaveKeys.Day, 5) }
+        );
+        game.Wallet.AddEvacuations(3);
+        game.StandAt(new Pose(380, 0.1f, 100, yaw: 70));
+        game.Pass(0.5f);
+        var before = Look(game);
+        int minute = (int)game.DayClock.currentTime;
+        var place = game.Player.PlayerPosition;
+
+        game.Reload();
+        game.Pass(0.5f);
+
+        Assert.Equal(before, Look(game));
+        Assert.InRange(game.DayClock.currentTime - minute, 0, 5);
+        Assert.InRange(Vector3.Distance(place, game.Player.PlayerPosition), 0, 0.1f);
+    }
+
+    private static (string, string, string, bool, bool) Look(TestGame game) =>
+        (
+            game.Ui.balance.PlainText,
+            game.Ui.evacuationBalanceText.PlainText,
+            game.DayClock.dayOfWeekText.PlainText,
+            game.Shows("Auction at 12:00"),
+            game.Shows("Market day")
+        );
+
+    [Fact]
     public void The_player_is_told_of_a_damaged_save_and_once_of_a_full_disk()
     {
         using var game = new TestGame();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Forecourt.Content.Plan;
 using SkiaSharp;
 
 namespace Forecourt.Content.Art.City;
@@ -29,10 +30,23 @@ public sealed class SignSheet
     /// <summary>Shows a sign, facing forward and lit at night.</summary>
     public void Show(Site site, Sign sign, Vector3 centre, float width)
     {
-        float row = signs.IndexOf(sign);
-        var part = (new Vector2(0.005f, (row + 0.02f) / signs.Count), new Vector2(0.995f, (row + 0.98f) / signs.Count));
         var lit = new Finish(Colour.White) { Glow = 0.06f, NightGlow = 0.25f };
-        site.Draw(Batch, mesh => mesh.Panel(centre, width, width / Sign.Aspect, lit, part));
+        site.Draw(Batch, mesh => mesh.Panel(centre, width, width / Sign.Aspect, lit, Part(sign)));
+    }
+
+    /// <summary>
+    /// Paints a sign on the ground, to be read by someone who faces the site. It is drawn out along the way he looks,
+    /// as road lettering is, since he sees it at a slant.
+    /// </summary>
+    public void Lay(Site site, Sign sign, Vector3 centre, float width)
+    {
+        const float Drawn = 2;
+        var flat = new Vector3(0, 0, -Drawn * width / Sign.Aspect);
+        site.Covering(Area.Around(centre, width, -flat.Z))
+            .Draw(
+                Batch,
+                mesh => mesh.Picture(centre, new Vector3(-width, 0, 0), flat, Finish.Matte(0xFFFFFF), Part(sign))
+            );
     }
 
     /// <summary>Shows a sign on a board that it leaves a rim of all round, by the board's middle.</summary>
@@ -41,6 +55,12 @@ public sealed class SignSheet
         var size = new Vector3(width + board.Rim, width / Sign.Aspect + board.Rim, board.Depth);
         site.Draw(board.Batch, mesh => mesh.Box(centre, size, board.Paint));
         Show(site, sign, centre + Vector3.Forward * (board.Depth / 2 + board.Standoff), width);
+    }
+
+    private (Vector2, Vector2) Part(Sign sign)
+    {
+        float row = signs.IndexOf(sign);
+        return (new Vector2(0.005f, (row + 0.02f) / signs.Count), new Vector2(0.995f, (row + 0.98f) / signs.Count));
     }
 
     private Material Letter()

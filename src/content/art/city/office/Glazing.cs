@@ -5,6 +5,17 @@ internal static class Glazing
 {
     private static readonly Finish soffit = Finish.Matte(0xFFF3E0).Glowing(0.16f);
 
+    /// <summary>Tinted, so that the panes show against the room behind them.</summary>
+    private static readonly Finish pane = new(Colour.Hex(0x84BCD0, alpha: 0.36f), 0, 0.95f);
+
+    /// <summary>The frosted band at eye height that tells a walker the wall is there.</summary>
+    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.75f), 0, 0.3f) { Glow = 0.3f };
+
+    /// <summary>Just below the eyes, so that the view down onto the forecourt passes under it.</summary>
+    private const float BandHeight = 1.36f;
+
+    private const float BandDepth = 0.22f;
+
     extension(Site site)
     {
         /// <summary>A solid wall of panes along X.</summary>
@@ -14,12 +25,15 @@ internal static class Glazing
             wall.Draw(
                 Batches.Glass,
                 mesh =>
+                {
+                    mesh.Block(Vector3.Zero, new Vector3(length, height, 0.02f), pane, Faces.Front | Faces.Back);
                     mesh.Block(
-                        Vector3.Zero,
-                        new Vector3(length, height, 0.02f),
-                        Palette.Glass,
+                        Vector3.Up * BandHeight,
+                        new Vector3(length, BandDepth, 0.04f),
+                        frosting,
                         Faces.Front | Faces.Back
-                    )
+                    );
+                }
             );
             wall.Draw(
                 Batches.Structure,
@@ -33,6 +47,12 @@ internal static class Glazing
                             Faces.Sides
                         );
                     mesh.Block(Vector3.Zero, new Vector3(length, 0.22f, 0.14f), Palette.Graphite);
+                    mesh.Block(
+                        Vector3.Up * (BandHeight + BandDepth),
+                        new Vector3(length, 0.05f, 0.08f),
+                        Palette.Amber,
+                        Faces.All
+                    );
                     mesh.Block(
                         Vector3.Up * (height - 0.8f),
                         new Vector3(length, 0.08f, 0.14f),

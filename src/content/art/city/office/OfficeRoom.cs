@@ -44,15 +44,15 @@ internal static class OfficeRoom
         world.At(395.5f, 0, 93, -90).Cabinet();
 
         world.At(395.2f, 0, 86, -90).Sofa(seats: 3, Finish.Matte(0xE8A030));
-        world.At(393.4f, 0, 86.3f).CoffeeTable();
-        world.At(392.2f, 0, 84.9f, 25).Sofa(seats: 1, Finish.Matte(0xD0604A));
+        world.At(393.1f, 0, 86.3f).CoffeeTable();
+        world.At(391.7f, 0, 84.75f, 20).Sofa(seats: 1, Finish.Matte(0xD0604A));
         world.At(391.6f, 0, 93.45f, 180).CoffeeBar();
         world.At(393.4f, 0, 93.5f, 180).WaterCooler();
         world.At(383.8f, 0, 88, 90).Sofa(seats: 2, petrol);
         world.At(387.6f, 0, 84.5f).Cabinet();
-        foreach (var corner in new Vector3[] { new(395.2f, 0, 88.2f), new(388.2f, 0, 93.3f), new(383.8f, 0, 84.8f) })
+        foreach (var corner in new Vector3[] { new(395.2f, 0, 87.6f), new(388.2f, 0, 93.3f), new(383.8f, 0, 84.8f) })
             world.At(corner).PotPlant();
-        foreach (var lamp in new Vector3[] { OfficePlan.Desk.Position, new(393.4f, 0, 86.3f), new(391.6f, 0, 92.8f) })
+        foreach (var lamp in new Vector3[] { OfficePlan.Desk.Position, new(393.1f, 0, 86.3f), new(391.6f, 0, 92.8f) })
             world.At(lamp with { Y = Height }).Pendant();
         world
             .At(OfficePlan.Door)
@@ -70,6 +70,8 @@ internal static class OfficeRoom
 
         var door = world.At(OfficePlan.Door);
         door.Draw(Batches.Structure, DoorFrame);
+        foreach (int side in new[] { -1, 1 })
+            door.Solid(Vector3.Right * side * (DoorWidth / 2 + 0.09f), new Vector3(0.32f, Height, 0.36f));
         door.At(0, 3.05f, 0.22f).NameBoard(CityPlan.Office, 2);
 
         var size = new Vector3(0.4f, Height, room.Depth + 0.6f);

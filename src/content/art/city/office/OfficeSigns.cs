@@ -1,3 +1,5 @@
+using Forecourt.Content.Plan;
+
 namespace Forecourt.Content.Art.City;
 
 /// <summary>The lettering on the player's forecourt.</summary>
@@ -17,14 +19,32 @@ internal static class OfficeSigns
         /// <summary>A sign on a wall, by its middle.</summary>
         public void WallSign(Sign sign, float width) => sheet.Show(site, sign, Vector3.Forward * 0.04f, width);
 
+        /// <summary>
+        /// The bays of a sale zone, by its middle, each with the sign painted at its open end so that the row is
+        /// known for what it is from across the forecourt.
+        /// </summary>
+        public void MarkSaleRow()
+        {
+            const float Lettering = 3.4f;
+            site.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+            var front = new Vector3(0, 0.02f, SaleZone.Length / 2 - 1);
+            foreach (float x in Spacing.Across(SaleZone.Width, SaleZone.PlaceCount))
+                sheet.Lay(site, ForSale, front with { X = x }, Lettering);
+        }
+
+        /// <summary>A sign on a board that hangs from something else, by the board's middle.</summary>
+        public void HangingSign(Sign sign, float width) => sheet.ShowOnBoard(site, sign, Vector3.Zero, width, standing);
+
         /// <summary>A sign on a board between two posts, by the foot of the posts.</summary>
         public void StandingSign(Sign sign, float width, float height)
         {
-            sheet.ShowOnBoard(site, sign, Vector3.Up * height, width, standing);
+            site.At(0, height, 0).HangingSign(sign, width);
             site.Draw(
                 Batches.Fixtures,
                 mesh => mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite))
             );
+            foreach (int side in new[] { -1, 1 })
+                site.Solid(Vector3.Right * side * width * 0.4f, new Vector3(0.14f, height, 0.14f));
         }
     }
 

@@ -75,6 +75,7 @@ public static class Signposts
         {
             const float Arm = 1.7f;
             site.Draw(Batches.Fixtures, mesh => mesh.Post(Vector3.Zero, 4.3f, 0.06f, Palette.Iron));
+            site.Solid(Vector3.Zero, new Vector3(0.14f, 4.3f, 0.14f));
             foreach (var (index, district) in destinations.Index())
             {
                 float heading = (district.Entrance - site.Pose.Position).Heading - site.Pose.Rotation.Yaw;
@@ -88,6 +89,8 @@ public static class Signposts
             site.Draw(Batches.Glass, ShelterPanes);
             site.At(0, 3.12f, 0.6f).Board(bus, 3);
             site.Solid(new Vector3(0, 0, -0.5f), new Vector3(4.5f, 2.5f, 0.6f));
+            foreach (float x in new[] { -2.2f, 2.2f })
+                site.Solid(new Vector3(x, 0, -0.1f), new Vector3(0.14f, 2.5f, 1.3f));
             site.Light(Vector3.Up * 2.4f, reach: 7, colour: 0xE6F0FF);
         }
 

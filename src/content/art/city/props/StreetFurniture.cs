@@ -45,7 +45,8 @@ public static class StreetFurniture
             site.Solid(Vector3.Zero, new Vector3(0.5f, 0.9f, 0.5f));
         }
 
-        public void Hydrant() =>
+        public void Hydrant()
+        {
             site.Draw(
                 Batches.Details,
                 mesh =>
@@ -63,6 +64,8 @@ public static class StreetFurniture
                     mesh.Tube(new Vector3(-0.21f, 0.44f, 0), new Vector3(0.21f, 0.44f, 0), 0.06f, Palette.Steel, 5);
                 }
             );
+            site.Solid(Vector3.Zero, new Vector3(0.4f, 0.8f, 0.34f));
+        }
 
         /// <summary>A café table with two stools under a striped parasol.</summary>
         public void CafeTable(Finish stripe)

@@ -96,5 +96,6 @@ internal static class MarketBlock
             world.At(402 + x, 0, 195).CafeTable(new Finish(CityPlan.AutoMarket.Colour));
         foreach (var (index, x) in Spacing.Across(2.7f, 3).Index())
             world.At(350 + x, 0, 194).TyreStack(5 - index);
+        world.At(350, 0, 194).Solid(Vector3.Zero, new Vector3(2.7f, 1.2f, 0.8f));
     }
 }

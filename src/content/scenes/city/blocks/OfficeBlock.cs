@@ -23,12 +23,13 @@ internal static class OfficeBlock
     {
         var bays = OfficePlan.TowPoints;
         var middle = world.At((bays[0].Foot.Position + bays[^1].Foot.Position) / 2, yaw: -90);
-        middle.MarkBays(bays.Count, 4, 6, Palette.RoadPaint);
+        middle.MarkBays(bays.Count, 4, 6, Palette.RoadPaint, OfficePlan.TowSlant);
         middle.At(0, 0, -5.6f).StandingSign(OfficeSigns.Deliveries, 4.4f, height: 3.2f);
         var gate = OfficePlan.Forecourt.Driveways[0];
         world
             .At(gate.Centre.X, 0, gate.North + 1)
             .DistrictSign(CityPlan.Office, width: 7.5f, clearance: 4.8f, span: gate.Width + 3);
+        world.At(gate.East + 4.6f, 0, gate.North + 0.9f, 180).StandingSign(OfficeSigns.ForSale, 4.4f, height: 3.4f);
         foreach (
             var mast in new Pose[]
             {
@@ -42,21 +43,28 @@ internal static class OfficeBlock
             world.At(mast).Floodlight();
     }
 
+    /// <summary>
+    /// The ground behind the row is left open, so that a car which runs on past its place meets nothing there: the
+    /// sign hangs high between the poles at the row's ends.
+    /// </summary>
     private static void DressFirstZone(Site zone)
     {
         const float PoleHeight = 6.4f;
-        zone.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+        const float SignWidth = 7;
+        const float BarHeight = 5.5f;
+        zone.MarkSaleRow();
         var behind = zone.At(0, 0, -SaleZone.Length / 2 - 1.8f);
-        behind.StandingSign(OfficeSigns.ForSale, 5.6f, height: 2.9f);
-        behind.FlowerBed(6, 1, height: 0.5f);
-
         var end = new Vector3(SaleZone.Width / 2 + 0.9f, PoleHeight, 0);
         behind.Bunting(end, end with { X = -end.X });
         foreach (int side in new[] { -1, 1 })
-        {
             behind.At(side * end.X, 0, 0).Pole(PoleHeight);
-            behind.At(side * 6.3f, 0, 0).FlowerBed(3.4f, 1, height: 0.5f);
-        }
+        behind
+            .Spanning(2 * end.X, PoleHeight, 1)
+            .Draw(
+                Batches.Fixtures,
+                mesh => mesh.Box(Vector3.Up * BarHeight, new Vector3(2 * end.X, 0.12f, 0.12f), Palette.White)
+            );
+        behind.At(0, BarHeight - 0.15f - SignWidth / Sign.Aspect / 2, 0).HangingSign(OfficeSigns.ForSale, SignWidth);
     }
 
     private static void PlantFrontage(Site land, Ground ground)
@@ -108,8 +116,8 @@ internal static class OfficeBlock
         var green = new Area(368, 113.5f, 386, 122);
         ground.Lay(green, Cover.Lawn);
         foreach (float x in Spacing.Across(green.Width + 4, 2))
-            land.At(green.Centre).At(x, 0, -1).Palm();
-        land.At(369.3f, 0, 114.6f, 170).AirDancer(Palette.Red);
+            land.At(green.Centre).At(x, 0, 2.8f).Palm();
+        land.At(366.6f, 0, 111.4f, 150).AirDancer(Palette.Red);
         land.At(378.5f, 0, 73.8f, 200).AirDancer(Palette.Brights[2]);
     }
 

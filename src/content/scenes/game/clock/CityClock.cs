@@ -1,5 +1,5 @@
+using Forecourt.Content.Screens;
 using Game.World;
-using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Scenes;
 
@@ -11,12 +11,8 @@ internal static class CityClock
     public static void AddTo(GameParts game)
     {
         var hud = game.Hud;
-        hud.TopButtons.Add(
-            Pill(Icons.Clock, Theme.Information, out var time).Containing(Caption("").OneLine().As(out var day))
-        );
-        time.MinWidth(52);
-
-        hud.Play.Add(SleepPrompt(out var sleep).As(out var prompt));
+        hud.TopButtons.Add(ClockScreen.ReadOut(out var time, out var day));
+        var prompt = hud.Play.Add(ClockScreen.SleepPrompt(out var sleep));
 
         var clock = game.AddSystem(
             new DayNightCycle
@@ -25,33 +21,10 @@ internal static class CityClock
                 timeText = time,
                 dayOfWeekText = day,
                 sleepButton = prompt.Owner,
-                _changeEventButton = hud.Notices.Add(SwapButton()),
+                _changeEventButton = hud.Notices.Add(ClockScreen.SwapButton()),
             }
         );
         sleep.Clicked += clock.Sleep;
         game.Managers.Add(new ClockSky(clock, game.Managers.Add(new Lighting())));
     }
-
-    private static Button SwapButton() =>
-        Button(
-                null,
-                Icon(Icons.Video, 15).Coloured(Theme.Money),
-                Label(Term("SwapDay")).Font(Theme.CaptionSize).OneLine()
-            )
-            .Floating(Theme.Round)
-            .Padded(14, 8)
-            .Set(button => button.MinSize = Vector2.Zero)
-            .Hidden();
-
-    private static Element SleepPrompt(out Button sleep) =>
-        Row(
-                Icon(Icons.Moon, 26).Coloured(Theme.Information),
-                Column(Label(Term("NightTitle")).Bold().OneLine(), Caption(Term("NightHint")).OneLine()).Spaced(0),
-                Button(Term("Sleep")).Primary().WithKey(Key.Z).As(out sleep)
-            )
-            .Spaced(16)
-            .Padded(16, Theme.Gap)
-            .Floating(Theme.PanelRadius)
-            .Pin(Anchors.Top, y: 76)
-            .Hidden();
 }

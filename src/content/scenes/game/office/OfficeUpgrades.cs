@@ -26,24 +26,17 @@ internal static class OfficeUpgrades
             {
                 upgrades = [.. offers.Select((offer, id) => AddUpgrade(game, rows, offer, id))],
                 rustsOnZone = patches.ConvertAll(patch => patch.Owner),
-                rustNotif = RustNotice().As(out var rustNotice).Owner,
+                rustNotif = OfficePanel.RustNotice().As(out var rustNotice).Owner,
             }
         );
         foreach (var (id, upgrade) in office.upgrades.Index())
             upgrade.but.Clicked += () => office.PurchaseOffice(id);
         patches.ForEach(patch => patch.EndTimer += office.OpenPurchasePanel);
 
-        var root = game.Hud.Panels.Add(Layer().Modal().With(new Companion(AddAerialCamera(game.Root))).Hidden());
-        root.Add(
-            Panel(
-                    Header(Title(Term("OfficeTitle")), CloseButton(() => root.Owner.Active = false)),
-                    Column(Caption(Term("ShopName")), ShopSign.AddTo(game)).Spaced(4),
-                    rustNotice,
-                    rows
-                )
-                .Width(400)
-                .Pin(Anchors.TopRight, Hud.Margin, Hud.Margin)
+        var root = game.Hud.Panels.Add(
+            OfficePanel.Build(out var shopName, rustNotice, rows).With(new Companion(AddAerialCamera(game.Root)))
         );
+        ShopSign.AddTo(game, shopName);
 
         var board = game.Root.Add(OfficePlan.UpgradeBoard.Target("Upgrade board"));
         var open = game.Hud.AddAction(Icons.Shop, Term("ManageOffice"));
@@ -62,20 +55,7 @@ internal static class OfficeUpgrades
         if ((id == 0 ? game.Fleet.sellZona1 : game.Fleet.sellZona2) is { } saleZone)
             building.Add(new Companion(saleZone));
 
-        var buy = Button(UiManager.MoneyWords("BuildFor", offer.Price)).Primary();
-        var next = Caption(Term("UpgradeNext")).Bold().OneLine().Coloured(Theme.Information).Hidden();
-
-        // The mark is as high as the button. Were the rows to close up, a double click could buy the next upgrade too.
-        var built = BuiltMark().Height(Theme.ControlHeight).Hidden();
-        rows.Add(
-            Card(
-                    Row(Label(Term($"Upgrade{offer.Name}")).Font(18).Bold().OneLine().Grow(), next),
-                    Caption(Term($"Upgrade{offer.Name}Gives")),
-                    buy,
-                    built
-                )
-                .Padded(14)
-        );
+        rows.Add(OfficePanel.UpgradeCard(offer.Name, offer.Price, out var buy, out var next, out var built));
         var bays = new ParkingRow(
             OfficePlan.SaleZones[id + 1].Places[^1].Foot,
             SaleZone.PlaceWidth,
@@ -83,15 +63,6 @@ internal static class OfficeUpgrades
         );
         return new UpgradesOffice(building, buy, next.Owner, built.Owner, bays, offer.Price);
     }
-
-    private static Element BuiltMark() =>
-        Row(Icon(Icons.Check).Coloured(Theme.Money), Label(Term("UpgradeBuilt")).Bold().OneLine().Coloured(Theme.Money))
-            .Gathered(Align.Centre)
-            .Coloured(Colour.Lerp(Theme.Raised, Theme.Money, 0.12f))
-            .Rounded(Theme.ControlRadius);
-
-    private static Element RustNotice() =>
-        ListRow(Icon(Icons.Warning, 22).Coloured(Theme.Accent), Label(Term("ClearRustFirst")).Grow()).Hidden();
 
     private static SceneObject AddAerialCamera(SceneObject world) =>
         world

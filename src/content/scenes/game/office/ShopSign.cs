@@ -1,20 +1,14 @@
 using Forecourt.Content.Plan;
 using Game.Interface;
-using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Scenes;
 
-/// <summary>The shop's name on the office roof, and the field in which it is changed.</summary>
+/// <summary>The shop's name on the office roof.</summary>
 internal static class ShopSign
 {
-    private const int LongestName = 16;
-
-    public static TextField AddTo(GameParts game)
-    {
-        var name = Field(Term("ShopName")).Set(field => field.MaxLength = LongestName);
+    /// <summary>Puts the name on the roof, and lets the field change it.</summary>
+    public static void AddTo(GameParts game, TextField name) =>
         game.Ui.shopDecor = new ShopDecor(name, [.. OfficePlan.ShopNameSigns.Select(face => AddFace(game.Root, face))]);
-        return name;
-    }
 
     private static WorldText AddFace(SceneObject root, Zone face) =>
         root.Add("Shop name")

@@ -1,7 +1,6 @@
 using Forecourt.Content.Plan;
 using Forecourt.Content.Screens;
 using Game.World;
-using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Content.Scenes;
 
@@ -13,7 +12,7 @@ internal static class RustPatches
 
     public static void AddTo(GameParts game)
     {
-        game.Ui.purchasePanel = AddPanel(game.Hud);
+        game.Ui.purchasePanel = RustPanel.AddTo(game.Hud);
         foreach (var (index, (job, place)) in jobs.Zip(OfficePlan.RustPatches).Index())
             AddPatch(game, index, job, place);
     }
@@ -55,28 +54,6 @@ internal static class RustPatches
                 EndTimer = () => patch.Active = false,
             }
         );
-    }
-
-    private static ItemPurchase AddPanel(Hud hud)
-    {
-        var panel = Panel(
-            Header(Row(Title(Term("RustTitle")).OneLine(), Label(out var title)), CloseButton().As(out var back)),
-            Label(out var description),
-            Row(
-                Label(out var price).Font(Theme.TitleSize).Bold().Grow(),
-                Button(Term("PayForClearing")).Primary().WithKey(Key.E).As(out var accept).Grow()
-            )
-        );
-        return new ItemPurchase
-        {
-            interact = hud.AddAction(Icons.Wrench, Term("ClearAway")),
-            panelIP = hud.Panels.Add(Dimmer(panel.Width(440)).Hidden()).Owner,
-            title = title,
-            description = description,
-            acceptText = price,
-            Accept = accept,
-            Back = back,
-        };
     }
 
     private sealed record Job(int Price, float Seconds);

@@ -9,7 +9,8 @@ internal static class OfficeComputer
 {
     public static void AddTo(GameParts game)
     {
-        game.Root.Add(OfficePlan.Computer.Target("Computer", Tags.Computer));
+        foreach (var part in OfficePlan.Computer)
+            game.Root.Add(part.Target("Computer", Tags.Computer));
         game.Ui.computerPanel = ComputerScreen.AddTo(game.Hud);
         game.Ui.computerSellCarPanel = ListingScreen.AddTo(game.Hud);
         game.Player.Offer(game.Ui.computerPanel.openComputerButton, seen => seen.Owner.Tag == Tags.Computer);

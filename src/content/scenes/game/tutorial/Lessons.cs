@@ -1,4 +1,5 @@
 using Forecourt.Content.Plan;
+using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.Interface;
 using Game.Scripts.Components.Triggers;
@@ -15,7 +16,10 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     /// <summary>From the place to wait for the first buyer: anywhere by the car and out of the office will do.</summary>
     private const float OutOnTheForecourt = 7;
 
-    private static readonly Pose salePlace = OfficePlan.SaleZones[0].Places[2].Foot;
+    private static readonly SaleZone firstZone = OfficePlan.SaleZones[0];
+
+    /// <summary>The place straight ahead of a car that stands in the first tow bay.</summary>
+    private static readonly Pose salePlace = firstZone.Places[1].Foot;
     private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
 
     private readonly UiManager ui = game.Ui;
@@ -23,11 +27,13 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private readonly Destination seller = Beacons.OverPerson(root);
     private readonly Destination car = Beacons.OverCar(root);
     private readonly Destination saleZone = Beacons.ParkingPlace(root, salePlace);
+
+    // On the pavement before the shelter, where its marker stays low enough to be seen below the step's card.
     private readonly Destination busStop = Beacons.Add(
         root,
-        CityPlan.StopOf(CityPlan.Office).Shelter.Position,
-        2.8f,
-        3.2f
+        CityPlan.StopOf(CityPlan.Office).Shelter.ToWorld(new Vector3(0, 0, 1.6f)),
+        radius: 1,
+        arrowHeight: 2
     );
 
     public (Sprite Icon, string Title, TutorialStep Step)[] InOrder() =>
@@ -75,7 +81,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         {
             _carDestination = car,
             _saleZoneDestination = saleZone,
-            _saleZoneTrigger = Goal(Zone.Over(salePlace, width: 4, length: 5)),
+            _saleZoneTrigger = Goal(Parked(firstZone)),
             _openClouseCarMap = ui.CarMap,
             BorrowedButton = ui.evacuateCar,
         };
@@ -84,7 +90,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new()
         {
             _carPoint = salePlace,
-            PlaceByCar = salePlace.ToWorld(new Vector3(-1.55f, 0.2f, 1)),
+            PlaceByCar = salePlace.ToWorld(new Vector3(1, 0.2f, 3.2f)),
             _computerDestination = Beacons.Add(root, OfficePlan.Desk.Position, radius: 1.6f, arrowHeight: 1.6f),
             _openComputerButton = ui.computerPanel.openComputerButton,
             _closeComputerButton = ui.computerPanel.closeComputerButton,
@@ -118,6 +124,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _busStopDestination = busStop,
             _busTravelPanel = ui.BusPanel,
             _targetBusStop = ui.BusPanel.Buttons[CityPlan.StopOf(CityPlan.AutoMarket).Id].Station,
+            WaitingPlace = FacingShelter(CityPlan.StopOf(CityPlan.Office)),
             BorrowedButton = ui.BusPanel._openButton,
         };
 
@@ -138,8 +145,22 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _saleZoneDestination = Beacons.ParkingPlace(root, WorkshopPlan.Lift),
             _saleZoneTrigger = Goal(Zone.Over(WorkshopPlan.Lift, width: 10, length: 4)),
             Lift = WorkshopPlan.Lift,
+            Rescue = new Rescue(WorkshopPlan.LiftApproach, game.Hud.Tow.Hint, "TowHintToWorkshop", TowPanel.HintTerm),
             BorrowedButton = ui.evacuateCar,
         };
+
+    private static Pose FacingShelter(BusStop stop) =>
+        new(stop.Arrival.Position, (stop.Shelter.Position - stop.Arrival.Position).Heading);
+
+    /// <summary>
+    /// The whole row, from a little way in: a car stops wherever its nose is well into a place, and is set straight in
+    /// the marked one after.
+    /// </summary>
+    private static Zone Parked(SaleZone zone)
+    {
+        const float Depth = 4;
+        return Zone.Over(zone.Middle.ToWorld(new Pose(0, 0, (Depth - SaleZone.Length) / 2)), SaleZone.Width, Depth);
+    }
 
     private Trigger Goal(Zone zone)
     {

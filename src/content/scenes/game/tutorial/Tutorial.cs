@@ -12,6 +12,7 @@ internal static class Tutorial
     {
         var root = game.Root.Add("Tutorial");
         var screen = new TutorialScreen(game.Hud);
+        screen.KeepBelowCards(game.Ui.dealNotice.Notice.Get<Element>());
         root.Add(
             new TutorialGuide
             {

@@ -1,6 +1,7 @@
 using Forecourt.Content.Art.City;
 using Forecourt.Content.Art.People;
 using Forecourt.Content.Plan;
+using Forecourt.Content.Screens;
 using Game.Economy;
 using Game.Interface;
 using static Forecourt.Platform.Ui.Kit;
@@ -36,36 +37,6 @@ internal static class ServiceCentre
         var talk = game.Ui.serviceOpenDialog = game.Hud.AddAction(Icons.Wrench, Term("Repair"));
         talk.Clicked += centre.OpenRepairPanel;
         game.Player.Offer(talk, seen => seen.Owner.Find<CarRepairMaster>() is { IsWorkNow: false });
-        game.Ui.repairPanel = game.Hud.Panels.Add(RepairPanel(game.Ui, centre)).Owner;
-    }
-
-    private static Element RepairPanel(UiManager ui, CarServiceCentre centre)
-    {
-        var panel = Panel(
-            Header(
-                Column(Title(Term("RepairTitle")), Caption("").OneLine().As(out var model)).Spaced(0),
-                CloseButton(() => ui.repairPanel.Active = false)
-            ),
-            Grid(
-                3,
-                StatTile(Term("DamagedPanels"), out var panels),
-                StatTile(Term("PricePerPanel"), out var each),
-                StatTile(Term("RepairTime"), out var time)
-            ),
-            Label(out var price).Font(20).Bold(),
-            Row(
-                Button(Term("PayForRepair"), centre.RepairCurrentCar).Primary().WithKey(Key.E),
-                Button(Icons.Video, Term("RepairForVideo"), centre.ShowRewardRepairCar)
-            )
-        );
-        ui.repairPrice = price;
-        centre.Quoted += car =>
-        {
-            model.Text = car.name;
-            panels.Text = $"{car.GetCountDamagesDetails()} / {car.parts.Count}";
-            each.Text = UiManager.Money(centre.costRepairPart);
-            time.Text = Terms.Format("RepairSeconds", Maths.Truncate(centre.repairTime));
-        };
-        return Dimmer(panel.Width(540)).Hidden();
+        game.Ui.repairPanel = game.Hud.Panels.Add(RepairPanel.Build(game.Ui, centre)).Owner;
     }
 }

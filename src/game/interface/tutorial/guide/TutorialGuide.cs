@@ -46,10 +46,12 @@ public sealed class TutorialGuide : Component
         }
 
         // Over a wide button the finger keeps to the right, where it hides the least text.
-        if (target is { ScreenRect: var rect })
-            _finger.Show(new Vector2(Math.Max(rect.Centre.X, rect.End.X - rect.Size.Y), rect.Position.Y));
-        else
+        if (target is null)
             _finger.Hide();
+        else if (target.Owner.Find<FingerFromTheSide>() is not null)
+            _finger.Show(new Vector2(target.ScreenRect.End.X, target.ScreenRect.Centre.Y), fromRight: true);
+        else if (target is { ScreenRect: var rect })
+            _finger.Show(new Vector2(Math.Max(rect.Centre.X, rect.End.X - rect.Size.Y), rect.Position.Y));
     }
 
     // The whole tutorial can be played by keys, also where a button has none of its own.

@@ -12,5 +12,5 @@ public abstract class BoardingTutorial : CarTutorial
 
     public virtual bool IsTutorialActive => Owner.Active;
 
-    protected override bool IsDone => Player.enterCar || Car is null;
+    protected override bool IsDone => Player.enterCar;
 }

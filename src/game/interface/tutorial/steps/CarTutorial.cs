@@ -7,9 +7,11 @@ public abstract class CarTutorial : TutorialStep
 {
     public required Destination _carDestination { private get; init; }
 
+    protected override bool NeedsCar => true;
+
     protected static void TurnPlayerToCar()
     {
-        if (Car is { } car && !Player.enterCar)
+        if (!StandByCarIfAway() && Car is { } car && !Player.enterCar)
             TurnPlayerTo((car.Owner.Position - Player.PlayerPosition).Heading);
     }
 

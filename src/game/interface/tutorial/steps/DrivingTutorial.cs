@@ -1,5 +1,7 @@
 using Game.Scripts.Components.Triggers;
 using Game.Scripts.Destinations;
+using QEX;
+using static Forecourt.Platform.Ui.Kit;
 
 namespace Game.Scripts.Tutorials;
 
@@ -9,7 +11,8 @@ public abstract class DrivingTutorial : CarTutorial
     public required Trigger _saleZoneTrigger { private get; init; }
     public required Destination _saleZoneDestination { protected get; init; }
 
-    protected override bool IsDone => Car is null;
+    /// <summary>Where a tow during the drive leaves the car. Without it, the truck goes to the office as ever.</summary>
+    public Rescue? Rescue { private get; init; }
 
     protected abstract Cue AdviseDriver();
 
@@ -18,6 +21,8 @@ public abstract class DrivingTutorial : CarTutorial
     protected override void Begin()
     {
         _saleZoneTrigger.AddListenerToEnter<Vehicle>(Arrive);
+        SellManager.instance.OnCarEvacuated += FollowTow;
+        Rescue?.Hint.Say(Term(Rescue.Term));
 
         // A game that was left in the middle of the drive goes on with the player beside the car.
         TurnPlayerToCar();
@@ -37,7 +42,30 @@ public abstract class DrivingTutorial : CarTutorial
     protected override void End()
     {
         _saleZoneTrigger.RemoveListenerFromEnter<Vehicle>(Arrive);
+        SellManager.instance.OnCarEvacuated -= FollowTow;
+        Rescue?.Hint.Say(Term(Rescue.UsualTerm));
         _saleZoneTrigger.Owner.Get<BoxCollider>().Size = Vector3.One;
+    }
+
+    // A rescue must not leave the player farther from the goal than he was, so the truck takes him along.
+    private void FollowTow()
+    {
+        if (Car?.controll is not { vehicleController.Owner: var car } towed)
+            return;
+
+        if (Rescue is not null)
+        {
+            towed.SetDown(Rescue.Place);
+            SaveSystem.instance.SaveAllGame();
+        }
+        if (SceneLoader.SimulateTransition(() => StandBesideTowed(car), show_ads: false) is null)
+            StandBesideTowed(car);
+    }
+
+    private static void StandBesideTowed(SceneObject car)
+    {
+        Player.StandBeside(car);
+        SaveSystem.instance.SaveAllGame();
     }
 
     private void Arrive(Trigger zone, Component vehicle)

@@ -29,7 +29,7 @@ public sealed class EnterCarTutorial : BoardingTutorial
         _acceptEvacuatorButton.Clicked += FollowTowTruck;
         if (_isClickEvacuator)
             After(Wait.RealSeconds(ResumeDelay), MovePlayer);
-        else
+        else if (!StandByCarIfAway())
             TurnPlayerTo(YawTowardsCar);
     }
 

@@ -7,6 +7,8 @@ public sealed class ExitCarTutorial : TutorialStep
 
     protected override bool IsDone => !Player.enterCar;
 
+    protected override bool NeedsCar => true;
+
     protected override Cue Advise() =>
         IsOffered(_exitCarButton) ? Cue.StopAndPress(_exitCarButton, "TutorialGetOut") : Cue.None;
 }

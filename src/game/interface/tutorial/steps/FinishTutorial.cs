@@ -14,6 +14,7 @@ public sealed class FinishTutorial : TutorialStep
 
     protected override void Begin()
     {
+        StandByCarIfAway();
         _complitedPanel.OnClickCompitedTutorial += Collect;
         _complitedPanel.ShowCompitedTutorialPanel(_valueMoneyForComplite);
     }

@@ -18,7 +18,9 @@ public sealed class PutCarForSaleTutorial : TutorialStep
     }
 
     private const float YawTowardsComputer = 143;
-    private const float WithinParkingReach = 8;
+
+    /// <summary>From the computer, within the office.</summary>
+    private const float AtComputer = 5;
 
     public required Destination _computerDestination { private get; init; }
     public required Button _openComputerButton { private get; init; }
@@ -50,9 +52,13 @@ public sealed class PutCarForSaleTutorial : TutorialStep
             return;
 
         ParkCar();
-        if (Vector3.Distance(Player.PlayerPosition, _carPoint.Position) < WithinParkingReach)
+
+        // He has just got out of the car, or takes the game up again, perhaps from far away.
+        if (Vector3.Distance(Player.PlayerPosition, _computerDestination.Position) > AtComputer)
+        {
             Player.playerObj.Position = PlaceByCar;
-        TurnPlayerTo(YawTowardsComputer);
+            TurnPlayerTo(YawTowardsComputer);
+        }
     }
 
     protected override Cue Advise() =>

@@ -5,9 +5,15 @@ public sealed class TeleportToBusStopTutorial : BusTutorial
 {
     private const float ScrollToLastStations = -250;
 
+    /// <summary>From the shelter: farther than a player who has just stepped up to it would be.</summary>
+    private const float AwayFromStop = 8;
+
     private Button? targetButton;
 
     public required BusStopTravel _targetBusStop { private get; init; }
+
+    /// <summary>By the stop and facing it, where a player who takes the game up in this step begins.</summary>
+    public required Pose WaitingPlace { private get; init; }
 
     /// <summary>Whether the target lies so far along the list that it has to be scrolled to.</summary>
     public bool isTutorialStep11 { private get; init; }
@@ -18,6 +24,8 @@ public sealed class TeleportToBusStopTutorial : BusTutorial
         Player.OnPlayerTeleportedToBusTravel += Arrive;
         if (_busTravelPanel.IsOpen)
             NarrowChoice();
+        else if (Vector3.Distance(Player.PlayerPosition, _busStopDestination.Position) > AwayFromStop)
+            Player.StandAt(WaitingPlace);
     }
 
     protected override Cue Advise() =>

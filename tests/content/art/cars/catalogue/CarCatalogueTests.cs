@@ -1,4 +1,5 @@
 using Forecourt.Content.Art.Cars;
+using Forecourt.Tests.Docs;
 using Game.Economy;
 
 namespace Forecourt.Tests.Content.Art.Cars;
@@ -32,23 +33,40 @@ public sealed class CarCatalogueTests
         Assert.Equal(-1, catalogue.FindPowerCarWithName("Tractor"));
     }
 
-    [Fact]
-    public void Power_rises_with_price_and_every_model_has_a_rival_for_the_drag_strip()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_catalogue_keeps_the_guides_rules_with_or_without_the_guides_example_car(bool withExample)
     {
-        int[] powers = [.. CarCatalogue.Models.OrderBy(model => model.Price).Select(model => model.Power)];
-
-        Assert.Equal(powers.Distinct().Order(), powers);
-        Assert.All(
-            powers,
-            power => Assert.Contains(powers, rival => rival != power && Math.Abs(rival - power) <= power * 0.15f)
-        );
+        CarModel[] added = withExample ? [AddingGuide.ExampleCar] : [];
+        string[] breaches = [.. Breaches([.. CarCatalogue.Models, .. added])];
+        Assert.True(breaches is [], string.Join(Environment.NewLine, breaches));
     }
 
     [Fact]
-    public void Every_model_has_all_its_panels_fits_a_parking_place_and_keeps_to_its_triangle_budgets()
+    public void A_car_that_breaks_a_rule_is_named_in_plain_words()
     {
-        using var lot = new CarLot();
-        foreach (var (index, model) in CarCatalogue.Models.Index())
+        var cheapest = CarCatalogue.Models.MinBy(model => model.Price)!;
+        (CarModel Car, string Breach)[] cases =
+        [
+            (cheapest with { Name = "Dear", Price = 131_000, Power = 640 }, "Dear costs 131000, but a street car"),
+            (cheapest with { Name = "Cheap", Price = 89_000, Exclusive = true }, "Cheap costs 89000, but an exclusive"),
+            (cheapest with { Name = "Slow", Price = 50_000 }, "Slow costs more than"),
+            (cheapest with { Name = "Alone", Price = 129_000, Power = 900 }, "Alone has no rival"),
+        ];
+
+        foreach (var (car, breach) in cases)
+            Assert.Contains(
+                Breaches([.. CarCatalogue.Models, car]),
+                message => message.StartsWith(breach, StringComparison.Ordinal)
+            );
+    }
+
+    [Fact]
+    public void Every_model_and_the_guides_example_has_all_its_panels_fits_a_parking_place_and_keeps_to_its_triangle_budgets()
+    {
+        using var lot = new CarLot(AddingGuide.ExampleCar);
+        foreach (var (index, model) in CarCatalogue.Models.Append(AddingGuide.ExampleCar).Index())
         {
             var car = CarAllList.Place(model.Name, new Pose(Vector3.Zero));
             car.SetupWheels(index % CarCatalogue.Wheels.Count);
@@ -71,6 +89,29 @@ public sealed class CarCatalogueTests
                 views
                     .Where(view => view.Range.From <= distance && distance < view.Range.To)
                     .Sum(view => view.Mesh.Read().Count);
+        }
+    }
+
+    /// <summary>How a list of models breaks the rules that the guide to adding a car gives, in its words.</summary>
+    private static IEnumerable<string> Breaches(IReadOnlyList<CarModel> models)
+    {
+        foreach (var model in models)
+        {
+            var (kind, least, most) = model.Exclusive
+                ? ("an exclusive", 90_000, 300_000)
+                : ("a street car", 2_500, 130_000);
+            if (model.Price < least || model.Price > most)
+                yield return $"{model.Name} costs {model.Price}, but {kind} costs from {least} to {most}.";
+
+            if (models.FirstOrDefault(other => other.Price < model.Price && other.Power >= model.Power) is { } cheaper)
+                yield return $"{model.Name} costs more than {cheaper.Name} but has no more power: {model.Power} against {cheaper.Power}.";
+
+            if (
+                !models.Any(other =>
+                    !ReferenceEquals(other, model) && Math.Abs(other.Power - model.Power) <= model.Power * 0.15f
+                )
+            )
+                yield return $"{model.Name} has no rival on the drag strip: no other model is within 15 % of its power, {model.Power}.";
         }
     }
 
