@@ -11,6 +11,11 @@ OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["drive"] = DriveBenchmark.Run,
 };
 
+if (args is [ReferenceStreet.ShowArgument])
+{
+    ReferenceStreet.ShowOnce();
+    return 0;
+}
 if (!args.All(benchmarks.ContainsKey))
 {
     Console.Error.WriteLine(

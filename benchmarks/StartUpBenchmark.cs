@@ -4,12 +4,17 @@ using QEX;
 
 namespace Forecourt.Benchmarks;
 
-/// <summary>How long the real program takes to continue a game, and the memory it needs to arrive in the city.</summary>
+/// <summary>
+/// How long the real program takes to continue a game, as a share of the time that this program takes to start and
+/// show the reference street, and the memory it needs to arrive in the city.
+/// </summary>
 public static class StartUpBenchmark
 {
     private const int Launches = 3;
-    private const double BudgetSeconds = 2;
-    private const double BudgetMegabytes = 400;
+
+    // Each step was allowed 2 s, on a machine 1.56 times as quick as one on which the street takes 1.5 s to show.
+    private const double Budget = 2.1;
+    private const double BudgetMegabytes = 370;
 
     public static IEnumerable<Figure> Run()
     {
@@ -22,8 +27,10 @@ public static class StartUpBenchmark
 
         using var screen = new VirtualScreen();
         var (toMenu, toCity, peak) = (new Samples(Launches), new Samples(Launches), 0.0);
+        var street = new Reference("street", "s");
         for (int launch = 0; launch < Launches; launch++)
         {
+            street.Add(ShowStreet(screen));
             if (launch > 0)
                 File.Delete(GameProcess.LogOf(twin.DataFolder));
             var waited = Stopwatch.StartNew();
@@ -47,9 +54,25 @@ public static class StartUpBenchmark
 
         return
         [
-            new("start-up: from launch to the menu, fade apart", toMenu.Median, BudgetSeconds, "s"),
-            new("start-up: from the menu to the city, fade apart", toCity.Median, BudgetSeconds, "s"),
+            street.Measure("start-up: from launch to the menu, fade apart", toMenu.Median, Budget),
+            street.Measure("start-up: from the menu to the city, fade apart", toCity.Median, Budget),
             new("start-up: peak memory in the city", peak, BudgetMegabytes, "MB"),
         ];
+    }
+
+    /// <summary>Starts this program to show the street, and returns the seconds until it has ended.</summary>
+    private static double ShowStreet(VirtualScreen screen)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Forecourt.Benchmarks.dll");
+        var start = new ProcessStartInfo("dotnet", [program, ReferenceStreet.ShowArgument])
+        {
+            Environment = { ["DISPLAY"] = screen.Display, ["WAYLAND_DISPLAY"] = null },
+        };
+        var waited = Stopwatch.StartNew();
+        using var shown = Process.Start(start)!;
+        shown.WaitForExit();
+        return shown.ExitCode == 0
+            ? waited.Elapsed.TotalSeconds
+            : throw new InvalidOperationException("The reference street could not be shown.");
     }
 }

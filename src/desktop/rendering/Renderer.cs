@@ -71,7 +71,10 @@ public sealed class Renderer : IDisposable
         var first = quality.Samples == 0 ? scaled : Fit(ref smoothView, size, quality.Samples);
 
         gpu.BeginFrame();
-        // A game that is suspended or loading is covered, so its view need not be drawn.
+        // A game that is suspended or loading is covered, so its view need not be drawn. The scene that a load is
+        // about to replace will not be seen again, so its art can go before the next one's comes.
+        if (Stage.IsChanging)
+            world.LeaveScene();
         world.Draw(Clock.IsSuspended || Stage.IsChanging ? null : Camera.Main, quality, first);
         if (first != scaled)
             first.StretchOnto(scaled);

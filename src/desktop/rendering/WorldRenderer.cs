@@ -56,6 +56,17 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
         outlines.Draw(visible, frame.ViewProjection);
     }
 
+    /// <summary>Lets go of the art of the scene last drawn, which will not be drawn again.</summary>
+    public void LeaveScene()
+    {
+        if (scene is null)
+            return;
+
+        shadows?.Dispose();
+        (scene, shadows) = (null, null);
+        gpu.ReleaseArt();
+    }
+
     public void Dispose()
     {
         shadows?.Dispose();
@@ -65,8 +76,8 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
 
     private void EnterScene()
     {
-        shadows?.Dispose();
-        (scene, shadows) = (Stage.Current, null);
+        LeaveScene();
+        scene = Stage.Current;
         gpu.StartAfresh(visible.Needed);
     }
 

@@ -1,16 +1,22 @@
 namespace Forecourt.Platform.Audio;
 
-/// <summary>A mono sound. It never changes, so runs and threads may share it.</summary>
+/// <summary>
+/// A mono sound. It never changes, so runs and threads may share it. Its samples are kept in 16 bits, which no ear can
+/// tell from more and which halves what a long piece of music holds on to.
+/// </summary>
 public sealed class AudioClip
 {
     private const float LongClipSeconds = 5;
 
-    private readonly Lazy<float[]> samples;
+    /// <summary>What a sample of 1 is stored as.</summary>
+    internal const float Full = -short.MinValue;
+
+    private readonly Lazy<short[]> samples;
 
     public AudioClip(string name, ReadOnlySpan<float> samples, int sampleRate = Mixer.SampleRate)
-        : this(name, samples.Length, sampleRate, new Lazy<float[]>(samples.ToArray())) { }
+        : this(name, samples.Length, sampleRate, new Lazy<short[]>(Stored(samples))) { }
 
-    private AudioClip(string name, int sampleCount, int sampleRate, Lazy<float[]> samples)
+    private AudioClip(string name, int sampleCount, int sampleRate, Lazy<short[]> samples)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
@@ -26,8 +32,7 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>From -1 to 1.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    internal ReadOnlySpan<short> StoredSamples => samples.Value;
 
     internal bool IsRendered => samples.IsValueCreated;
 
@@ -35,15 +40,18 @@ public sealed class AudioClip
     public static AudioClip Rendered(string name, float seconds, Action<float[]> render)
     {
         int count = (int)MathF.Round(seconds * Mixer.SampleRate);
-        return new AudioClip(name, count, Mixer.SampleRate, new Lazy<float[]>(Render));
+        return new AudioClip(name, count, Mixer.SampleRate, new Lazy<short[]>(Render));
 
-        float[] Render()
+        short[] Render()
         {
             float[] rendered = new float[count];
             render(rendered);
-            return rendered;
+            return Stored(rendered);
         }
     }
+
+    /// <summary>A copy of the samples, from -1 to 1.</summary>
+    public float[] ReadSamples() => [.. samples.Value.Select(sample => sample / Full)];
 
     public override string ToString() => Name;
 
@@ -54,5 +62,13 @@ public sealed class AudioClip
             _ = samples.Value;
         else if (!IsRendered)
             _ = Task.Run(() => Log.Guard(() => _ = samples.Value));
+    }
+
+    private static short[] Stored(ReadOnlySpan<float> samples)
+    {
+        short[] stored = new short[samples.Length];
+        for (int index = 0; index < stored.Length; index++)
+            stored[index] = (short)Math.Clamp(MathF.Round(samples[index] * Full), short.MinValue, short.MaxValue);
+        return stored;
     }
 }

@@ -32,7 +32,7 @@ internal sealed class Voice(AudioClip clip, double startTime)
         bool ending = cut;
         float wanted = ending ? 0 : wantedGain;
         float gain = lastGain ?? wanted;
-        var samples = clip.Samples;
+        var samples = clip.StoredSamples;
         foreach (ref float mixed in output)
         {
             if (position >= samples.Length && !loops)
@@ -48,13 +48,13 @@ internal sealed class Voice(AudioClip clip, double startTime)
         return !ending || gain > 0;
     }
 
-    private float Read(ReadOnlySpan<float> samples)
+    private float Read(ReadOnlySpan<short> samples)
     {
         int index = (int)position;
         float next =
             index + 1 < samples.Length ? samples[index + 1]
             : loops ? samples[0]
             : 0;
-        return float.Lerp(samples[index], next, (float)(position - index));
+        return float.Lerp(samples[index], next, (float)(position - index)) / AudioClip.Full;
     }
 }

@@ -42,7 +42,7 @@ public sealed class BundleArchiveTests
 
         var clip = Assert.Single(bundle.All<AudioClip>());
         Assert.Equal(("Bell", SampleAssets.SampleRate), (clip.Name, clip.SampleRate));
-        Assert.Equal([0.25f, -1], clip.Samples);
+        Assert.Equal([0.25f, -1], clip.ReadSamples());
         Assert.NotNull(bundle.Find<Sprite>("bell"));
     }
 
@@ -61,14 +61,14 @@ public sealed class BundleArchiveTests
     public void Damage_anywhere_is_either_refused_or_harmless()
     {
         byte[] sound = Holding("a.wav", wave);
-        float[] expected = BundleArchive.Read("test", sound).All<AudioClip>()[0].Samples.ToArray();
+        float[] expected = BundleArchive.Read("test", sound).All<AudioClip>()[0].ReadSamples();
         for (int place = 0; place < sound.Length; place++)
         {
             byte[] damaged = [.. sound];
             damaged[place] ^= 0xFF;
 
             var error = Record.Exception(() =>
-                Assert.Equal(expected, BundleArchive.Read("test", damaged).All<AudioClip>().Single().Samples)
+                Assert.Equal(expected, BundleArchive.Read("test", damaged).All<AudioClip>().Single().ReadSamples())
             );
 
             Assert.True(error is null or InvalidDataException, $"At byte {place}: {error}");

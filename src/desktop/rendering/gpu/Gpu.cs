@@ -75,11 +75,16 @@ internal sealed unsafe class Gpu : IDisposable
         textures.ReleaseOrphans();
     }
 
-    /// <summary>Lets go of all art, and uploads that of a new scene.</summary>
-    public void StartAfresh(List<MeshView> views)
+    public void ReleaseArt()
     {
         meshes.ReleaseAll();
         textures.ReleaseAll();
+    }
+
+    /// <summary>Lets go of all art, and uploads that of a new scene.</summary>
+    public void StartAfresh(List<MeshView> views)
+    {
+        ReleaseArt();
         Prepare(views);
         scraps.Return();
     }
@@ -99,8 +104,7 @@ internal sealed unsafe class Gpu : IDisposable
 
     public void Dispose()
     {
-        meshes.ReleaseAll();
-        textures.ReleaseAll();
+        ReleaseArt();
         foreach (var program in programs.Values)
             program.Dispose();
         Gl.DeleteVertexArray(noVertices);

@@ -23,8 +23,9 @@ public class SoundArtTests
             effects,
             clip =>
             {
-                Assert.InRange(clip.Samples.ToArray().Max(MathF.Abs), 0.2f, 1);
-                Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 1e-4f);
+                float[] samples = clip.ReadSamples();
+                Assert.InRange(samples.Max(MathF.Abs), 0.2f, 1);
+                Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 1e-4f);
             }
         );
     }
