@@ -31,10 +31,14 @@ internal static class MapBadges
             painter.Restore();
         });
 
+    /// <summary>
+    /// A long, narrow arrow about the middle: its tip reaches well past its back corners, so that it reads the right way
+    /// round at any heading, even at the size of the minimap.
+    /// </summary>
     private static void PaintArrow(Painter painter)
     {
         using var outline = new SKPathBuilder();
-        outline.AddPoly([new(48, 14), new(73, 76), new(48, 62), new(23, 76)], close: true);
+        outline.AddPoly([new(48, 7), new(67, 70), new(48, 58), new(29, 70)], close: true);
         using var arrow = outline.Detach();
         painter.Disc(middle, middle.X - 1, Colour.White.WithAlpha(0.18f));
         painter.Surface.DrawPath(arrow, painter.Pen(Theme.Ink, 13));
