@@ -151,7 +151,7 @@ internal static class StoreFormat
         whole = 0;
         return stored switch
         {
-            float number => float.IsFinite(number) && TryMakeWhole((decimal)(double)number, out whole),
+            float number => Math.Abs(number) <= int.MaxValue && TryMakeWhole((decimal)(double)number, out whole),
             string text => TryParse(text, out decimal number) && TryMakeWhole(number, out whole),
             _ => false,
         };

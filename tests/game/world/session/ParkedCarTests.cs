@@ -133,6 +133,7 @@ public sealed class ParkedCarTests
     [InlineData("car1", null, "null", "a car", 2)]
     [InlineData("car1", "idWheel", "250", "the paint or the wheels of the car Haneul Mimo", 3)]
     [InlineData("money", null, "2877.5", "your money", 3)]
+    [InlineData("money", null, "1e30", "your money", 3)]
     [InlineData("playerPos", null, "[1, 2]", "where you stood", 3)]
     public void A_value_that_cannot_be_used_is_told_of_and_kept_in_a_copy_of_the_save_and_the_rest_plays_on(
         string key,
