@@ -8,6 +8,10 @@ internal sealed class InterfaceRenderer : IDisposable
 {
     private const int StencilBits = 8;
 
+    // What the city's interface needs from frame to frame is 8 MB, and Skia would otherwise keep everything that every
+    // screen ever drew, up to 256 MB.
+    private const long MostCached = 10 << 20;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private (RenderTarget Target, SKSurface Surface)? wrapped;
@@ -21,6 +25,7 @@ internal sealed class InterfaceRenderer : IDisposable
         context =
             GRContext.CreateGl(functions)
             ?? throw new DesktopException("The graphics driver lacks something that the interface needs.");
+        context.SetResourceCacheLimit(MostCached);
     }
 
     public void Draw(RenderTarget target)
