@@ -48,16 +48,32 @@ public sealed class BusyCity : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>The points of a drive along the streets between crossings, by their columns and rows.</summary>
-    public static Vector3[] Route(params (int Column, int Row)[] turns) =>
-        [.. turns.Zip(turns.Skip(1), WayAlong).SelectMany(points => points)];
+    /// <summary>
+    /// The points of a drive along the streets between crossings, by their columns and rows. It turns at a crossing
+    /// on the curve that the traffic takes, well clear of the pavement's corner and of the other lanes.
+    /// </summary>
+    public static Vector3[] Route(params (int Column, int Row)[] turns)
+    {
+        Lane[] lanes = [.. turns.Zip(turns.Skip(1), (from, to) => new Lane(CrossingAt(from), CrossingAt(to)))];
+        return
+        [
+            .. lanes.SelectMany(
+                (lane, index) => index == 0 ? Along(lane) : Turn(lanes[index - 1], lane).Concat(Along(lane))
+            ),
+        ];
+    }
 
-    private static IEnumerable<Vector3> WayAlong((int Column, int Row) from, (int Column, int Row) to)
+    private static IEnumerable<Vector3> Along(Lane lane)
     {
         const int points = 8;
-        var lane = new Lane(CrossingAt(from), CrossingAt(to));
         return Enumerable.Range(0, points + 1).Select(step => Vector3.Lerp(lane.Start, lane.End, (float)step / points));
     }
+
+    // The traffic's way across, but for its two ends, which are the lanes' own.
+    private static IEnumerable<Vector3> Turn(Lane arriving, Lane leaving) =>
+        Road.Across(new Ray(arriving.End, arriving.Direction), new Ray(leaving.Start, leaving.Direction), pieces: 4)
+            .Skip(1)
+            .SkipLast(1);
 
     private static Vector3 CrossingAt((int Column, int Row) at) =>
         CityPlan.Crossings[at.Row * (CityPlan.BlocksAcross + 1) + at.Column];

@@ -15,16 +15,13 @@ internal sealed class Junction
     public void Connect(Road from, Road to)
     {
         var (entry, exit) = (from.At(from.Length), to.At(0));
-        bool straight = Vector3.Dot(entry.Direction, exit.Direction) > 0.9f;
-        var way = new Road { Junction = this, SpeedLimit = straight ? float.PositiveInfinity : TurningSpeed };
-        var corner = entry.At(Vector3.Dot(exit.Origin - entry.Origin, entry.Direction) * (straight ? 0.5f : 1));
-        for (int piece = 0; piece <= CurvePieces; piece++)
+        var way = new Road
         {
-            float share = (float)piece / CurvePieces;
-            way.AddPoint(
-                Vector3.Lerp(Vector3.Lerp(entry.Origin, corner, share), Vector3.Lerp(corner, exit.Origin, share), share)
-            );
-        }
+            Junction = this,
+            SpeedLimit = Road.IsStraight(entry, exit) ? float.PositiveInfinity : TurningSpeed,
+        };
+        foreach (var point in Road.Across(entry, exit, CurvePieces))
+            way.AddPoint(point);
 
         from.Next.Add(way);
         way.Next.Add(to);

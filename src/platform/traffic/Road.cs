@@ -24,6 +24,24 @@ public sealed class Road
     /// <summary>In metres a second.</summary>
     internal float SpeedLimit { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// The points of a way from the end of one lane to the start of another: a curve drawn towards the corner where
+    /// their lines meet or, straight across, towards the middle.
+    /// </summary>
+    public static IEnumerable<Vector3> Across(Ray entry, Ray exit, int pieces)
+    {
+        float reach = Vector3.Dot(exit.Origin - entry.Origin, entry.Direction);
+        var corner = entry.At(reach * (IsStraight(entry, exit) ? 0.5f : 1));
+        return Enumerable
+            .Range(0, pieces + 1)
+            .Select(piece => (float)piece / pieces)
+            .Select(share =>
+                Vector3.Lerp(Vector3.Lerp(entry.Origin, corner, share), Vector3.Lerp(corner, exit.Origin, share), share)
+            );
+    }
+
+    internal static bool IsStraight(Ray entry, Ray exit) => Vector3.Dot(entry.Direction, exit.Direction) > 0.9f;
+
     public void AddPoint(Vector3 point)
     {
         if (path.Count == 0 || point != End)
