@@ -13,6 +13,16 @@ public sealed class WayPointManager : Component
     private const int WrongWayChecksAllowed = 5;
     private const float ReachedWithin = 7;
 
+    // Above a kerb and a car's bonnet, below an awning.
+    private const float SightHeight = 1;
+
+    private static readonly LayerMask scenery = LayerMask.AllBut(
+        Layers.Ground,
+        Layers.Person,
+        Layers.Traffic,
+        Layers.Player
+    );
+
     public required NextPoint Repair;
     public required NextPoint Office;
     public required LineView line;
@@ -82,14 +92,36 @@ public sealed class WayPointManager : Component
     private void FindWay(Vector3 from)
     {
         (countWrongWay, previousDistance) = (0, 0);
-        actualPoint = finish;
-        foreach (var point in points)
-        {
-            bool isNearer = Vector3.Distance(point.Position, from) < Vector3.Distance(actualPoint.Position, from);
-            if (isNearer && ToFinish(point.Position) < ToFinish(from) && LeadsOn(point))
-                actualPoint = point;
-        }
+
+        // A car that has strayed off the road is led back to it in plain sight, not through a wall to the road behind.
+        actualPoint =
+            Nearest(from, point => BringsCloser(from, point) && LeadsOn(point) && InSight(from, point))
+            ?? Nearest(from, point => InSight(from, point))
+            ?? Nearest(from, point => BringsCloser(from, point) && LeadsOn(point))
+            ?? finish;
         actualPoint2 = LastNeighbourTowardsFinish(actualPoint) ?? actualPoint;
+    }
+
+    private NextPoint? Nearest(Vector3 from, Func<NextPoint, bool> wanted)
+    {
+        NextPoint? nearest = null;
+        foreach (var point in points.Append(finish))
+        {
+            bool isNearer =
+                nearest is null || Vector3.Distance(point.Position, from) < Vector3.Distance(nearest.Position, from);
+            if (isNearer && wanted(point))
+                nearest = point;
+        }
+        return nearest;
+    }
+
+    private bool BringsCloser(Vector3 from, NextPoint point) => ToFinish(point.Position) < ToFinish(from);
+
+    private bool InSight(Vector3 from, NextPoint point)
+    {
+        var (eye, target) = (from + Vector3.Up * SightHeight, point.Position + Vector3.Up * SightHeight);
+        var way = target - eye;
+        return !Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out _, scenery, driver?.Find<Body>());
     }
 
     private void Advance()

@@ -130,10 +130,6 @@ public sealed class GuidanceTests
             });
         }
 
-        static bool IsPaved(Vector3 point) =>
-            CityPlan.Streets.Any(street => street.Carriageway.Grown(Street.PavementWidth).Contains(point))
-            || CityLots.All.Any(lot => lot.Area.Contains(point));
-
         // Away from the crossings, where a turn cuts across.
         static bool IsOncoming(Vector3 from, Vector3 to) =>
             CityPlan.Lanes.Any(lane =>
@@ -146,6 +142,45 @@ public sealed class GuidanceTests
                 return isOnStreet && isGoingAlong && across < 0 && across > -Street.HalfWidth;
             });
     }
+
+    [Fact]
+    public void A_car_off_the_road_by_the_workshop_is_led_back_to_it_in_plain_sight_and_not_through_a_wall()
+    {
+        using var game = TestGame.InCity();
+        var guide = WayPointManager.instance;
+        guide.SetActualPoint(WayPointManager.ActualPoint.repair);
+        var scenery = LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic, Layers.Player);
+        var yard = new Vector3(450, 0, 100);
+        var walls = new List<string>();
+        int tried = 0;
+
+        for (float x = -30; x <= 30; x += 3)
+        for (float z = -30; z <= 30; z += 3)
+        {
+            var place = yard + new Vector3(x, 0, z);
+            var eye = place + Vector3.Up;
+            if (!IsPaved(place) || Probe.Sphere(eye, 1.2f, scenery).Any(collider => !collider.IsTrigger))
+                continue;
+            var driver = new SceneObject("Driver").At(place).Spawn();
+            guide.SetDriver(driver);
+            tried++;
+            var way = guide.actualPoint.Position + Vector3.Up - eye;
+
+            if (Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out var wall, scenery))
+                walls.Add(
+                    $"From {place} the line runs through a wall at {wall.Point} to {guide.actualPoint.Position}."
+                );
+            guide.SetDriver(null);
+            driver.Destroy();
+        }
+
+        Assert.True(walls.Count == 0, string.Join("\n", walls));
+        Assert.InRange(tried, 60, 1000);
+    }
+
+    private static bool IsPaved(Vector3 point) =>
+        CityPlan.Streets.Any(street => street.Carriageway.Grown(Street.PavementWidth).Contains(point))
+        || CityLots.All.Any(lot => lot.Area.Contains(point));
 
     private static void Head(Vector3 place) =>
         DestinationsManager.Instance.SetDestination(new SceneObject("Goal").At(place).Add(new Destination()));
