@@ -78,6 +78,13 @@ public readonly struct Site
             new Solid(Pose.ToWorld(new Pose(foot + Vector3.Up * size.Y / 2)), size, surface, IsFloor: false)
         );
 
+    /// <summary>
+    /// A lump of leaves by its middle, its radii across and up, which hides what is behind it and stops nothing. Its
+    /// turn about the upright is lost.
+    /// </summary>
+    public void Leaves(Vector3 middle, Vector3 radii) =>
+        parts.Leaves.Add(new Leaves(Pose.ToWorld(middle), Math.Max(radii.X, radii.Z), 2 * radii.Y));
+
     /// <summary>Ground to walk and drive on.</summary>
     public void Floor(Area area, float height, Surface surface = Surface.Asphalt)
     {
