@@ -13,8 +13,9 @@ public sealed class DrivingWatch : IDisposable
     private const float Touch = 0.15f;
 
     private static readonly LayerMask scenery = LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic);
-    private static readonly LayerMask solids = LayerMask.AllBut(Layers.Person, Layers.Traffic);
-    private static readonly LayerMask solidsAndLeaves = solids.With(Layers.Foliage);
+    private static readonly LayerMask solidsAndLeaves = LayerMask
+        .AllBut(Layers.Person, Layers.Traffic)
+        .With(Layers.Foliage);
 
     private readonly TestGame game;
     private readonly List<Collider> touched = [];
@@ -35,8 +36,8 @@ public sealed class DrivingWatch : IDisposable
     public int DrivingFrames { get; private set; }
 
     /// <summary>
-    /// Those in which the camera's near plane reached into a solid or leaves, either stood between it and the roof, or a
-    /// solid between it and the car's middle.
+    /// Those in which the camera's near plane reached into a solid or leaves, or either stood between it and the car's
+    /// roof or middle. Leaves that the car itself stands in are not counted.
     /// </summary>
     public int HiddenFrames { get; private set; }
 
@@ -98,13 +99,13 @@ public sealed class DrivingWatch : IDisposable
         var bounds = car.Body.LocalBounds;
         var roof = car.Owner.Position + car.Owner.Up * bounds.Max.Y;
         return !inside
-            && IsClear(eye, roof, solidsAndLeaves, car.Body)
-            && IsClear(eye, car.Owner.Pose.ToWorld(bounds.Centre), solids, car.Body);
+            && IsInSight(roof, eye, car.Body)
+            && IsInSight(car.Owner.Pose.ToWorld(bounds.Centre), eye, car.Body);
     }
 
-    private static bool IsClear(Vector3 eye, Vector3 target, LayerMask layers, Body car)
+    private static bool IsInSight(Vector3 part, Vector3 eye, Body car)
     {
-        var way = target - eye;
-        return !Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out _, layers, car);
+        var way = eye - part;
+        return !Probe.SolidRay(new Ray(part, way.Unit), way.Length(), out _, solidsAndLeaves, car);
     }
 }

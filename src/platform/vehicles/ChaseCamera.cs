@@ -32,11 +32,9 @@ public sealed class ChaseCamera : Component
     private const float PullInStep = 0.25f;
     private const int Halvings = 5;
 
-    private static readonly LayerMask solids = LayerMask.AllBut(Layers.Person, Layers.Traffic);
-
-    // The car may stand in a shrub or under a low bough, so leaves are kept out of the camera's way but not its sight of
-    // the car's middle.
-    private static readonly LayerMask solidsAndLeaves = solids.With(Layers.Foliage);
+    private static readonly LayerMask solidsAndLeaves = LayerMask
+        .AllBut(Layers.Person, Layers.Traffic)
+        .With(Layers.Foliage);
 
     private readonly List<Collider> nearby = [];
 
@@ -132,10 +130,15 @@ public sealed class ChaseCamera : Component
         return Maths.Progress(0, wanted, room);
     }
 
+    /// <summary>
+    /// Whether the place is crowded, or something hides the car's middle from it. That is looked for from the car, so
+    /// that leaves which the car stands in, passed out of, hide nothing.
+    /// </summary>
     private bool IsBlind(Vector3 place, Vector3 middle, Body own)
     {
-        var sight = middle - place;
-        return IsCrowded(place, own) || Probe.SolidRay(new Ray(place, sight.Unit), sight.Length(), out _, solids, own);
+        var sight = place - middle;
+        return IsCrowded(place, own)
+            || Probe.SolidRay(new Ray(middle, sight.Unit), sight.Length(), out _, solidsAndLeaves, own);
     }
 
     private bool IsCrowded(Vector3 place, Body own)

@@ -229,6 +229,7 @@ public sealed class VehicleTests : IDisposable
     [InlineData("a hedge behind, below the sight of the roof", 0, 0.9f, -3, 20, 1.8f, 0.9f, false, -5, -4.4f)]
     [InlineData("a crown behind", 0, 4, -5, 4, 3, 4, true, -3.3f, -2.5f)]
     [InlineData("a crown overhead", 0, 3.6f, -3, 5, 2, 8, true, -3.6f, -2.8f)]
+    [InlineData("a shrub that the car stands in", 0, 0.6f, 0, 3, 1.2f, 5, true, -6, -5.5f)]
     public void The_chase_camera_keeps_in_front_of_what_stands_behind_the_car_and_out_of_it(
         string obstacle,
         float x,
@@ -262,8 +263,8 @@ public sealed class VehicleTests : IDisposable
         var bounds = car.Body.LocalBounds;
         foreach (var part in (ReadOnlySpan<Vector3>)[bounds.Centre, bounds.Centre with { Y = bounds.Max.Y }])
         {
-            var sight = part - eye;
-            Assert.False(Probe.SolidRay(new Ray(eye, sight.Unit), sight.Length(), out _, everything, car.Body));
+            var sight = eye - part;
+            Assert.False(Probe.SolidRay(new Ray(part, sight.Unit), sight.Length(), out _, everything, car.Body));
         }
     }
 }
