@@ -92,7 +92,7 @@ internal static class OfficeBlock
                 new(382.5f, 0, 79.5f),
                 new(401.5f, 0, 79),
                 new(331.5f, 0, 71.5f),
-                new(382.5f, 0, 73),
+                new(387.5f, 0, 75.5f),
             }
         )
             land.At(spot).Palm();
