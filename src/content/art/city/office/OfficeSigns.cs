@@ -41,13 +41,14 @@ internal static class OfficeSigns
         }
 
         /// <summary>
-        /// A pair of masts, so far apart either side of the site, whose banners fly outwards in the firm's colours from
-        /// just over a car's roof to above the eaves round about: a row of flat bays, seen from the road, is nothing.
+        /// A pair of masts, so far apart either side of the site, whose banners fly outwards and back in the firm's
+        /// colours from just over a car's roof to above the eaves round about, so that they show broadside from the
+        /// front and from either end: a row of flat bays, seen from the road, is nothing.
         /// </summary>
         public void SaleMasts(float apart)
         {
             foreach (var (side, cloth) in new[] { (-1, Palette.Red), (1, Palette.Amber) })
-                site.At(side * apart / 2, 0, 0, side > 0 ? 0 : 180)
+                site.At(side * apart / 2, 0, 0, side > 0 ? 45 : 135)
                     .Flag(cloth.Glowing(0.18f).LitAtNight(0.5f), BannerHem, fly: 1.8f);
         }
 
