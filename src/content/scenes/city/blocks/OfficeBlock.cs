@@ -45,7 +45,7 @@ internal static class OfficeBlock
 
     /// <summary>
     /// The ground behind the row is left open, so that a car which runs on past its place meets nothing there: the
-    /// sign hangs high between the masts at the row's ends, where it shows over the office's roof to the road.
+    /// sign hangs high between the masts at the row's ends, facing up the drive to the gate and the road.
     /// </summary>
     private static void DressFirstZone(Site zone)
     {
