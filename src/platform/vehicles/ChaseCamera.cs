@@ -39,9 +39,10 @@ public sealed class ChaseCamera : Component
     private const float ShiftMargin = 0.5f;
     private const float ShiftRate = 2.5f;
 
-    // Risen all the way, the camera looks down at this pitch, at a point this far ahead.
+    // Risen all the way, the camera looks down at this pitch, and as far down as it must to keep the tail this far, in
+    // degrees, inside the view.
     private const float SteepPitch = 60;
-    private const float SteepLookAhead = 0;
+    private const float TailMargin = 6;
 
     // The other places, the nearest first. A rise is a share of the way to the steep pitch; a swing is in degrees.
     private static readonly Shift[] shifts =
@@ -114,7 +115,9 @@ public sealed class ChaseCamera : Component
         reach = Math.Min(room, float.Lerp(reach, room, Share(BackOffRate)));
 
         Owner.Position = overRoof + offset * reach;
-        Owner.LookAt(pivot + heading * float.Lerp(LookAhead, SteepLookAhead, shift.Departure));
+        Owner.Rotation = Quaternion.Facing(
+            Framing(pivot + heading * LookAhead - Owner.Position, TailOf(vehicle) - Owner.Position)
+        );
         float fieldOfView = float.Lerp(StillFieldOfView, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
         Camera.FieldOfView = float.Lerp(Camera.FieldOfView, fieldOfView, Share(BackOffRate));
         cutting = false;
@@ -155,16 +158,30 @@ public sealed class ChaseCamera : Component
         return best.Shift;
     }
 
+    /// <summary>The way to look ahead, tipped down as far as it takes to keep the tail in view from over it.</summary>
+    private Vector3 Framing(Vector3 ahead, Vector3 tail)
+    {
+        static float Pitch(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(-way.Y, way.Flat.Length()));
+        float pitch = Math.Max(Pitch(ahead), Pitch(tail) - (Camera.FieldOfView / 2 - TailMargin));
+        return ahead.Flat.Unit * Maths.Cos(pitch) - Vector3.Up * Maths.Sin(pitch);
+    }
+
+    private static Vector3 TailOf(Vehicle vehicle)
+    {
+        var bounds = vehicle.Body.LocalBounds;
+        return vehicle.Owner.Pose.ToWorld(bounds.Centre with { Z = bounds.Min.Z });
+    }
+
     private float Share(float rate) => cutting ? 1 : Maths.Damping(rate, Clock.Delta);
 
     /// <summary>
-    /// The share of an offset that the camera can take before it comes too near a solid, or one hides the middle of the
+    /// The share of an offset that the camera can take before it comes too near a solid, or one hides the middle or the tail of the
     /// car, as a hedge or a low wall can while the roof is in sight.
     /// </summary>
     private float RoomFor(Vector3 from, Vector3 offset, Vehicle vehicle)
     {
         var own = vehicle.Body;
-        var middle = vehicle.Owner.Pose.ToWorld(own.LocalBounds.Centre);
+        var (middle, tail) = (vehicle.Owner.Pose.ToWorld(own.LocalBounds.Centre), TailOf(vehicle));
         var ray = new Ray(from, offset.Unit);
         float wanted = offset.Length();
         float room = wanted;
@@ -178,7 +195,7 @@ public sealed class ChaseCamera : Component
         // Walked out from the car in strides no longer than the clearance, so that no place between two clear ones comes
         // much nearer a surface than they do, and the camera passes through none on its way out or in.
         float clear = 0;
-        while (clear < room && !IsBlind(ray.At(Math.Min(clear + Stride, room)), middle, own))
+        while (clear < room && !IsBlind(ray.At(Math.Min(clear + Stride, room)), middle, tail, own))
             clear = Math.Min(clear + Stride, room);
         if (clear >= room)
             return Maths.Progress(0, wanted, room);
@@ -188,7 +205,7 @@ public sealed class ChaseCamera : Component
         for (int halving = 0; halving < Halvings; halving++)
         {
             float between = (clear + blind) / 2;
-            if (IsBlind(ray.At(between), middle, own))
+            if (IsBlind(ray.At(between), middle, tail, own))
                 blind = between;
             else
                 clear = between;
@@ -197,14 +214,16 @@ public sealed class ChaseCamera : Component
     }
 
     /// <summary>
-    /// Whether the place is crowded, or something hides the car's middle from it. That is looked for from the car, so
-    /// that leaves which the car stands in, passed out of, hide nothing.
+    /// Whether the place is crowded, or something hides the car's middle or its tail from it. That is looked for from
+    /// the car, so that leaves which the car stands in, passed out of, hide nothing.
     /// </summary>
-    private bool IsBlind(Vector3 place, Vector3 middle, Body own)
+    private bool IsBlind(Vector3 place, Vector3 middle, Vector3 tail, Body own) =>
+        IsCrowded(place, own) || IsHidden(middle, place, own) || IsHidden(tail, place, own);
+
+    private static bool IsHidden(Vector3 part, Vector3 place, Body own)
     {
-        var sight = place - middle;
-        return IsCrowded(place, own)
-            || Probe.SolidRay(new Ray(middle, sight.Unit), sight.Length(), out _, solidsAndLeaves, own);
+        var sight = place - part;
+        return Probe.SolidRay(new Ray(part, sight.Unit), sight.Length(), out _, solidsAndLeaves, own);
     }
 
     private bool IsCrowded(Vector3 place, Body own)
@@ -219,11 +238,6 @@ public sealed class ChaseCamera : Component
     /// <summary>A way from the usual place behind the car: risen towards the steep pitch by a share, and swung aside.</summary>
     private readonly record struct Shift(float Rise, float Swing)
     {
-        private const float WidestSwing = 45;
-
-        /// <summary>How far this is from the usual place, from 0 to 1.</summary>
-        public float Departure => Math.Max(Rise, Math.Abs(Swing) / WidestSwing);
-
         public static Shift Lerp(Shift from, Shift to, float share) =>
             new(float.Lerp(from.Rise, to.Rise, share), float.Lerp(from.Swing, to.Swing, share));
 

@@ -226,7 +226,7 @@ public sealed class VehicleTests : IDisposable
     [InlineData("an awning overhead", 0, 2.7f, -3, 6, 0.2f, 8, false, -4.5f, -3)]
     [InlineData("a wall alongside", 1.3f, 5, -3, 0.5f, 10, 10, false, -6, -5.5f)]
     [InlineData("a wall against the tail", 0, 5, -2.75f, 20, 10, 0.5f, false, -2.4f, -1.5f)]
-    [InlineData("a hedge behind, below the sight of the roof", 0, 0.9f, -3, 20, 1.8f, 0.9f, false, -5, -4.4f)]
+    [InlineData("a hedge behind, below the sight of the roof", 0, 0.9f, -3, 20, 1.8f, 0.9f, false, -4.6f, -4)]
     [InlineData("a crown behind", 0, 4, -5, 4, 3, 4, true, -3.8f, -3.3f)]
     [InlineData("a crown overhead", 0, 3.6f, -3, 5, 2, 8, true, -3.6f, -2.8f)]
     [InlineData("a shrub that the car stands in", 0, 0.6f, 0, 3, 1.2f, 5, true, -6, -5.5f)]
@@ -324,7 +324,7 @@ public sealed class VehicleTests : IDisposable
             track.Step();
             var eye = camera.Owner.Position;
             Assert.Empty(Probe.Sphere(eye, 0.3f, everything));
-            foreach (var part in (ReadOnlySpan<Vector3>)[middle, middle with { Y = bounds.Max.Y }])
+            foreach (var part in (ReadOnlySpan<Vector3>)[middle, middle with { Y = bounds.Max.Y }, tail])
             {
                 var sight = eye - part;
                 Assert.False(Probe.SolidRay(new Ray(part, sight.Unit), sight.Length(), out _, everything, car.Body));
