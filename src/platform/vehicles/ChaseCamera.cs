@@ -42,7 +42,7 @@ public sealed class ChaseCamera : Component
     // Risen all the way, the camera looks down at this pitch, and as far down as it must to keep the tail this far, in
     // degrees, inside the view.
     private const float SteepPitch = 60;
-    private const float TailMargin = 6;
+    private const float TailMargin = 10;
 
     // The other places, the nearest first. A rise is a share of the way to the steep pitch; a swing is in degrees.
     private static readonly Shift[] shifts =
@@ -108,15 +108,16 @@ public sealed class ChaseCamera : Component
         // Pulled in, the camera comes towards a point just over the roof, and so stays out of the car too.
         var overRoof = pivot + Vector3.Up * (top * 0.15f + NearClearance);
         var behind = pivot + Vector3.Up * Height - heading * Distance - overRoof;
-        aim = Aim(overRoof, behind, vehicle);
+        var car = Car.Of(vehicle);
+        aim = Aim(overRoof, behind, car);
         shift = Shift.Lerp(shift, aim, Share(ShiftRate));
         var offset = shift.Apply(behind);
-        float room = RoomFor(overRoof, offset, vehicle);
+        float room = RoomFor(overRoof, offset, car);
         reach = Math.Min(room, float.Lerp(reach, room, Share(BackOffRate)));
 
         Owner.Position = overRoof + offset * reach;
         Owner.Rotation = Quaternion.Facing(
-            Framing(pivot + heading * LookAhead - Owner.Position, TailOf(vehicle) - Owner.Position)
+            Framing(pivot + heading * LookAhead - Owner.Position, car.Tail - Owner.Position)
         );
         float fieldOfView = float.Lerp(StillFieldOfView, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
         Camera.FieldOfView = float.Lerp(Camera.FieldOfView, fieldOfView, Share(BackOffRate));
@@ -127,12 +128,12 @@ public sealed class ChaseCamera : Component
     /// Where the camera should stand: behind the car if there is room enough there, else where it already aims if there
     /// is room enough there, else the nearest other place with room enough, or failing that the one with the most.
     /// </summary>
-    private Shift Aim(Vector3 from, Vector3 behind, Vehicle vehicle)
+    private Shift Aim(Vector3 from, Vector3 behind, Car car)
     {
         float Reach(Shift shift)
         {
             var offset = shift.Apply(behind);
-            return RoomFor(from, offset, vehicle) * offset.Length();
+            return RoomFor(from, offset, car) * offset.Length();
         }
 
         float readable = behind.Length() * ReadableShare;
@@ -158,18 +159,20 @@ public sealed class ChaseCamera : Component
         return best.Shift;
     }
 
-    /// <summary>The way to look ahead, tipped down as far as it takes to keep the tail in view from over it.</summary>
+    /// <summary>The way to look ahead, turned and tipped down as far as it takes to keep the tail in view.</summary>
     private Vector3 Framing(Vector3 ahead, Vector3 tail)
     {
         static float Pitch(Vector3 way) => float.RadiansToDegrees(MathF.Atan2(-way.Y, way.Flat.Length()));
-        float pitch = Math.Max(Pitch(ahead), Pitch(tail) - (Camera.FieldOfView / 2 - TailMargin));
-        return ahead.Flat.Unit * Maths.Cos(pitch) - Vector3.Up * Maths.Sin(pitch);
-    }
-
-    private static Vector3 TailOf(Vehicle vehicle)
-    {
-        var bounds = vehicle.Body.LocalBounds;
-        return vehicle.Owner.Pose.ToWorld(bounds.Centre with { Z = bounds.Min.Z });
+        float halfHeight = Camera.FieldOfView / 2;
+        float halfWidth = float.RadiansToDegrees(
+            MathF.Atan(MathF.Tan(float.DegreesToRadians(halfHeight)) * Display.Aspect)
+        );
+        // From over the tail, it has no heading to keep to, and keeps to it less the nearer it comes.
+        float turn = Maths.AngleBetween(tail.Heading, ahead.Heading);
+        float kept = Math.Clamp(turn, TailMargin - halfWidth, halfWidth - TailMargin) - turn;
+        float yaw = ahead.Heading + kept * Maths.Progress(0.5f, 1.5f, tail.Flat.Length());
+        float pitch = Math.Max(Pitch(ahead), Pitch(tail) - (halfHeight - TailMargin));
+        return Quaternion.FromAngles(pitch, yaw).Turn(Vector3.Forward);
     }
 
     private float Share(float rate) => cutting ? 1 : Maths.Damping(rate, Clock.Delta);
@@ -178,14 +181,12 @@ public sealed class ChaseCamera : Component
     /// The share of an offset that the camera can take before it comes too near a solid, or one hides the middle or the tail of the
     /// car, as a hedge or a low wall can while the roof is in sight.
     /// </summary>
-    private float RoomFor(Vector3 from, Vector3 offset, Vehicle vehicle)
+    private float RoomFor(Vector3 from, Vector3 offset, Car car)
     {
-        var own = vehicle.Body;
-        var (middle, tail) = (vehicle.Owner.Pose.ToWorld(own.LocalBounds.Centre), TailOf(vehicle));
         var ray = new Ray(from, offset.Unit);
         float wanted = offset.Length();
         float room = wanted;
-        if (Probe.SolidRay(ray, wanted + WallClearance * 4, out var hit, solidsAndLeaves, own))
+        if (Probe.SolidRay(ray, wanted + WallClearance * 4, out var hit, solidsAndLeaves, car.Body))
         {
             // A wall met at a glancing angle is nearer to the side than it is along the ray.
             float squareness = Math.Max(0.25f, -Vector3.Dot(hit.Normal, ray.Direction));
@@ -195,7 +196,7 @@ public sealed class ChaseCamera : Component
         // Walked out from the car in strides no longer than the clearance, so that no place between two clear ones comes
         // much nearer a surface than they do, and the camera passes through none on its way out or in.
         float clear = 0;
-        while (clear < room && !IsBlind(ray.At(Math.Min(clear + Stride, room)), middle, tail, own))
+        while (clear < room && !IsBlind(ray.At(Math.Min(clear + Stride, room)), car))
             clear = Math.Min(clear + Stride, room);
         if (clear >= room)
             return Maths.Progress(0, wanted, room);
@@ -205,7 +206,7 @@ public sealed class ChaseCamera : Component
         for (int halving = 0; halving < Halvings; halving++)
         {
             float between = (clear + blind) / 2;
-            if (IsBlind(ray.At(between), middle, tail, own))
+            if (IsBlind(ray.At(between), car))
                 blind = between;
             else
                 clear = between;
@@ -214,11 +215,16 @@ public sealed class ChaseCamera : Component
     }
 
     /// <summary>
-    /// Whether the place is crowded, or something hides the car's middle or its tail from it. That is looked for from
-    /// the car, so that leaves which the car stands in, passed out of, hide nothing.
+    /// Whether the place is crowded, stands over something taller than a hedge, or something hides the car's middle or
+    /// its tail from it. Sight is looked for from the car, so that leaves which the car stands in, passed out of, hide
+    /// nothing.
     /// </summary>
-    private bool IsBlind(Vector3 place, Vector3 middle, Vector3 tail, Body own) =>
-        IsCrowded(place, own) || IsHidden(middle, place, own) || IsHidden(tail, place, own);
+    private bool IsBlind(Vector3 place, Car car) =>
+        IsCrowded(place, car.Body)
+        || place.Y > car.Floor
+            && Probe.SolidRay(new Ray(place, -Vector3.Up), place.Y - car.Floor, out _, solidsAndLeaves, car.Body)
+        || IsHidden(car.Middle, place, car.Body)
+        || IsHidden(car.Tail, place, car.Body);
 
     private static bool IsHidden(Vector3 part, Vector3 place, Body own)
     {
@@ -247,6 +253,29 @@ public sealed class ChaseCamera : Component
             float pitch = float.Lerp(float.RadiansToDegrees(MathF.Asin(behind.Y / length)), SteepPitch, Rise);
             var back = Quaternion.FromYaw(Swing).Turn(behind.Flat.Unit);
             return (back * Maths.Cos(pitch) + Vector3.Up * Maths.Sin(pitch)) * length;
+        }
+    }
+
+    /// <summary>
+    /// What the camera keeps in sight: the car's middle and the top of its tail, which is what shows over a hedge that it
+    /// has backed into. Above the floor, it may stand over nothing: over a hedge or a low wall it sees the car, but over a
+    /// roof or a high wall it would see mostly that.
+    /// </summary>
+    private readonly record struct Car(Body Body, Vector3 Middle, Vector3 Tail, float Floor)
+    {
+        private const float Overlook = 1;
+
+        public static Car Of(Vehicle vehicle)
+        {
+            var bounds = vehicle.Body.LocalBounds;
+            var pose = vehicle.Owner.Pose;
+            var tail = new Vector3(bounds.Centre.X, float.Lerp(bounds.Centre.Y, bounds.Max.Y, 0.5f), bounds.Min.Z);
+            return new(
+                vehicle.Body,
+                pose.ToWorld(bounds.Centre),
+                pose.ToWorld(tail),
+                pose.ToWorld(bounds.Centre with { Y = bounds.Max.Y }).Y + Overlook
+            );
         }
     }
 }

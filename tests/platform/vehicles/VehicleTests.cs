@@ -318,7 +318,7 @@ public sealed class VehicleTests : IDisposable
         var everything = LayerMask.AllBut().With(Layers.Foliage);
         var bounds = car.Body.LocalBounds;
         var middle = bounds.Centre;
-        var tail = bounds.Centre with { Z = bounds.Min.Z };
+        var tail = new Vector3(0, float.Lerp(bounds.Centre.Y, bounds.Max.Y, 0.5f), bounds.Min.Z);
         for (float passed = 0; passed < 3; passed += TestTrack.FrameSeconds)
         {
             track.Step();
