@@ -97,8 +97,13 @@ public class TutorialPlayTests
         var car = game.MyCars.Single().Owner.Position;
         Assert.True(row.Contains(car), $"The car stopped at {car}.");
 
+        // The car is eased into the ringed place before the player gets out, and stays there.
+        var parked = game.MyCars.Single().Owner.Position;
+        Assert.InRange(Vector3.Distance(parked.Flat, OfficePlan.SaleZones[0].Places[1].Foot.Position.Flat), 0, 0.1f);
         game.Press(Key.E);
         game.PassUntil(() => game.Tutorial.currentStep == ListStep);
+        game.Step();
+        Assert.InRange(Vector3.Distance(game.MyCars.Single().Owner.Position, parked), 0, 0.05f);
         game.HoldUntil(Key.W, () => game.Ui.computerPanel.openComputerButton.Owner.InPlay, seconds: 6);
     }
 
