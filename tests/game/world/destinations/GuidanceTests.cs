@@ -160,6 +160,18 @@ public sealed class GuidanceTests
         var driver = new SceneObject("Driver").At(car.Position).Spawn();
         guide.SetActualPoint(WayPointManager.ActualPoint.repair);
         guide.SetDriver(driver);
+
+        // Out of the gate and still in the near lane, the line leads across that lane and not along it.
+        driver.Position = new Vector3(387, 0, 182.5f);
+        game.Step(6);
+        var across = guide.actualPoint.Position - driver.Position;
+        Assert.True(
+            -across.Z > Math.Abs(across.X) / 2,
+            $"The line runs along the near lane to {guide.actualPoint.Position}."
+        );
+
+        driver.Position = car.Position;
+        guide.SetDriver(driver);
         float east = driver.Position.X;
         game.PassUntil(() =>
         {

@@ -4,9 +4,8 @@ using Game.World;
 namespace Forecourt.Content.Scenes;
 
 /// <summary>
-/// Waypoints down the middle of every lane, up the drives of the office and the workshop, and out of the market's
-/// gate. Each leads only to the points that a driver may go on to, so that the guide line keeps to the right as
-/// traffic does.
+/// Waypoints down the middle of every lane, and up the drives of the office and the workshop. Each leads only to
+/// the points that a driver may go on to, so that the guide line keeps to the right as traffic does.
 /// </summary>
 internal sealed class WaypointGraph
 {
@@ -35,14 +34,6 @@ internal sealed class WaypointGraph
         Office = Drive(new(320, 0, 100), [new(332, 0, 95), new(350, 0, 95), new(368, 0, 95), saleZone]);
         Drive(new(360, 0, 60), [new(368, 0, 72), new(368, 0, 95)]);
         Drive(new(380, 0, 60), [new(368, 0, 72)]);
-
-        // Out of the market's gate and across the near lane, to a point in the far one that leads east to the workshop.
-        var gate = CityLots.Market.Driveways[0];
-        var eastbound = CityPlan
-            .Streets.Single(street => street.Carriageway.Grown(Street.PavementWidth).Contains(gate.Centre))
-            .Lanes[0];
-        var outOfGate = Add(eastbound.Start + eastbound.Direction * (gate.East + 3 - eastbound.Start.X));
-        Link(outOfGate, lanes[eastbound].First(point => point.Position.X > outOfGate.Position.X));
 
         var lift = WorkshopPlan.Lift.Position;
         var apron = lift with { Z = 87 };
