@@ -89,6 +89,7 @@ public class TutorialPlayTests
         using var game = TestGame.InTutorial(new RunOptions { Seed = 8 });
         var pupil = new Pupil(game);
         pupil.PlayTo(DisplayStep);
+        game.Reload();
         pupil.PlayUntil(() => game.Player.enterCar);
 
         game.HoldUntil(Key.W, () => game.Tutorial.currentStep > DisplayStep, seconds: 8);

@@ -72,7 +72,11 @@ public sealed class EnterCarTutorial : BoardingTutorial
             MovePlayer();
     }
 
-    private void TurnTowedCar() => Car?.controll.SetDown(TowedTo);
+    private void TurnTowedCar()
+    {
+        Car?.controll.SetDown(TowedTo);
+        SaveSystem.instance.SaveAllGame();
+    }
 
     private void MovePlayer() => Player.StandAt(_playerSpawnPoint);
 }
