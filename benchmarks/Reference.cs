@@ -8,27 +8,34 @@ namespace Forecourt.Benchmarks;
 public sealed class Reference(string name, string unit)
 {
     private readonly Samples shares = new(expected: 100);
-    private readonly Samples references = new(expected: 10);
     private readonly Samples measured = new(expected: 100);
+    private readonly Samples references = new(expected: 10);
+    private readonly Samples rounds = new(expected: 10);
 
     /// <param name="reference">The reference's timing in this round, or the mean of the rounds on either side.</param>
     /// <param name="timings">The measured work's timings in the same round.</param>
     public void Pair(double reference, IEnumerable<double> timings)
     {
-        references.Add(reference);
+        var round = new Samples(expected: 10);
         foreach (double timing in timings)
         {
+            round.Add(timing / reference);
             shares.Add(timing / reference);
             measured.Add(timing);
         }
+        references.Add(reference);
+        rounds.Add(round.Median);
     }
 
-    /// <summary>A percentile of the shares, with that of the raw timings, the reference's middle and the spread beside it.</summary>
+    /// <summary>
+    /// A percentile of the shares, with that of the raw timings and the reference's middle beside it, and how far the
+    /// rounds' own middle shares spread.
+    /// </summary>
     public Figure Measure(string figure, double budget, int percent = 50) =>
         new(figure, shares.Percentile(percent), budget, $"× {name}")
         {
             Raw =
                 $"{measured.Percentile(percent):0.###} {unit}, {name} {references.Median:0.###} {unit}; "
-                + $"{references.Count} rounds, the middle half of the shares {shares.Percentile(25):0.###}–{shares.Percentile(75):0.###}",
+                + $"{rounds.Count} rounds, {rounds.Percentile(0):0.###}–{rounds.Percentile(100):0.###}",
         };
 }
