@@ -20,10 +20,10 @@ public static class DrawingBenchmark
     // 2.37 for the town drawn twice.
     private const double SlowestBudget = 1.9;
 
-    // The lowest settings are for a machine that cannot keep up with those of a new game, so even there the town's
-    // slowest view must cost no more than the street at the settings of a new game. It took 0.71 to 0.81, and 1.18 for
-    // the town drawn twice.
-    private const double LowestBudget = 1;
+    // The lowest settings are held against the street drawn at the same settings, as both then shed their shadows and
+    // most of their pixels; the town at half its resolution gains little from more cores, the street at full gains
+    // much. Its slowest view there may then cost as many streets as the slowest view at the settings of a new game.
+    private const double LowestBudget = SlowestBudget;
     private const float LowestResolution = 0.5f;
     private const double BudgetMegabytes = 370;
 
@@ -69,8 +69,11 @@ public static class DrawingBenchmark
         var slowest = Slowest(city, window, street);
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
-        city.Game.Engine.MakeCurrent();
-        (GraphicsSettings.Quality, GraphicsSettings.Resolution) = (Quality.Low, LowestResolution);
+        foreach (var engine in (ReadOnlySpan<Engine>)[city.Game.Engine, street.Engine])
+        {
+            engine.MakeCurrent();
+            (GraphicsSettings.Quality, GraphicsSettings.Resolution) = (Quality.Low, LowestResolution);
+        }
         var slowestAtLowest = Slowest(city, window, street);
 
         return

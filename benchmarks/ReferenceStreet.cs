@@ -141,7 +141,10 @@ public sealed class ReferenceStreet : IDisposable
         street.Draw(window, frames: 1);
     }
 
-    /// <summary>The middle frame time of a few frames drawn in this window at the settings of a new game, in milliseconds.</summary>
+    /// <summary>Where the street's graphics settings are kept, which are those of a new game until they are changed.</summary>
+    public Engine Engine => engine.Engine;
+
+    /// <summary>The middle frame time of a few frames drawn in this window, in milliseconds.</summary>
     public double Draw(GameWindow window, int frames)
     {
         engine.Engine.MakeCurrent();
