@@ -41,7 +41,7 @@ public static class DriveBenchmark
             new("drive: stops against the scenery in those two drives", stops, 1, ""),
             new("drive: laps of the ring road not finished", chauffeur.HasArrived ? 0 : 1, 0, ""),
             new(
-                $"drive: frames of {watch.DrivingFrames} with the camera in a solid or behind one",
+                $"drive: frames of {watch.DrivingFrames} with the camera in a solid or leaves, or behind one",
                 watch.HiddenFrames,
                 0,
                 ""

@@ -13,7 +13,9 @@ public sealed class DrivingWatch : IDisposable
     private const float Touch = 0.15f;
 
     private static readonly LayerMask scenery = LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic);
-    private static readonly LayerMask solids = LayerMask.AllBut(Layers.Person, Layers.Traffic);
+    private static readonly LayerMask solidsAndLeaves = LayerMask
+        .AllBut(Layers.Person, Layers.Traffic)
+        .With(Layers.Foliage);
 
     private readonly TestGame game;
     private readonly List<Collider> touched = [];
@@ -33,7 +35,10 @@ public sealed class DrivingWatch : IDisposable
     /// <summary>The frames in which the player drove.</summary>
     public int DrivingFrames { get; private set; }
 
-    /// <summary>Those in which the camera's near plane reached into a solid, or a solid stood between it and the roof.</summary>
+    /// <summary>
+    /// Those in which the camera's near plane reached into a solid or leaves, or either stood between it and the car's
+    /// roof or middle. Leaves that the car itself stands in are not counted.
+    /// </summary>
     public int HiddenFrames { get; private set; }
 
     /// <summary>The game seconds that something takes.</summary>
@@ -87,12 +92,20 @@ public sealed class DrivingWatch : IDisposable
         float halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         float nearCorner =
             camera.Near * MathF.Sqrt(1 + halfHeight * halfHeight * (1 + Display.Aspect * Display.Aspect));
-        Probe.Sphere(eye, nearCorner, solids, touched);
+        Probe.Sphere(eye, nearCorner, solidsAndLeaves, touched);
         bool inside = touched.Exists(collider => !collider.IsTrigger && collider.Body != car.Body);
         touched.Clear();
 
-        var roof = car.Owner.Position + car.Owner.Up * car.Body.LocalBounds.Max.Y;
-        var way = roof - eye;
-        return !inside && !Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out _, solids, car.Body);
+        var bounds = car.Body.LocalBounds;
+        var roof = car.Owner.Position + car.Owner.Up * bounds.Max.Y;
+        return !inside
+            && IsInSight(roof, eye, car.Body)
+            && IsInSight(car.Owner.Pose.ToWorld(bounds.Centre), eye, car.Body);
+    }
+
+    private static bool IsInSight(Vector3 part, Vector3 eye, Body car)
+    {
+        var way = eye - part;
+        return !Probe.SolidRay(new Ray(part, way.Unit), way.Length(), out _, solidsAndLeaves, car);
     }
 }

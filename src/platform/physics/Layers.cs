@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>What a restored car must not appear inside.</summary>
     public const int Occupant = 13;
 
+    /// <summary>Leaves, which stop nothing and hide what is behind them: only a probe that names them meets them.</summary>
+    public const int Foliage = 14;
+
     /// <summary>What the walking player's own rays meet.</summary>
     public static LayerMask AllButPlayer { get; } = LayerMask.AllBut(Player);
 }

@@ -41,10 +41,10 @@ public static class Probe
             throw new ArgumentOutOfRangeException(nameof(form), "Physics takes finite numbers.");
 
         var nearby = PerRun<State>.Value.Nearby;
-        Simulation.Current.Gather(form.Bounds, nearby);
+        Simulation.Current.Gather(form.Bounds, nearby, layers);
         foreach (var shape in nearby)
         {
-            if (layers.Holds(shape.Collider.Owner.Layer) && form.Overlaps(shape.WorldForm))
+            if (form.Overlaps(shape.WorldForm))
                 found.Add(shape.Collider);
         }
         nearby.Clear();

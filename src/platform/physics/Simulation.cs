@@ -67,15 +67,18 @@ internal sealed class Simulation : IDisposable
             body.ShowBetweenSteps(blend);
     }
 
-    /// <summary>Fills a list with the shapes that may reach into a box, but for the large volumes.</summary>
-    public void Gather(Bounds bounds, List<ColliderShape> found)
+    /// <summary>Fills a list with the shapes of the given layers that may reach into a box, but for the large volumes.</summary>
+    public void Gather(Bounds bounds, List<ColliderShape> found, LayerMask layers = default)
     {
         CatchUp();
         found.Clear();
         World.DynamicTree.Query(candidates, new Jitter2.LinearMath.JBoundingBox(bounds.Min, bounds.Max));
         foreach (var candidate in candidates)
         {
-            if (candidate is ColliderShape { Collider.Owner.Layer: not Layers.Volume } shape)
+            if (
+                candidate is ColliderShape { Collider.Owner.Layer: not Layers.Volume and var layer } shape
+                && layers.Holds(layer)
+            )
                 found.Add(shape);
         }
 
@@ -92,5 +95,5 @@ internal sealed class Simulation : IDisposable
     }
 
     private static bool StopsBodies(Collider collider) =>
-        collider is { IsTrigger: false, Owner.Layer: not Layers.Person } and not CharacterMotor;
+        collider is { IsTrigger: false, Owner.Layer: not (Layers.Person or Layers.Foliage) } and not CharacterMotor;
 }

@@ -45,6 +45,36 @@ public sealed class SimulationTests : IDisposable
     }
 
     [Fact]
+    public void Leaves_stop_no_body_or_walker_and_meet_only_the_probes_that_name_them()
+    {
+        Blocks.Ground();
+        var leaves = new SceneObject("Leaves") { Layer = Layers.Foliage }
+            .At(0, 1, 4)
+            .Spawn()
+            .Add(new CapsuleCollider { Radius = 1.5f, Height = 3 });
+        var crate = Blocks.Crate(new Vector3(0, 4, 4));
+        var walker = new SceneObject("Walker").Spawn().Add(new CharacterMotor());
+        var heard = new List<Collider>();
+        walker.Owner.Add("Reach").Add(new SphereCollider { Radius = 1, IsTrigger = true }).Entered += heard.Add;
+        for (int frame = 0; frame < 50; frame++)
+        {
+            walker.Move(new Vector3(0, -0.001f, 0.16f));
+            engine.Step();
+        }
+
+        Assert.InRange(crate.Owner.Position.Y, 0, 1);
+        Assert.InRange(walker.Owner.Position.Z, 7.9f, 8.1f);
+        Assert.DoesNotContain(leaves, heard);
+        var through = new Ray(Vector3.Up, Vector3.Forward);
+        Assert.False(Probe.Ray(through, 10, out var hit) && hit.Collider == leaves);
+        var amid = leaves.Owner.Position + Vector3.Up;
+        Assert.Empty(Probe.Sphere(amid, 0.3f));
+        Assert.True(Probe.SolidRay(through, 10, out hit, LayerMask.AllBut(Layers.Ground).With(Layers.Foliage)));
+        Assert.Equal((leaves, 2.5f), (hit.Collider, hit.Distance));
+        Assert.Equal([leaves], Probe.Sphere(amid, 0.3f, LayerMask.Only(Layers.Foliage)));
+    }
+
+    [Fact]
     public void A_collider_joins_the_body_that_adopts_it_and_stays_behind_when_let_go()
     {
         Blocks.Ground();

@@ -172,13 +172,64 @@ public sealed class VehicleTests : IDisposable
         Assert.True(overturned.Owner.Up.Y > 0.99f);
     }
 
-    // The car stands at the origin facing +Z, and the camera would be 6 m behind it and 1.4 m above its roof.
     [Theory]
-    [InlineData("a wall behind", 0, 5, -4, 20, 10, 1, -3.3f, -2.5f)]
-    [InlineData("a lamp post behind", 0, 2.5f, -4, 0.26f, 5, 0.26f, -3.9f, -2.5f)]
-    [InlineData("an awning overhead", 0, 2.7f, -4, 6, 0.2f, 4, -4.5f, -3)]
-    [InlineData("a wall alongside", 1.3f, 5, -3, 0.5f, 10, 10, -6, -5.5f)]
-    [InlineData("a wall against the tail", 0, 5, -2.75f, 20, 10, 0.5f, -2.4f, -1.5f)]
+    [InlineData("left at town speed", 40, -1)]
+    [InlineData("right when fast", 90, 1)]
+    [InlineData("left in reverse", -12, -1)]
+    public void The_chase_camera_turns_with_the_car_at_once_and_does_not_swing_wide(
+        string turn,
+        float speed,
+        float steering
+    )
+    {
+        var camera = VehicleTemplates.ChaseCamera();
+        var car = track.Launch(Math.Abs(speed));
+        if (speed < 0)
+        {
+            (car.Throttle, car.Brake) = (0, 1);
+            track.PassUntil(() => car.Body.Velocity.Z < speed / 3.6f);
+        }
+        camera.Target = car;
+        camera.Owner.Spawn().Active = true;
+        track.Pass(1);
+        float CameraYaw() => camera.Owner.Forward.Flat.Heading;
+        Assert.Equal(car.Owner.Rotation.Yaw, CameraYaw(), 0.1f);
+
+        float start = CameraYaw();
+        car.Steering = steering;
+        float? carTurnedAt = null;
+        for (float held = 0; held < 1.5f; held += TestTrack.FrameSeconds)
+        {
+            float last = CameraYaw();
+            track.Step();
+            float carTurn = Maths.AngleBetween(start, car.Owner.Rotation.Yaw);
+            carTurnedAt ??= Math.Abs(carTurn) > 1 ? held : null;
+            Assert.True(
+                Maths.AngleBetween(last, CameraYaw()) * Math.Sign(carTurn) >= 0,
+                $"Turning {turn}, it swung back."
+            );
+            if (held - carTurnedAt > 0.1f)
+                Assert.True(
+                    Math.Abs(Maths.AngleBetween(car.Owner.Rotation.Yaw, CameraYaw()))
+                        < Math.Max(2, Math.Abs(carTurn) / 4),
+                    $"Turning {turn}, the view was {Maths.AngleBetween(car.Owner.Rotation.Yaw, CameraYaw()):F1}° behind."
+                );
+        }
+        Assert.NotNull(carTurnedAt);
+    }
+
+    // The car stands at the origin facing +Z, and the camera would be 6 m behind it and 1.4 m above its roof. Leaves
+    // are a tree's crown, which stops no car but hides it all the same.
+    [Theory]
+    [InlineData("a wall behind", 0, 5, -4, 20, 10, 1, false, -3.3f, -2.5f)]
+    [InlineData("a lamp post behind", 0, 2.5f, -4, 0.26f, 5, 0.26f, false, -3.9f, -2.5f)]
+    [InlineData("an awning overhead", 0, 2.7f, -4, 6, 0.2f, 4, false, -4.5f, -3)]
+    [InlineData("a wall alongside", 1.3f, 5, -3, 0.5f, 10, 10, false, -6, -5.5f)]
+    [InlineData("a wall against the tail", 0, 5, -2.75f, 20, 10, 0.5f, false, -2.4f, -1.5f)]
+    [InlineData("a hedge behind, below the sight of the roof", 0, 0.9f, -3, 20, 1.8f, 0.9f, false, -5, -4.4f)]
+    [InlineData("a crown behind", 0, 4, -5, 4, 3, 4, true, -3.3f, -2.5f)]
+    [InlineData("a crown overhead", 0, 3.6f, -3, 5, 2, 8, true, -3.6f, -2.8f)]
+    [InlineData("a shrub that the car stands in", 0, 0.6f, 0, 3, 1.2f, 5, true, -6, -5.5f)]
     public void The_chase_camera_keeps_in_front_of_what_stands_behind_the_car_and_out_of_it(
         string obstacle,
         float x,
@@ -187,6 +238,7 @@ public sealed class VehicleTests : IDisposable
         float width,
         float height,
         float depth,
+        bool leaves,
         float nearest,
         float farthest
     )
@@ -198,15 +250,21 @@ public sealed class VehicleTests : IDisposable
         track.Step();
         Assert.Equal(-camera.Distance, camera.Owner.Position.Z, 0.01f);
 
-        new SceneObject(obstacle).At(x, y, z).Spawn().Add(TestTrack.Rounded(new Vector3(width, height, depth)));
+        new SceneObject(obstacle) { Layer = leaves ? Layers.Foliage : Layers.Default }
+            .At(x, y, z)
+            .Spawn()
+            .Add(TestTrack.Rounded(new Vector3(width, height, depth)));
         track.Step();
 
         var eye = camera.Owner.Position;
-        var roof = car.Owner.Position + Vector3.Up * car.Body.LocalBounds.Max.Y;
+        var everything = LayerMask.AllBut().With(Layers.Foliage);
         Assert.InRange(eye.Z, nearest, farthest);
-        Assert.Empty(Probe.Sphere(eye, 0.3f));
-        Assert.False(
-            Probe.SolidRay(new Ray(eye, (roof - eye).Unit), Vector3.Distance(eye, roof), out _, ignored: car.Body)
-        );
+        Assert.Empty(Probe.Sphere(eye, 0.3f, everything));
+        var bounds = car.Body.LocalBounds;
+        foreach (var part in (ReadOnlySpan<Vector3>)[bounds.Centre, bounds.Centre with { Y = bounds.Max.Y }])
+        {
+            var sight = eye - part;
+            Assert.False(Probe.SolidRay(new Ray(part, sight.Unit), sight.Length(), out _, everything, car.Body));
+        }
     }
 }

@@ -19,6 +19,7 @@ public static class OfficeScenery
         const float Width = SaleZone.Width + 4;
         const float Depth = SaleZone.Length + 2;
         zone.MarkSaleRow();
+        zone.SaleMasts(Width + 1.6f);
         zone.At(0, Height, 0).FlyingRoof(Width, Depth);
         foreach (var corner in Area.Around(Vector3.Zero, Width - 1.6f, Depth - 3).Corners)
         {
@@ -45,6 +46,7 @@ public static class OfficeScenery
         hall.At(0, 0.012f, 0).MarkSaleRow();
         hall.At(0, Height, 0).FlyingRoof(Width + 2, Depth + 2);
         hall.At(0, Height, Depth / 2 + 0.6f).StandingSign(OfficeSigns.Showroom, 8, height: 1.8f);
+        zone.At(0, 0, Depth / 2).SaleMasts(Width + 2.4f);
 
         var back = new Vector3(Width + 0.4f, Height, 0.4f);
         var wall = hall.At(0, 0, -Depth / 2);

@@ -1,6 +1,8 @@
 using Forecourt.Content.Plan;
 using Game.Economy;
+using Game.Scripts.Destinations;
 using Game.Scripts.Tutorials;
+using Game.World;
 using QEX;
 
 namespace Forecourt.Tests.Game.Interface;
@@ -73,14 +75,32 @@ public class TutorialPlayTests
     }
 
     [Fact]
-    public void The_first_sale_leaves_the_player_facing_the_bus_stop()
+    public void The_first_sale_leaves_the_player_facing_the_bus_stop_with_its_ring_before_the_shelter_in_reach_of_a_look()
     {
         using var game = TestGame.InTutorial(new RunOptions { Seed = 7 });
+        var shelter = CityPlan.StopOf(CityPlan.Office).Shelter;
 
         new Pupil(game).PlayTo(BusStopStep);
         game.Pass(0.5f);
+        CheckFacing(game, shelter.Position, within: 10);
 
-        CheckFacing(game, CityPlan.StopOf(CityPlan.Office).Shelter.Position, within: 10);
+        var ring = DestinationsManager.Instance.CurrentDestination!;
+        var footpaths = NavigationSurface.For(NavigationSurface.Humanoid)!.Mesh;
+        Assert.True(footpaths.Contains(ring.Position with { Y = 0 }), "The ring is off the way.");
+        float behind = Vector3.Dot(shelter.Position - ring.Position, shelter.Rotation.Turn(Vector3.Forward));
+        Assert.True(behind > 1, "The ring lies on the road side of the shelter, hidden from the way down.");
+
+        // From the ring, a look at the shelter finds it, with nothing in between.
+        var eye = ring.Position with
+        {
+            Y = shelter.Position.Y + 1.6f,
+        };
+        var look = new Ray(eye, Vector3.Normalize(shelter.Position with { Y = eye.Y } - eye));
+        Assert.True(
+            Probe.Ray(look, game.Player.interactDistance, out var hit, Layers.AllButPlayer),
+            "The shelter is out of reach."
+        );
+        Assert.Equal($"{CityPlan.Office.Name} bus stop", hit.Collider.Owner.Name);
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public sealed class Scenery(string name, Action<Site> layOut)
             root.Add(chunk.View());
         foreach (var solid in parts.Value.Solids)
             root.Add(solid.Build());
+        foreach (var leaves in parts.Value.Leaves)
+            root.Add(leaves.Build());
         foreach (var light in parts.Value.Lights)
             root.Add(light.Build());
         foreach (var mover in parts.Value.Movers)

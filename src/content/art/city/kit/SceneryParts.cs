@@ -9,6 +9,7 @@ internal sealed class SceneryParts
 
     public IEnumerable<Chunk> Chunks => chunks.Values;
     public List<Solid> Solids { get; } = [];
+    public List<Leaves> Leaves { get; } = [];
     public List<LightPool> Lights { get; } = [];
     public List<Mover> Movers { get; } = [];
 

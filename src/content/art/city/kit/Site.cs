@@ -78,6 +78,21 @@ public readonly struct Site
             new Solid(Pose.ToWorld(new Pose(foot + Vector3.Up * size.Y / 2)), size, surface, IsFloor: false)
         );
 
+    /// <summary>
+    /// A lump of leaves by its middle, its radii across and up, which hides what is behind it and stops nothing. Its
+    /// turn about the upright is lost.
+    /// </summary>
+    public void Leaves(Vector3 middle, Vector3 radii)
+    {
+        float across = 2 * Math.Max(radii.X, radii.Z);
+        var size = new Vector3(across, 2 * radii.Y, across);
+        parts.Leaves.Add(new Leaves(Pose.ToWorld(new Pose(middle)), size, IsRound: true));
+    }
+
+    /// <summary>A box of leaves, by the middle of its underside, which hides what is behind it and stops nothing.</summary>
+    public void LeafyBox(Vector3 foot, Vector3 size) =>
+        parts.Leaves.Add(new Leaves(Pose.ToWorld(new Pose(foot + Vector3.Up * size.Y / 2)), size, IsRound: false));
+
     /// <summary>Ground to walk and drive on.</summary>
     public void Floor(Area area, float height, Surface surface = Surface.Asphalt)
     {

@@ -8,13 +8,16 @@ internal static class Glazing
     /// <summary>Tinted, so that the panes show against the room behind them.</summary>
     private static readonly Finish pane = new(Colour.Hex(0x84BCD0, alpha: 0.36f), 0, 0.95f);
 
-    /// <summary>The frosted band at eye height that tells a walker the wall is there.</summary>
-    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.75f), 0, 0.3f) { Glow = 0.3f };
+    /// <summary>The frosted band at waist height that tells a walker the wall is there.</summary>
+    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.7f), 0, 0.3f) { Glow = 0.3f };
 
-    /// <summary>Just below the eyes, so that the view down onto the forecourt passes under it.</summary>
-    private const float BandHeight = 1.36f;
+    /// <summary>
+    /// Well below the eyes, so that someone who stands close to the glass sees the forecourt over it: a view from a
+    /// metre or two inside meets the pane above it even where it ends on the ground twenty metres off.
+    /// </summary>
+    private const float BandHeight = 0.86f;
 
-    private const float BandDepth = 0.22f;
+    private const float BandDepth = 0.16f;
 
     extension(Site site)
     {

@@ -6,12 +6,20 @@ namespace Forecourt.Content.Art.City;
 internal static class OfficeSigns
 {
     public static Sign ForSale { get; } = Of("SignForSale", '\uf02b');
+
+    /// <summary>In the colours of the name over the gate, to be read from the road.</summary>
+    public static Sign ForSaleOverhead { get; } =
+        new("SignForSale", '\uf02b', Palette.Amber.Colour) { Ink = Palette.Graphite.Colour };
     public static Sign Deliveries { get; } = Of("SignDeliveries", '\uf63b');
     public static Sign Showroom { get; } = Of("SignShowroom", '\uf005');
     public static Sign Upgrades { get; } = Of("SignUpgrades", '\uf6e3');
     public static Sign Plot { get; } = Of("SignPlot", '\uf807');
 
-    private static readonly SignSheet sheet = new(512, ForSale, Deliveries, Showroom, Upgrades, Plot);
+    private static readonly SignSheet sheet = new(512, ForSale, ForSaleOverhead, Deliveries, Showroom, Upgrades, Plot);
+
+    /// <summary>High enough for a walker to pass under and a car's roof to clear.</summary>
+    private const float BannerHem = 2.3f;
+
     private static readonly Board standing = new(Batches.Fixtures, Palette.Amber, Rim: 0.2f, Depth: 0.16f);
 
     extension(Site site)
@@ -30,6 +38,18 @@ internal static class OfficeSigns
             var front = new Vector3(0, 0.02f, SaleZone.Length / 2 - 1);
             foreach (float x in Spacing.Across(SaleZone.Width, SaleZone.PlaceCount))
                 sheet.Lay(site, ForSale, front with { X = x }, Lettering);
+        }
+
+        /// <summary>
+        /// A pair of masts, so far apart either side of the site, whose banners fly outwards and back in the firm's
+        /// colours from just over a car's roof to above the eaves round about, so that they show broadside from the
+        /// front and from either end: a row of flat bays, seen from the road, is nothing.
+        /// </summary>
+        public void SaleMasts(float apart)
+        {
+            foreach (var (side, cloth) in new[] { (-1, Palette.Red), (1, Palette.Amber) })
+                site.At(side * apart / 2, 0, 0, side > 0 ? 45 : 135)
+                    .Flag(cloth.Glowing(0.18f).LitAtNight(0.5f), BannerHem, fly: 1.8f);
         }
 
         /// <summary>A sign on a board that hangs from something else, by the board's middle.</summary>

@@ -30,6 +30,8 @@ public sealed class Crown
         Add(Batches.NearCrowns, near);
         Add(Batches.Leaves, leaves);
         Add(Batches.FarCrowns, far);
+        foreach (var (centre, radii) in lumps)
+            site.Leaves(centre * scale, radii * scale);
 
         void Add(Batch batch, Lazy<Mesh> shape) =>
             site.Draw(

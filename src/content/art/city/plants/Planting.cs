@@ -17,6 +17,9 @@ public static class Planting
         public void Hedge(float length, float height = 1.1f)
         {
             const float Thickness = 0.9f;
+            // How far the sprigs stand out of the hedge's body, which is solid.
+            const float SprigsAbove = 0.3f;
+            const float SprigsAside = 0.15f;
             var row = site.Spanning(length + 2, height + 1, 3);
             row.Draw(
                 Batches.Hedges,
@@ -50,6 +53,7 @@ public static class Planting
             );
             row.Shade(Area.Around(Vector3.Zero, length, Thickness), 0.5f, 0.4f);
             row.Solid(Vector3.Zero, new Vector3(length, height, Thickness), Surface.Grass);
+            row.LeafyBox(Vector3.Zero, new Vector3(length, height + SprigsAbove, Thickness + 2 * SprigsAside));
         }
 
         public void Shrub(float size = 1) => shrub.Grow(site.At(Vector3.Zero, site.NewRandom().Between(0, 360)), size);

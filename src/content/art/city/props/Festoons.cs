@@ -5,6 +5,9 @@ namespace Forecourt.Content.Art.City;
 /// <summary>Bunting and flags.</summary>
 public static class Festoons
 {
+    private const float FlagPole = 7.2f;
+    private const float FlagTop = 7;
+
     extension(Site site)
     {
         /// <summary>A sagging string of pennants between two points.</summary>
@@ -50,10 +53,10 @@ public static class Festoons
             site.Solid(Vector3.Zero, new Vector3(0.16f, height, 0.16f));
         }
 
-        /// <summary>A tall banner on a pole, rippled by the sea wind.</summary>
-        public void Flag(Finish cloth)
+        /// <summary>A tall banner on a pole, rippled by the sea wind, flying so far towards X from its hem up to the top.</summary>
+        public void Flag(Finish cloth, float hem = 3.2f, float fly = 1.2f)
         {
-            site.Pole(7.2f);
+            site.Pole(FlagPole);
             site.Draw(
                 Batches.Fixtures,
                 mesh =>
@@ -61,9 +64,9 @@ public static class Festoons
                     foreach (int side in new[] { -1, 1 })
                         mesh.Surface(
                             3,
-                            4,
-                            (u, v) => Ripple(side > 0 ? u : 1 - u, v),
-                            (_, _) => cloth with { Smoothness = 0.1f, Glow = 0.04f }
+                            (int)MathF.Ceiling(FlagTop - hem),
+                            (u, v) => Ripple(side > 0 ? u : 1 - u, v, hem, fly),
+                            (_, _) => cloth with { Smoothness = 0.1f, Glow = MathF.Max(cloth.Glow, 0.04f) }
                         );
                 }
             );
@@ -94,6 +97,6 @@ public static class Festoons
             mesh.Rod(from, to, radius, finish, 4);
     }
 
-    private static Vector3 Ripple(float fly, float rise) =>
-        new(0.07f + 1.2f * fly, 3.2f + 3.8f * rise, 0.22f * fly * Maths.Sin(300 * fly + 400 * rise));
+    private static Vector3 Ripple(float across, float rise, float hem, float fly) =>
+        new(0.07f + fly * across, hem + (FlagTop - hem) * rise, 0.22f * across * Maths.Sin(300 * across + 400 * rise));
 }

@@ -45,26 +45,25 @@ internal static class OfficeBlock
 
     /// <summary>
     /// The ground behind the row is left open, so that a car which runs on past its place meets nothing there: the
-    /// sign hangs high between the poles at the row's ends.
+    /// sign hangs high between the masts at the row's ends, facing up the drive to the gate and the road.
     /// </summary>
     private static void DressFirstZone(Site zone)
     {
-        const float PoleHeight = 6.4f;
-        const float SignWidth = 7;
-        const float BarHeight = 5.5f;
+        const float SignWidth = 10;
+        const float BarHeight = 7;
         zone.MarkSaleRow();
         var behind = zone.At(0, 0, -SaleZone.Length / 2 - 1.8f);
-        var end = new Vector3(SaleZone.Width / 2 + 0.9f, PoleHeight, 0);
-        behind.Bunting(end, end with { X = -end.X });
-        foreach (int side in new[] { -1, 1 })
-            behind.At(side * end.X, 0, 0).Pole(PoleHeight);
+        float apart = SaleZone.Width + 1.8f;
+        behind.SaleMasts(apart);
         behind
-            .Spanning(2 * end.X, PoleHeight, 1)
+            .Spanning(apart, BarHeight, 1)
             .Draw(
                 Batches.Fixtures,
-                mesh => mesh.Box(Vector3.Up * BarHeight, new Vector3(2 * end.X, 0.12f, 0.12f), Palette.White)
+                mesh => mesh.Box(Vector3.Up * BarHeight, new Vector3(apart, 0.14f, 0.14f), Palette.White)
             );
-        behind.At(0, BarHeight - 0.15f - SignWidth / Sign.Aspect / 2, 0).HangingSign(OfficeSigns.ForSale, SignWidth);
+        behind
+            .At(0, BarHeight - 0.2f - SignWidth / Sign.Aspect / 2, 0)
+            .HangingSign(OfficeSigns.ForSaleOverhead, SignWidth);
     }
 
     private static void PlantFrontage(Site land, Ground ground)
@@ -93,7 +92,7 @@ internal static class OfficeBlock
                 new(382.5f, 0, 79.5f),
                 new(401.5f, 0, 79),
                 new(331.5f, 0, 71.5f),
-                new(382.5f, 0, 73),
+                new(387.5f, 0, 75.5f),
             }
         )
             land.At(spot).Palm();

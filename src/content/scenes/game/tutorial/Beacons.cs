@@ -91,16 +91,4 @@ internal static class Beacons
                     mesh.Lathe([new(radius, 0), new(radius, share * height)], plain, Sides);
             })
         );
-
-    /// <summary>Grows its object with the distance, so that it is neither lost from afar nor in the way from close by.</summary>
-    private sealed class SteadyInView : Component
-    {
-        private const float DistanceAtOwnSize = 9;
-
-        protected override void OnLateFrame()
-        {
-            if (Camera.Main is { Owner.Position: var eye })
-                Owner.LocalScale = new Vector3(Vector3.Distance(eye, Owner.Position) / DistanceAtOwnSize);
-        }
-    }
 }

@@ -28,12 +28,14 @@ internal sealed class Lessons(GameParts game, SceneObject root)
     private readonly Destination car = Beacons.OverCar(root);
     private readonly Destination saleZone = Beacons.ParkingPlace(root, salePlace);
 
-    // On the pavement before the shelter, where its marker stays low enough to be seen below the step's card.
+    // On the open lawn behind the shelter, on the way down from the forecourt: a walker meets it before the shelter,
+    // and from it looks straight at the shelter. The arrow stays low enough to be seen below the step's card.
     private readonly Destination busStop = Beacons.Add(
         root,
-        CityPlan.StopOf(CityPlan.Office).Shelter.ToWorld(new Vector3(0, 0, 1.6f)),
-        radius: 1,
-        arrowHeight: 2
+        CityPlan.StopOf(CityPlan.Office).Shelter.ToWorld(new Vector3(1, 0, -2.9f)),
+        radius: 1.3f,
+        arrowHeight: 2,
+        reach: 3
     );
 
     public (Sprite Icon, string Title, TutorialStep Step)[] InOrder() =>
