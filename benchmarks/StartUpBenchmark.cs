@@ -12,6 +12,9 @@ public static class StartUpBenchmark
 {
     private const int Launches = 3;
 
+    // A start of the street is short, and one in a few is held up by whatever else the machine is doing.
+    private const int StreetShows = 3;
+
     // Each step was allowed 2 s, on a machine 1.56 times as quick as one on which the street takes 1.5 s to show.
     private const double Budget = 2.1;
     private const double BudgetMegabytes = 370;
@@ -29,7 +32,10 @@ public static class StartUpBenchmark
         var (toMenu, toCity, peak) = (new Reference("street", "s"), new Reference("street", "s"), 0.0);
         for (int launch = 0; launch < Launches; launch++)
         {
-            double street = ShowStreet(screen);
+            var shows = new Samples(StreetShows);
+            while (shows.Count < StreetShows)
+                shows.Add(ShowStreet(screen));
+            double street = shows.Median;
             if (launch > 0)
                 File.Delete(GameProcess.LogOf(twin.DataFolder));
             var waited = Stopwatch.StartNew();
