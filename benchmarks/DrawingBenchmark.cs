@@ -12,17 +12,18 @@ public static class DrawingBenchmark
 {
     // The street stands for the town's load at the settings of a new game, so a frame of the town should cost one
     // street and a little for what the town has more of: kinds of surface, textures, views near enough to draw. In runs
-    // on a busy machine the drive took 1.26 to 1.46 streets, a sixth apart; 1.7 leaves that much room again above the
-    // highest. A town drawn twice over took 1.93, and misses.
+    // on a busy machine the drive took 1.36 to 1.46 streets, and 1.36 with half the drawing threads; 1.7 leaves a sixth
+    // above the highest. A town drawn twice over took 1.93 to 2.1, and misses.
     private const double DriveBudget = 1.7;
 
-    // The slowest view is one place, timed in fewer frames than the drive, and spread more: 1.2 to 1.47 streets, and
-    // 2.37 for the town drawn twice.
-    private const double SlowestBudget = 1.9;
+    // The slowest view is one place, timed in fewer frames than the drive, and spread more: 1.17 to 1.47 streets, and
+    // 2 to 2.37 for the town drawn twice.
+    private const double SlowestBudget = 1.8;
 
     // The lowest settings are held against the street drawn at the same settings, as both then shed their shadows and
-    // most of their pixels; the town at half its resolution gains little from more cores, the street at full gains
-    // much. Its slowest view there may then cost as many streets as the slowest view at the settings of a new game.
+    // most of their pixels: the town at half its resolution gains little from more cores, the street at full gains
+    // much. Its slowest view there may cost as many streets as the slowest view at the settings of a new game. It took
+    // 1.43 to 1.61, and 2.07 for the town drawn twice.
     private const double LowestBudget = SlowestBudget;
     private const float LowestResolution = 0.5f;
     private const double BudgetMegabytes = 370;
