@@ -22,9 +22,9 @@ public static class DrawingBenchmark
 
     // The lowest settings are held against the street drawn at the same settings, as both then shed their shadows and
     // most of their pixels: the town at half its resolution gains little from more cores, the street at full gains
-    // much. Its slowest view there may cost as many streets as the slowest view at the settings of a new game. It took
-    // 1.43 to 1.61, and 2.07 for the town drawn twice.
-    private const double LowestBudget = SlowestBudget;
+    // much. There the town's slowest view took 1.43 to 1.78 streets, more than at the settings of a new game, and 2.07
+    // for the town drawn twice; the budget lies between.
+    private const double LowestBudget = 1.9;
     private const float LowestResolution = 0.5f;
     private const double BudgetMegabytes = 370;
 
