@@ -37,15 +37,14 @@ public static class OfficePlan
     public static IReadOnlyList<SaleZone> SaleZones { get; } =
     [new(new Pose(377, 0, 107, yaw: 180)), new(new Pose(346, 0, 79, yaw: 180)), new(new Pose(346, 0, 112, yaw: 180))];
 
-    /// <summary>
-    /// Bays slanted towards the first sale zone, so that a car set down in the first is already headed for the
-    /// zone's second place.
-    /// </summary>
     public static IReadOnlyList<Zone> TowPoints { get; } =
-    [.. Enumerable.Range(0, 4).Select(bay => Zone.Over(new Pose(399, 0, 100 + 4 * bay, yaw: -90 + TowSlant), 2.4f, 5))];
+    [.. Enumerable.Range(0, 4).Select(bay => Zone.Over(new Pose(399, 0, 100 + 4 * bay, yaw: -90), 2.4f, 5))];
 
-    /// <summary>How far the tow bays are turned from facing west, in degrees.</summary>
-    public const float TowSlant = 20;
+    /// <summary>
+    /// The tutorial's first tow leaves the car in the first bay turned towards the first sale row, so that it is already
+    /// headed for the row's second place.
+    /// </summary>
+    public static Pose FirstTow { get; } = new(TowPoints[0].Foot.Position, yaw: -70);
 
     /// <summary>Beside the first tow point, looking at a car that stands there.</summary>
     public static Pose AfterTow { get; } = new(394.6f, 0, 96.6f, yaw: 52);

@@ -1,20 +1,37 @@
 namespace Forecourt.Platform.Traffic;
 
-/// <summary>Lets cars across in the order in which they came, and together where their ways keep apart.</summary>
-internal sealed class Junction
+/// <summary>
+/// Lets cars across in the order in which they came, and together where their ways keep apart. None drives in while
+/// another car, which is not traffic and so keeps to no turn, stands or moves in the middle.
+/// </summary>
+internal sealed class Junction(Vector3 middle)
 {
     private const float Clearance = 3.3f;
     private const float TurningSpeed = 5.5f;
     private const int CurvePieces = 12;
 
+    /// <summary>The share of the way from the middle to the lanes' ends that is kept clear, short of the crossings.</summary>
+    private const float MiddleShare = 0.55f;
+
+    private static readonly LayerMask cars = LayerMask.AllBut(
+        Layers.Traffic,
+        Layers.Person,
+        Layers.Player,
+        Layers.Ground,
+        Layers.Volume
+    );
+
     private readonly List<Road> ways = [];
     private readonly HashSet<(Road, Road)> conflicts = [];
     private readonly List<(TrafficDriver Driver, Road Way)> queue = [];
+    private readonly List<Collider> found = [];
+    private float reach;
 
     /// <summary>Lays a way across from the end of one lane to the start of another.</summary>
     public void Connect(Road from, Road to)
     {
         var (entry, exit) = (from.At(from.Length), to.At(0));
+        reach = Math.Max(reach, (entry.Origin - middle).Flat.Length() * MiddleShare);
         var way = new Road
         {
             Junction = this,
@@ -37,16 +54,28 @@ internal sealed class Junction
         foreach (var earlier in queue)
         {
             if (earlier.Driver == driver)
-                return free;
+                return free && IsMiddleClear();
 
             free &= !conflicts.Contains((earlier.Way, way));
         }
 
         queue.Add((driver, way));
-        return free;
+        return free && IsMiddleClear();
     }
 
     public void Release(TrafficDriver driver, Road way) => queue.Remove((driver, way));
+
+    private bool IsMiddleClear()
+    {
+        found.Clear();
+        var box = new Pose(middle + Vector3.Up * 0.8f);
+        foreach (var collider in Probe.Box(box, new Vector3(reach, 0.5f, reach), cars, found))
+        {
+            if (!collider.IsTrigger && collider.Body is not null)
+                return false;
+        }
+        return true;
+    }
 
     // Cars from the same lane need no turns: they simply follow one another.
     private static bool Conflict(Road one, Road other) =>

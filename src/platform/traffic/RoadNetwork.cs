@@ -9,7 +9,7 @@ public sealed class RoadNetwork
         var leaving = lanes.ToLookup(lane => NearestCrossing(lane.Start));
         foreach (var arriving in lanes.GroupBy(lane => NearestCrossing(lane.End)))
         {
-            var junction = new Junction();
+            var junction = new Junction(arriving.Key);
             foreach (var from in arriving)
             {
                 foreach (var to in leaving[arriving.Key].Where(to => !TurnsBack(from, to)))

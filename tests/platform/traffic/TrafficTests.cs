@@ -82,6 +82,24 @@ public sealed class TrafficTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Nobody_drives_into_a_crossing_while_another_car_stands_in_its_middle()
+    {
+        var lane = network.Lanes[0];
+        var crossing = CityPlan.Crossings.MinBy(crossing => Vector3.Distance(crossing, lane.End));
+        var standing = new SceneObject("Standing").At(crossing + new Vector3(2, 0, -3), yaw: 40).Spawn();
+        standing.Add(new BoxCollider { Centre = Vector3.Up * 0.8f, Size = new Vector3(1.9f, 1.1f, 4.6f) });
+        standing.Add(new Body { Mass = 1400, Falls = false });
+        var driver = Driver();
+        driver.SetOff(lane, lane.Length - 50, new Random(1));
+
+        engine.PassUntil(() => driver.StandingFor > 3);
+        Assert.InRange(Vector3.Distance(driver.Owner.Position, lane.End), 0, 4);
+
+        standing.Destroy();
+        engine.PassUntil(() => Vector3.Distance(driver.Owner.Position, crossing) < 5);
+    }
+
     private static float DistanceFrom(Road lane, Vector3 point) =>
         Bounds.Empty.Including(lane.Start).Including(lane.End).DistanceTo(point);
 

@@ -7,6 +7,9 @@ namespace Forecourt.Content.Scenes;
 internal static class Streets
 {
     private const float FromKerb = 0.85f;
+
+    /// <summary>So near the kerb that a car on the pavement has room to pass between the post and a shop front.</summary>
+    private const float LampFromKerb = 0.45f;
     private const float Step = 11.5f;
 
     private static readonly Area[] keptClear =
@@ -70,7 +73,7 @@ internal static class Streets
 
             bool bySea = spot.Pose.Position.Z < CityPlan.Grid.South + Street.StopLine / 1.5f;
             if (index % 2 == 0 == lampFirst)
-                AddLamp(spot);
+                AddLamp(spot.At(0, 0, FromKerb - LampFromKerb));
             else if (bySea)
                 spot.Palm();
             else if (index is not (0 or 8) && spot.NewRandom().Happens(0.8f))
@@ -78,14 +81,22 @@ internal static class Streets
         }
     }
 
+    // What stands beside a lamp is set so close to its post that no gap is left between them to hold a car's corner.
     private static void AddLamp(Site spot)
     {
         spot.StreetLamp();
-        var beside = spot.At(2, 0, 0);
+        int choice = spot.NewRandom().Next(6);
+        float along = choice switch
+        {
+            0 => 0.75f,
+            1 => 0.7f,
+            _ => 1.4f,
+        };
+        var beside = spot.At(along, 0, 0);
         if (!IsFree(beside))
             return;
 
-        switch (spot.NewRandom().Next(6))
+        switch (choice)
         {
             case 0:
                 beside.Bin();

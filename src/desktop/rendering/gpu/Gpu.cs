@@ -85,6 +85,8 @@ internal sealed unsafe class Gpu : IDisposable
     public void StartAfresh(List<MeshView> views)
     {
         ReleaseArt();
+        // Building the scene has just left its own garbage, which would otherwise pile up with that of its art.
+        scraps.Return();
         Prepare(views);
         scraps.Return();
     }

@@ -82,7 +82,7 @@ public sealed class WayPointManager : Component
         count = (count + 1) % StepsBetweenChecks;
         if (count == 0)
         {
-            if (Vector3.Distance(actualPoint.Position, position) < ReachedWithin)
+            if (HasReached(position))
                 Advance();
             CheckForWrongWay(position);
         }
@@ -114,6 +114,13 @@ public sealed class WayPointManager : Component
         }
         return nearest;
     }
+
+    // Near the waypoint, and as near the next as it is: so a car that comes at a lane from the side is led on only once
+    // it is in the lane, and the line never runs ahead along the lane beside it.
+    private bool HasReached(Vector3 position) =>
+        Vector3.Distance(actualPoint.Position, position) < ReachedWithin
+        && Vector3.Distance(position, actualPoint2.Position)
+            <= Vector3.Distance(actualPoint.Position, actualPoint2.Position);
 
     private bool BringsCloser(Vector3 from, NextPoint point) => ToFinish(point.Position) < ToFinish(from);
 

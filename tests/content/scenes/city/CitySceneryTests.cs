@@ -88,6 +88,34 @@ public sealed class CitySceneryTests : IDisposable
         );
 
     [Fact]
+    public void Beside_a_street_lamp_is_either_no_gap_or_room_for_a_car()
+    {
+        // A car that mounts the pavement is held in a gap that its corner can enter but that leaves it no room to steer
+        // out: more than a car's width and a metre.
+        const float Closed = 0.5f;
+        const float RoomForACar = 3;
+        var lamps = city.AllBeneath<BoxCollider>().Where(post => post.Size == new Vector3(0.26f, 5, 0.26f)).ToList();
+        var gaps = new List<string>();
+
+        foreach (var lamp in lamps)
+        {
+            var middle = lamp.Bounds.Centre with { Y = 0.6f };
+            foreach (float yaw in Spacing.Round(24))
+            {
+                var way = Spacing.Towards(yaw, 1);
+                var ray = new Ray(middle + way * 0.15f, way);
+                if (Probe.SolidRay(ray, RoomForACar, out var hit) && hit.Distance > Closed)
+                    gaps.Add(
+                        $"{hit.Distance:0.00} m from the lamp at {middle.Flat} to {hit.Collider.Owner.Name} at {hit.Point}"
+                    );
+            }
+        }
+
+        Assert.InRange(lamps.Count, 60, 1000);
+        Assert.True(gaps.Count == 0, string.Join("\n", gaps));
+    }
+
+    [Fact]
     public void Every_lot_can_be_driven_to()
     {
         var roads = NavigationSurface.For(NavigationSurface.Vehicle)!;

@@ -39,6 +39,18 @@ public sealed class OfficeComputerTests : IDisposable
     }
 
     [Fact]
+    public void A_tow_after_the_tutorial_sets_the_car_square_in_the_first_bay()
+    {
+        var car = game.GiveCar(CityPlaces.FirstCar);
+
+        SellManager.instance.EvacuateCar(car.controll.vehicleController!.Owner);
+
+        var bay = OfficePlan.TowPoints[0].Foot;
+        Assert.InRange(Vector3.Distance(car.Owner.Position.Flat, bay.Position.Flat), 0, 0.1f);
+        Assert.InRange(Vector3.Dot(car.Owner.Forward, bay.Rotation.Turn(Vector3.UnitZ)), 0.999f, 1.001f);
+    }
+
+    [Fact]
     public void A_distant_car_is_towed_to_a_free_place_once_a_video_has_paid_for_it()
     {
         game.GiveCarInSaleZone(place: 0);

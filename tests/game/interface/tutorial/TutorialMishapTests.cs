@@ -150,7 +150,7 @@ public class TutorialMishapTests
         var place = step switch
         {
             TowStep => CityPlaces.FirstCar,
-            SaleZoneStep => OfficePlan.TowPoints[0].Foot,
+            SaleZoneStep => OfficePlan.FirstTow,
             FinishStep => WorkshopPlan.Lift,
             _ => CityPlaces.MarketTutorialCar,
         };

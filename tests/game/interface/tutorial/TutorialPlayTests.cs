@@ -109,6 +109,7 @@ public class TutorialPlayTests
         using var game = TestGame.InTutorial(new RunOptions { Seed = 8 });
         var pupil = new Pupil(game);
         pupil.PlayTo(DisplayStep);
+        game.Reload();
         pupil.PlayUntil(() => game.Player.enterCar);
 
         game.HoldUntil(Key.W, () => game.Tutorial.currentStep > DisplayStep, seconds: 8);
@@ -117,8 +118,13 @@ public class TutorialPlayTests
         var car = game.MyCars.Single().Owner.Position;
         Assert.True(row.Contains(car), $"The car stopped at {car}.");
 
+        // The car is eased into the ringed place before the player gets out, and stays there.
+        var parked = game.MyCars.Single().Owner.Position;
+        Assert.InRange(Vector3.Distance(parked.Flat, OfficePlan.SaleZones[0].Places[1].Foot.Position.Flat), 0, 0.1f);
         game.Press(Key.E);
         game.PassUntil(() => game.Tutorial.currentStep == ListStep);
+        game.Step();
+        Assert.InRange(Vector3.Distance(game.MyCars.Single().Owner.Position, parked), 0, 0.05f);
         game.HoldUntil(Key.W, () => game.Ui.computerPanel.openComputerButton.Owner.InPlay, seconds: 6);
     }
 

@@ -107,7 +107,7 @@ public sealed class GuidanceTests
             (WayPointManager.ActualPoint.office, new(255, 0, 62)),
             (WayPointManager.ActualPoint.office, new(558, 0, 150)),
             (WayPointManager.ActualPoint.repair, new(380, 0, 184)),
-            (WayPointManager.ActualPoint.repair, new(385, 0, 195.5f)),
+            (WayPointManager.ActualPoint.repair, CityPlaces.MarketTutorialCar.Position),
             (WayPointManager.ActualPoint.repair, new(250, 0, -61.8f)),
         ];
 
@@ -141,6 +141,45 @@ public sealed class GuidanceTests
                 bool isGoingAlong = Vector3.Dot((to - from).Unit, lane.Direction) > 0.9f;
                 return isOnStreet && isGoingAlong && across < 0 && across > -Street.HalfWidth;
             });
+    }
+
+    [Fact]
+    public void The_drive_from_the_market_has_a_clear_way_out_and_is_never_led_back_west_against_its_way()
+    {
+        using var game = TestGame.InCity();
+        var car = CityPlaces.MarketTutorialCar;
+        var scenery = LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic, Layers.Player);
+
+        // As wide as a car, above the kerbs, from its nose to the far kerb.
+        float farKerb = CityLots.Market.Driveways[0].South - 2 * Street.HalfWidth;
+        float reach = car.Position.Z - farKerb;
+        var way = car.ToWorld(new Pose(0, 0.9f, reach / 2));
+        Assert.Empty(Probe.Box(way, new Vector3(1.1f, 0.6f, reach / 2 - 2.2f), scenery));
+
+        var guide = WayPointManager.instance;
+        var driver = new SceneObject("Driver").At(car.Position).Spawn();
+        guide.SetActualPoint(WayPointManager.ActualPoint.repair);
+        guide.SetDriver(driver);
+
+        // Out of the gate and still in the near lane, the line leads across that lane and not along it.
+        driver.Position = new Vector3(387, 0, 182.5f);
+        game.Step(6);
+        var across = guide.actualPoint.Position - driver.Position;
+        Assert.True(
+            -across.Z > Math.Abs(across.X) / 2,
+            $"The line runs along the near lane to {guide.actualPoint.Position}."
+        );
+
+        driver.Position = car.Position;
+        guide.SetDriver(driver);
+        float east = driver.Position.X;
+        game.PassUntil(() =>
+        {
+            driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+            Assert.True(driver.Position.X > east - 0.5f, $"The line turns back west at {driver.Position}.");
+            east = Math.Max(east, driver.Position.X);
+            return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
+        });
     }
 
     [Fact]

@@ -33,14 +33,13 @@ public static class Markings
             }
         }
 
-        /// <summary>A row of parking bays, side by side along X, each turned by a slant from facing +Z.</summary>
-        public void MarkBays(int count, float width, float length, Finish finish, float slant = 0)
+        /// <summary>A row of parking bays, side by side along X.</summary>
+        public void MarkBays(int count, float width, float length, Finish finish)
         {
             foreach (float x in Spacing.Edges(count * width, count))
-                site.At(x, 0, 0, slant).Paint(Area.Around(Vector3.Zero, LineWidth, length), finish);
-            float back = length * Maths.Cos(slant) / 2;
+                site.Paint(Area.Around(new Vector3(x, 0, 0), LineWidth, length), finish);
             site.Paint(
-                Area.Around(new Vector3(0, 0, -back - LineWidth / 2), count * width + LineWidth, LineWidth),
+                Area.Around(new Vector3(0, 0, -(length + LineWidth) / 2), count * width + LineWidth, LineWidth),
                 finish
             );
         }

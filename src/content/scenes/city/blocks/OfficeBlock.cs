@@ -23,7 +23,7 @@ internal static class OfficeBlock
     {
         var bays = OfficePlan.TowPoints;
         var middle = world.At((bays[0].Foot.Position + bays[^1].Foot.Position) / 2, yaw: -90);
-        middle.MarkBays(bays.Count, 4, 6, Palette.RoadPaint, OfficePlan.TowSlant);
+        middle.MarkBays(bays.Count, 4, 6, Palette.RoadPaint);
         middle.At(0, 0, -5.6f).StandingSign(OfficeSigns.Deliveries, 4.4f, height: 3.2f);
         var gate = OfficePlan.Forecourt.Driveways[0];
         world

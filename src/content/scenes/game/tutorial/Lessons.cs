@@ -75,6 +75,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _evacuatorCarButton = ui.evacuateCar,
             _acceptEvacuatorButton = ui.evacuateCarInPanel,
             _playerSpawnPoint = OfficePlan.AfterTow,
+            TowedTo = OfficePlan.FirstTow,
             _buttonsForDeactivate = [game.Hud.Tow.Cancel, game.Hud.Tow.Reward],
         };
 
@@ -84,7 +85,9 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _carDestination = car,
             _saleZoneDestination = saleZone,
             _saleZoneTrigger = Goal(Parked(firstZone)),
+            Parking = salePlace,
             _openClouseCarMap = ui.CarMap,
+            Rescue = new Rescue(OfficePlan.FirstTow, game.Hud.Tow.Hint, TowPanel.HintTerm, TowPanel.HintTerm),
             BorrowedButton = ui.evacuateCar,
         };
 
@@ -146,7 +149,7 @@ internal sealed class Lessons(GameParts game, SceneObject root)
             _carDestination = car,
             _saleZoneDestination = Beacons.ParkingPlace(root, WorkshopPlan.Lift),
             _saleZoneTrigger = Goal(Zone.Over(WorkshopPlan.Lift, width: 10, length: 4)),
-            Lift = WorkshopPlan.Lift,
+            Parking = WorkshopPlan.Lift,
             Rescue = new Rescue(WorkshopPlan.LiftApproach, game.Hud.Tow.Hint, "TowHintToWorkshop", TowPanel.HintTerm),
             BorrowedButton = ui.evacuateCar,
         };
@@ -155,8 +158,8 @@ internal sealed class Lessons(GameParts game, SceneObject root)
         new(stop.Arrival.Position, (stop.Shelter.Position - stop.Arrival.Position).Heading);
 
     /// <summary>
-    /// The whole row, from a little way in: a car stops wherever its nose is well into a place, and is set straight in
-    /// the marked one after.
+    /// The whole row, from a little way in: a car stops wherever its nose is well into a place, and is eased into the
+    /// marked one.
     /// </summary>
     private static Zone Parked(SaleZone zone)
     {

@@ -5,21 +5,33 @@ using static Forecourt.Platform.Ui.Kit;
 
 namespace Game.Scripts.Tutorials;
 
-/// <summary>A drive to a zone, in which the car stops dead. A player who gets out on the way is led back to the car.</summary>
+/// <summary>
+/// A drive to a zone, in which the car stops and is eased into its marked place. A player who gets out on the way is
+/// led back to the car.
+/// </summary>
 public abstract class DrivingTutorial : CarTutorial
 {
+    private const float ParkingSeconds = 0.8f;
+
+    private Tween? parking;
+
     public required Trigger _saleZoneTrigger { private get; init; }
     public required Destination _saleZoneDestination { protected get; init; }
+
+    /// <summary>
+    /// The marked place in the zone. A zone is too wide a mark for a first drive to stop in neatly, so the car is eased
+    /// the rest of the way while the player looks on, and later steps find it where they need it.
+    /// </summary>
+    public required Pose Parking { private get; init; }
 
     /// <summary>Where a tow during the drive leaves the car. Without it, the truck goes to the office as ever.</summary>
     public Rescue? Rescue { private get; init; }
 
     protected abstract Cue AdviseDriver();
 
-    protected virtual void FinishDrive(Vehicle vehicle) => Complete();
-
     protected override void Begin()
     {
+        parking = null;
         _saleZoneTrigger.AddListenerToEnter<Vehicle>(Arrive);
         SellManager.instance.OnCarEvacuated += FollowTow;
         Rescue?.Hint.Say(Term(Rescue.Term));
@@ -70,8 +82,18 @@ public abstract class DrivingTutorial : CarTutorial
 
     private void Arrive(Trigger zone, Component vehicle)
     {
+        if (parking is not null)
+            return;
+
         var arrived = (Vehicle)vehicle;
         arrived.Halt();
-        FinishDrive(arrived);
+        arrived.Owner.TurnTo(Parking.Rotation, ParkingSeconds);
+        parking = arrived
+            .Owner.MoveTo(Parking.Position, ParkingSeconds)
+            .OnComplete(() =>
+            {
+                arrived.Halt();
+                Complete();
+            });
     }
 }

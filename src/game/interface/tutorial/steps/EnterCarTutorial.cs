@@ -16,6 +16,9 @@ public sealed class EnterCarTutorial : BoardingTutorial
     /// <summary>Beside the place to which the car is towed.</summary>
     public required Pose _playerSpawnPoint { private get; init; }
 
+    /// <summary>Where this tow, and no other, sets the car down: in the usual bay, but turned to face the way on.</summary>
+    public required Pose TowedTo { private get; init; }
+
     /// <summary>Whether the step is running and the tow is still to come.</summary>
     public override bool IsTutorialActive => base.IsTutorialActive && !_isClickEvacuator;
 
@@ -27,6 +30,7 @@ public sealed class EnterCarTutorial : BoardingTutorial
         _evacuatorCarButton.Interactable = !_isClickEvacuator;
         _evacuatorCarButton.Clicked += ReportTowClick;
         _acceptEvacuatorButton.Clicked += FollowTowTruck;
+        SellManager.instance.OnCarEvacuated += TurnTowedCar;
         if (_isClickEvacuator)
             After(Wait.RealSeconds(ResumeDelay), MovePlayer);
         else if (!StandByCarIfAway())
@@ -49,6 +53,7 @@ public sealed class EnterCarTutorial : BoardingTutorial
         _evacuatorCarButton.Interactable = false;
         _evacuatorCarButton.Clicked -= ReportTowClick;
         _acceptEvacuatorButton.Clicked -= FollowTowTruck;
+        SellManager.instance.OnCarEvacuated -= TurnTowedCar;
     }
 
     private static void ReportTowClick()
@@ -65,6 +70,12 @@ public sealed class EnterCarTutorial : BoardingTutorial
         Screen.enterCar.Owner.Active = _evacuatorCarButton.Owner.Active = false;
         if (SceneLoader.SimulateTransition(MovePlayer, show_ads: true) is null)
             MovePlayer();
+    }
+
+    private void TurnTowedCar()
+    {
+        Car?.controll.SetDown(TowedTo);
+        SaveSystem.instance.SaveAllGame();
     }
 
     private void MovePlayer() => Player.StandAt(_playerSpawnPoint);

@@ -22,6 +22,9 @@ public sealed class PutCarForSaleTutorial : TutorialStep
     /// <summary>From the computer, within the office.</summary>
     private const float AtComputer = 5;
 
+    /// <summary>How far the car may stand from its place, in metres, before it is put back.</summary>
+    private const float OutOfPlace = 0.5f;
+
     public required Destination _computerDestination { private get; init; }
     public required Button _openComputerButton { private get; init; }
     public required Button _saleCarButton { private get; init; }
@@ -81,5 +84,10 @@ public sealed class PutCarForSaleTutorial : TutorialStep
         return Cue.StopAndPress(_openComputerButton, "TutorialUseComputer");
     }
 
-    private void ParkCar() => Car?.controll.SetDown(_carPoint);
+    // The drive left the car in its place; it is set there only on a resumed game, or after it has been pushed out.
+    private void ParkCar()
+    {
+        if (Car is { } car && Vector3.Distance(car.Owner.Position.Flat, _carPoint.Position.Flat) > OutOfPlace)
+            car.controll.SetDown(_carPoint);
+    }
 }
