@@ -243,17 +243,10 @@ public sealed class VehicleTests : IDisposable
         float farthest
     )
     {
-        var camera = VehicleTemplates.ChaseCamera();
-        var car = track.Park();
-        camera.Target = car;
-        camera.Owner.Spawn().Active = true;
-        track.Step();
+        var (camera, car) = ChaseParked();
         Assert.Equal(-camera.Distance, camera.Owner.Position.Z, 0.01f);
 
-        new SceneObject(obstacle) { Layer = leaves ? Layers.Foliage : Layers.Default }
-            .At(x, y, z)
-            .Spawn()
-            .Add(TestTrack.Rounded(new Vector3(width, height, depth)));
+        Obstacle(obstacle, new Vector3(x, y, z), new Vector3(width, height, depth), leaves);
         track.Pass(3);
 
         var eye = camera.Owner.Position;
@@ -304,16 +297,9 @@ public sealed class VehicleTests : IDisposable
         float leastDistance
     )
     {
-        var camera = VehicleTemplates.ChaseCamera();
-        var car = track.Park();
-        camera.Target = car;
-        camera.Owner.Spawn().Active = true;
-        track.Step();
+        var (camera, car) = ChaseParked();
         foreach (var (centre, size) in boxes)
-            new SceneObject(site) { Layer = leaves ? Layers.Foliage : Layers.Default }
-                .At(centre)
-                .Spawn()
-                .Add(TestTrack.Rounded(size));
+            Obstacle(site, centre, size, leaves);
 
         var everything = LayerMask.AllBut().With(Layers.Foliage);
         var bounds = car.Body.LocalBounds;
@@ -344,4 +330,20 @@ public sealed class VehicleTests : IDisposable
             );
         }
     }
+
+    private (ChaseCamera Camera, Vehicle Car) ChaseParked()
+    {
+        var camera = VehicleTemplates.ChaseCamera();
+        var car = track.Park();
+        camera.Target = car;
+        camera.Owner.Spawn().Active = true;
+        track.Step();
+        return (camera, car);
+    }
+
+    private static void Obstacle(string name, Vector3 centre, Vector3 size, bool leaves) =>
+        new SceneObject(name) { Layer = leaves ? Layers.Foliage : Layers.Default }
+            .At(centre)
+            .Spawn()
+            .Add(TestTrack.Rounded(size));
 }
