@@ -9,7 +9,7 @@ public sealed class ChaseCamera : Component
 {
     // The camera turns as the car turns, at once, and the rate is smoothed only enough to take out the jolts; what little
     // it falls behind, and any slide, it makes up at the swing rate.
-    private const float TurnRate = 12;
+    private const float TurnRate = 16;
     private const float SwingRate = 4.5f;
 
     // A car slides by this many degrees in any corner, which the camera ignores: it looks along a wider slide only.

@@ -9,7 +9,9 @@ public sealed partial class Vehicle
     private const float Bite = 2.5f;
 
     // A key is all or nothing, so the wheel gathers speed while it is held: a tap nudges it and a held key turns it to
-    // the lock, more gently at speed. In locks a second, and locks a second each second.
+    // the lock, more gently at speed. In locks a second, and locks a second each second. At a crawl, where a car turns
+    // slowly whatever its wheels do, the wheel also moves from the moment the key goes down, so that a tap still tells.
+    private const float CrawlStartRate = 2.5f;
     private const float SlowBuildUp = 12;
     private const float FastBuildUp = 6;
     private const float SlowTurnRate = 5;
@@ -68,8 +70,9 @@ public sealed partial class Vehicle
         }
 
         float buildUp = float.Lerp(SlowBuildUp, FastBuildUp, speedShare);
+        float startRate = CrawlStartRate * (1 - speedShare) * (1 - speedShare);
         wheelRate = Math.Min(
-            wheelRate + buildUp * Clock.PhysicsStep,
+            Math.Max(wheelRate, startRate) + buildUp * Clock.PhysicsStep,
             float.Lerp(SlowTurnRate, FastTurnRate, speedShare)
         );
         wheelTurn = Maths.MoveTowards(wheelTurn, Steering, wheelRate * Clock.PhysicsStep);

@@ -34,6 +34,24 @@ public class DrivingOverlayTests
     }
 
     [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void At_a_crawl_a_tapped_key_still_turns_the_car_a_few_degrees(float speed)
+    {
+        using var track = new TestTrack(withTerms);
+        var overlay = DrivingOverlay.Build();
+        new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
+        var car = track.Park(torque: 200);
+        (overlay.Owner.Active, car.AcceptsControl) = (true, true);
+        track.HoldUntil(Key.W, () => car.Speed >= speed);
+
+        float heading = car.Owner.Rotation.Yaw;
+        track.Hold(0.25f, Key.A);
+        track.Pass(1);
+        Assert.InRange(heading - car.Owner.Rotation.Yaw, 4, 12);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(50)]
     public void A_tapped_key_steers_a_little_and_a_held_one_turns_a_street_corner(float speed)
