@@ -126,6 +126,7 @@ public sealed class GuidanceTests
             {
                 driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
                 Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
+                Assert.True(IsClear(driver.Position), $"A car on the line meets the scenery at {driver.Position}.");
                 route.Add(driver.Position);
                 return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
             });
@@ -152,6 +153,12 @@ public sealed class GuidanceTests
 
         Assert.True(strays.Count == 0, "Out of its lane:\n" + string.Join("\n", strays.Distinct().Take(20)));
     }
+
+    // A car centred on the line, with a hand's breadth to spare on either side.
+    private static bool IsClear(Vector3 point) =>
+        Probe
+            .Sphere(point + Vector3.Up * 0.6f, 1.25f, LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic))
+            .All(collider => collider.IsTrigger);
 
     private static Vector3 OnStreetBy(Vector3 place) =>
         CityPlan
