@@ -41,7 +41,7 @@ internal sealed unsafe class Gpu : IDisposable
         textures = new(
             texture =>
             {
-                uint[] pixels = texture.RenderPixels();
+                var pixels = SurfacePixels.Of(texture.RenderPixels());
                 return () => GpuTexture.ForSurface(gl, texture.Width, texture.Height, pixels, filtersFinely);
             },
             () => Clock.RealTime,
