@@ -4,88 +4,106 @@ using Forecourt.Desktop;
 
 namespace Forecourt.Benchmarks;
 
-/// <summary>What a whole frame costs at 1280×720, as a share of the reference street drawn in the same window.</summary>
+/// <summary>
+/// What a whole frame costs at 1280×720, as a share of the reference street drawn in the same window, in rounds that
+/// take turns with the street's.
+/// </summary>
 public static class DrawingBenchmark
 {
-    // A frame was allowed what a trial street of 130,000 triangles took to draw, with all their shadows every frame:
-    // 25 ms on the machine of the day, 39 ms on one on which the drive takes 1.6 times as long as the reference street
-    // and 0.78 times as long as the trial. The trial's frame is then 2 of the street's.
-    private const double Budget = 2;
-    private const double LowestShare = 0.6;
+    // The street stands for the town's load at the settings of a new game, so a frame of the town should cost one
+    // street and a little for what the town has more of: kinds of surface, textures, views near enough to draw. In runs
+    // on a busy machine the drive took 1.36 to 1.46 streets, and 1.36 with half the drawing threads; 1.7 leaves a sixth
+    // above the highest. A town drawn twice over took 1.93 to 2.1, and misses.
+    private const double DriveBudget = 1.7;
+
+    // The slowest view is one place, timed in fewer frames than the drive, and spread more: 1.17 to 1.47 streets, and
+    // 2 to 2.37 for the town drawn twice.
+    private const double SlowestBudget = 1.8;
+
+    // The lowest settings are held against the street drawn at the same settings, as both then shed their shadows and
+    // most of their pixels: the town at half its resolution gains little from more cores, the street at full gains
+    // much. There the town's slowest view took 1.43 to 1.78 streets, more than at the settings of a new game, and 2.07
+    // for the town drawn twice; the budget lies between.
+    private const double LowestBudget = 1.9;
     private const float LowestResolution = 0.5f;
     private const double BudgetMegabytes = 370;
 
-    // The drive is long, so only a few frames are drawn here and there along it.
+    // The drive is long, so only a few frames are drawn here and there along it. The first frames of a look send the
+    // art to the window again, after the street has had it, and bring the shadows up to date, so they are not timed.
+    private const int MostFrames = 9000;
     private const int FramesBetweenLooks = 150;
+    private const int WarmingFrames = 3;
     private const int FramesInALook = 8;
-    private const int StreetFrames = 15;
+    private const int LooksInARound = 6;
+    private const int ViewRounds = 5;
+    private const int StreetFrames = 10;
 
     public static IEnumerable<Figure> Run()
     {
         bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
         using var window = new GameWindow("Forecourt benchmark", 1280, 720, hidden: !hasDisplay);
-        var street = new Reference("street", "ms");
-        street.Add(DrawStreet(window));
-
+        using var street = new ReferenceStreet();
         using var city = new BusyCity();
-        var drive = new Samples(expected: 1000);
-        for (int frame = 0; frame < 9000 && city.CarryOn(); frame++)
+
+        var drive = new Reference("street", "ms");
+        double before = street.Draw(window, StreetFrames);
+        var round = new Samples(LooksInARound * FramesInALook);
+        for (int frame = 0; frame < MostFrames && city.CarryOn(); frame++)
         {
-            if (frame % FramesBetweenLooks < FramesInALook)
-                drive.Time(() => Draw(city, window));
+            int intoLook = frame % FramesBetweenLooks;
+            if (intoLook < WarmingFrames)
+                Draw(city, window);
+            else if (intoLook < WarmingFrames + FramesInALook)
+                round.Time(() => Draw(city, window));
             else
                 city.Game.Step();
+
+            if (round.Count == LooksInARound * FramesInALook)
+            {
+                double after = street.Draw(window, StreetFrames);
+                drive.Pair((before + after) / 2, round.All);
+                (before, round) = (after, new Samples(round.Count));
+            }
         }
 
         city.Game.Player.ExitCar();
-        var slowest = Slowest(city, window);
+        var slowest = Slowest(city, window, street);
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
-        street.Add(DrawStreet(window));
-        city.Game.Engine.MakeCurrent();
-        (GraphicsSettings.Quality, GraphicsSettings.Resolution) = (Quality.Low, LowestResolution);
-        Settle(city, window);
-        var slowestAtLowest = Slowest(city, window);
-        street.Add(DrawStreet(window));
+        foreach (var engine in (ReadOnlySpan<Engine>)[city.Game.Engine, street.Engine])
+        {
+            engine.MakeCurrent();
+            (GraphicsSettings.Quality, GraphicsSettings.Resolution) = (Quality.Low, LowestResolution);
+        }
+        var slowestAtLowest = Slowest(city, window, street);
 
         return
         [
-            street.Measure("drawing: the drive, median", drive.Median, Budget),
-            street.Measure($"drawing: default, slowest view ({slowest.View})", slowest.Timing, Budget),
+            drive.Measure("drawing: the drive, median", DriveBudget),
+            slowest.Timing.Measure($"drawing: default, slowest view ({slowest.View})", SlowestBudget),
             new("drawing: peak memory after every district", peak, BudgetMegabytes, "MB"),
-            street.Measure(
-                $"drawing: lowest, slowest view ({slowestAtLowest.View})",
-                slowestAtLowest.Timing,
-                Budget * LowestShare
-            ),
+            slowestAtLowest.Timing.Measure($"drawing: lowest, slowest view ({slowestAtLowest.View})", LowestBudget),
         ];
     }
 
-    private static double DrawStreet(GameWindow window)
+    /// <summary>Finds the slowest of the views from each district's entrance, then times it in turn with the street.</summary>
+    private static (string View, Reference Timing) Slowest(BusyCity city, GameWindow window, ReferenceStreet street)
     {
-        using var street = new ReferenceStreet();
-        return street.Draw(window, StreetFrames);
-    }
-
-    // The street has the window to itself, so the city's art is sent to it again before anything is timed.
-    private static void Settle(BusyCity city, GameWindow window)
-    {
-        foreach (var district in CityPlan.Districts)
-        {
-            city.Game.StandAt(new Pose(district.Entrance, 0));
-            Draw(city, window);
-        }
-    }
-
-    private static (string View, double Timing) Slowest(BusyCity city, GameWindow window) =>
-        (
+        var slowest = (
             from district in CityPlan.Districts
             from yaw in new[] { 0, 90, 180, 270 }
-            select ($"{district.Name}, {yaw}°", Look(city, window, new Pose(district.Entrance, yaw)))
-        ).MaxBy(view => view.Item2);
+            let place = new Pose(district.Entrance, yaw)
+            select (Name: $"{district.Name}, {yaw}°", Place: place, Timing: Look(city, window, place).Median)
+        ).MaxBy(view => view.Timing);
+
+        var timing = new Reference("street", "ms");
+        for (int round = 0; round < ViewRounds; round++)
+            timing.Pair(street.Draw(window, StreetFrames), Look(city, window, slowest.Place).All);
+        return (slowest.Name, timing);
+    }
 
     // The first frames at a place make its art and its shadows, which a player arriving there waits for once.
-    private static double Look(BusyCity city, GameWindow window, Pose place)
+    private static Samples Look(BusyCity city, GameWindow window, Pose place)
     {
         city.Game.StandAt(place);
         for (int frame = 0; frame < FramesInALook; frame++)
@@ -93,11 +111,12 @@ public static class DrawingBenchmark
         var frames = new Samples(FramesInALook);
         while (frames.Count < FramesInALook)
             frames.Time(() => Draw(city, window));
-        return frames.Median;
+        return frames;
     }
 
     private static void Draw(BusyCity city, GameWindow window)
     {
+        city.Game.Engine.MakeCurrent();
         city.Game.Step();
         window.Present();
         window.Renderer.Finish();

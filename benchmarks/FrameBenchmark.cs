@@ -1,6 +1,9 @@
 namespace Forecourt.Benchmarks;
 
-/// <summary>What a frame costs without drawing, on the drive through the busy city, as a share of the reference street's.</summary>
+/// <summary>
+/// What a frame costs without drawing, on the drive through the busy city, as a share of the reference street's, in
+/// rounds that take turns with the street's.
+/// </summary>
 public static class FrameBenchmark
 {
     // A frame was allowed 0.5 ms in the middle and 2 ms at the 99th percentile, on a machine 1.56 times as quick as one
@@ -9,44 +12,49 @@ public static class FrameBenchmark
     private const double SlowBudget = 25.6;
 
     private const int WarmUpFrames = 1500;
-    private const int MostFrames = 9000;
+    private const int Rounds = 6;
+    private const int FramesInARound = 1500;
     private const int StreetFrames = 1000;
 
     public static IEnumerable<Figure> Run()
     {
-        var street = new Reference("street", "ms");
-        street.Add(PlayStreet());
-
+        using var street = new ReferenceStreet();
         var city = new BusyCity();
-        Action step = () => city.Game.Step();
+        Action step = () =>
+        {
+            city.Game.Engine.MakeCurrent();
+            city.Game.Step();
+        };
         for (int frame = 0; frame < WarmUpFrames && city.CarryOn(); frame++)
             step();
 
-        var frames = new Samples(MostFrames);
+        var frames = new Reference("street", "ms");
+        double before = street.Play(StreetFrames);
         long allocated = 0;
-        while (frames.Count < MostFrames && city.CarryOn())
+        int count = 0;
+        for (int round = 0; round < Rounds; round++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            frames.Time(step);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            var timings = new Samples(FramesInARound);
+            while (timings.Count < FramesInARound && city.CarryOn())
+            {
+                long start = GC.GetAllocatedBytesForCurrentThread();
+                timings.Time(step);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - start;
+            }
+            count += timings.Count;
+            double after = street.Play(StreetFrames);
+            frames.Pair((before + after) / 2, timings.All);
+            before = after;
         }
         bool arrived = city.Chauffeur.HasArrived;
         city.Dispose();
-        street.Add(PlayStreet());
-        street.Add(PlayStreet());
 
         return
         [
-            street.Measure("frame: without drawing, median", frames.Median, MedianBudget),
-            street.Measure("frame: without drawing, 99th percentile", frames.Percentile(99), SlowBudget),
-            new("frame: allocated on average", (double)allocated / frames.Count, 1024, "B"),
+            frames.Measure("frame: without drawing, median", MedianBudget),
+            frames.Measure("frame: without drawing, 99th percentile", SlowBudget, percent: 99),
+            new("frame: allocated on average", (double)allocated / count, 1024, "B"),
             new("frame: points of the drive not reached", arrived ? 0 : 1, 0, ""),
         ];
-    }
-
-    private static double PlayStreet()
-    {
-        using var street = new ReferenceStreet();
-        return street.Play(StreetFrames);
     }
 }

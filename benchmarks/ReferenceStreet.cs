@@ -4,10 +4,17 @@ using Forecourt.Desktop;
 namespace Forecourt.Benchmarks;
 
 /// <summary>
-/// A street that never changes, made from the engine's own shapes: two rows of shops with windows and awnings, a road
-/// with pavements, trees and lamp posts, parked cars, and cars going round and round. What it costs on this machine,
-/// now, is what the game's timings are held against.
+/// A street that never changes, made from the engine's own shapes: two rows of shops with glazed windows, awnings and
+/// signs, a road with pavements, trees and lamp posts, parked cars, and cars going round and round. What it costs on this
+/// machine, now, is what the game's timings are held against.
 /// </summary>
+/// <remarks>
+/// It loads the renderer as the town does at the settings of a new game, so that both gain alike from more cores and
+/// lose alike to a busy machine: about as many draws and triangles a frame as the town on a drive (some 240 and 67,000,
+/// against its 195 and 71,000), textured plaster, cut-out leaves, glass and signs drawn over the rest, kept shadows for
+/// what stands and moving ones for the cars. A light street leaves the time to what every frame costs, such as showing
+/// it in the window, and gains more than the town from more cores.
+/// </remarks>
 public sealed class ReferenceStreet : IDisposable
 {
     private const int Blocks = 10;
@@ -22,7 +29,9 @@ public sealed class ReferenceStreet : IDisposable
 
     private static readonly Finish[] walls =
     [
-        .. new uint[] { 0xC9A98A, 0xA8604A, 0xD8D0BC, 0x8FA0A4, 0xD6B46E }.Select(Finish.Matte),
+        .. new uint[] { 0xC9A98A, 0xA8604A, 0xD8D0BC, 0x8FA0A4, 0xD6B46E, 0xB8B0A0, 0x9C7A5C, 0xE0C8A0 }.Select(
+            Finish.Matte
+        ),
     ];
 
     // Rendered as the street is first drawn, as the town's are.
@@ -36,12 +45,25 @@ public sealed class ReferenceStreet : IDisposable
                 Texture = Texture.Generate(512, 512, (u, v) => Grain(u, v, seed)),
             }),
     ];
+    private static readonly Material[] signs =
+    [
+        .. Enumerable
+            .Range(0, 6)
+            .Select(seed => new Material
+            {
+                Shading = Shading.Unlit,
+                Texture = Texture.Generate(256, 64, (u, v) => Grain(u, v, seed + 20).Shaded(0.4f + v)),
+            }),
+    ];
+    private static readonly Material glass = new() { Shading = Shading.Glass };
+    private static readonly Finish pane = new(Colour.Hex(0xA8D4E0, alpha: 0.2f), 0, 0.95f);
     private static readonly Finish[] paints =
     [
         .. new uint[] { 0xB01018, 0x1C4A9C, 0xE4E4E0, 0x22262A, 0xD89A18 }.Select(Finish.Gloss),
     ];
 
     private readonly TestEngine engine = new();
+    private bool warmedUp;
 
     public ReferenceStreet()
     {
@@ -57,18 +79,37 @@ public sealed class ReferenceStreet : IDisposable
                 shop.With(
                     new MeshView(
                         Mesh.Build(mesh => Shop(mesh, block, side)),
-                        plaster[(block + side + 2) % plaster.Length]
+                        plaster[(block * 3 + side + 2) % plaster.Length]
                     )
                     {
                         Shadow = Shadow.Fixed,
-                    }
+                    },
+                    new MeshView(Mesh.Build(mesh => Front(mesh, block, side)), Material.Plain)
+                    {
+                        Shadow = Shadow.Fixed,
+                    },
+                    new MeshView(Mesh.Build(mesh => Panes(mesh, block, side)), glass),
+                    new MeshView(Mesh.Build(mesh => Sign(mesh, side)), signs[(block + side + 1) % signs.Length])
                 );
             }
         }
         for (int tree = 0; tree < 24; tree++)
             root.Add("Tree")
                 .At(tree % 2 * 14.4f - 7.2f, 0, tree / 2 * 13 - 14)
-                .With(new MeshView(Tree, Leaves) { Shadow = Shadow.Fixed });
+                .With(
+                    new MeshView(Trunk, Bark) { Shadow = Shadow.Fixed },
+                    new MeshView(Crown, Leaves) { Shadow = Shadow.Fixed }
+                );
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            for (int post = 0; post < 12; post++)
+                root.Add("Lamp")
+                    .At(side * 7.4f, 0, post * 20 - 10)
+                    .With(
+                        new MeshView(side < 0 ? LampFacingRight : LampFacingLeft, Material.Plain)
+                        {
+                            Shadow = Shadow.Fixed,
+                        }
+                    );
         for (int car = 0; car < 30; car++)
             Car(root, new Vector3(car % 2 * 9.6f - 4.8f, 0, car * 5.1f), car);
         for (int car = 0; car < MovingCars; car++)
@@ -81,8 +122,16 @@ public sealed class ReferenceStreet : IDisposable
 
     private static Material Paving { get; } =
         new() { Shading = Shading.Matte, Texture = Texture.Generate(256, 256, (u, v) => Grain(u, v, seed: 9)) };
-    private static Material Leaves { get; } = new() { Shading = Shading.Matte };
-    private static Mesh Tree { get; } = Mesh.Build(Crown);
+    private static Material Bark { get; } = new() { Shading = Shading.Matte };
+    private static Material Leaves { get; } =
+        new() { Shading = Shading.Cutout, Texture = Texture.Generate(256, 256, Foliage) };
+    private static Mesh Trunk { get; } =
+        Mesh.Build(mesh => mesh.Box(Vector3.Up * 1.6f, new Vector3(0.22f, 3.2f, 0.22f), Finish.Matte(0x4C3A2A)));
+    private static Mesh Crown { get; } = Mesh.Build(Blobs);
+    private static Mesh Canopy { get; } =
+        Mesh.Build(mesh => mesh.RoundedBox(new Vector3(0, 1.3f, -0.2f), new Vector3(1.5f, 0.55f, 2.2f), 0.2f, pane));
+    private static Mesh LampFacingRight { get; } = Mesh.Build(mesh => Lamp(mesh, 1));
+    private static Mesh LampFacingLeft { get; } = Mesh.Build(mesh => Lamp(mesh, -1));
 
     /// <summary>Opens a window, draws the street and closes, as a game does when it starts.</summary>
     public static void ShowOnce()
@@ -92,7 +141,10 @@ public sealed class ReferenceStreet : IDisposable
         street.Draw(window, frames: 1);
     }
 
-    /// <summary>The middle frame time of a few frames drawn in this window at the settings of a new game, in milliseconds.</summary>
+    /// <summary>Where the street's graphics settings are kept, which are those of a new game until they are changed.</summary>
+    public Engine Engine => engine.Engine;
+
+    /// <summary>The middle frame time of a few frames drawn in this window, in milliseconds.</summary>
     public double Draw(GameWindow window, int frames)
     {
         engine.Engine.MakeCurrent();
@@ -110,12 +162,13 @@ public sealed class ReferenceStreet : IDisposable
         return times.Median;
     }
 
-    /// <summary>The middle time of a frame that is played but not drawn, in milliseconds.</summary>
+    /// <summary>The middle time of a frame that is played but not drawn, in milliseconds. The first call warms up first.</summary>
     public double Play(int frames)
     {
         engine.Engine.MakeCurrent();
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < warmUp; )
+        for (var warming = Stopwatch.StartNew(); !warmedUp && warming.Elapsed < warmUp; )
             engine.Step();
+        warmedUp = true;
         var times = new Samples(frames);
         while (times.Count < frames)
             times.Time(() => engine.Step());
@@ -132,6 +185,7 @@ public sealed class ReferenceStreet : IDisposable
             {
                 Shadow = Shadow.Moving,
             },
+            new MeshView(Canopy, glass),
             new BoxCollider { Centre = Vector3.Up * 0.8f, Size = new Vector3(1.8f, 1.2f, 4.4f) },
             new Body { Mass = 1200, StaysLevel = true }
         );
@@ -145,23 +199,20 @@ public sealed class ReferenceStreet : IDisposable
         {
             mesh.Box(new Vector3(side * 9.2f, 0.07f, 70), new Vector3(6, 0.14f, 240), Finish.Matte(0xAAA59C));
             mesh.Box(new Vector3(side * 6.1f, 0.08f, 70), new Vector3(0.22f, 0.16f, 240), Finish.Matte(0xB4B2AC));
-            for (int post = 0; post < 12; post++)
-            {
-                var foot = new Vector3(side * 7.4f, 0, post * 20 - 10);
-                mesh.Box(foot + Vector3.Up * 3, new Vector3(0.1f, 6, 0.1f), Finish.Metal(0x30363A));
-                mesh.Box(
-                    foot + new Vector3(-side * 0.7f, 6, 0),
-                    new Vector3(1.5f, 0.07f, 0.07f),
-                    Finish.Metal(0x30363A)
-                );
-            }
         }
+    }
+
+    // A lamp post whose arm reaches over the road, that is to the side given.
+    private static void Lamp(MeshBuilder mesh, int towards)
+    {
+        mesh.Tube(Vector3.Zero, Vector3.Up * 6, 0.07f, Finish.Metal(0x30363A), sides: 10);
+        mesh.Box(new Vector3(towards * 0.7f, 6, 0), new Vector3(1.5f, 0.07f, 0.07f), Finish.Metal(0x30363A));
+        mesh.Box(new Vector3(towards * 1.35f, 5.9f, 0), new Vector3(0.4f, 0.12f, 0.25f), Finish.Gloss(0xE8E4D8));
     }
 
     private static void Shop(MeshBuilder mesh, int block, int side)
     {
-        float storeys = 2 + (block * 7 + side + 3) % 5;
-        float height = storeys * 3;
+        float height = Storeys(block, side) * 3;
         mesh.Box(
             new Vector3(0, 4 + height / 2, 0),
             new Vector3(15, height, 16),
@@ -169,22 +220,21 @@ public sealed class ReferenceStreet : IDisposable
         );
         mesh.Box(new Vector3(0, 2, 0), new Vector3(15.1f, 4, 16.1f), Finish.Matte(0x8A8478));
         mesh.Box(new Vector3(0, 4.2f + height, 0), new Vector3(15.9f, 0.45f, 16.9f), Finish.Matte(0xD0CABC));
+    }
+
+    // The shop's window frames, awnings and the dark rooms behind the glass.
+    private static void Front(MeshBuilder mesh, int block, int side)
+    {
         for (int bay = -1; bay <= 1; bay++)
         {
             var front = new Vector3(-side * 7.58f, 1.7f, bay * 5);
             mesh.Box(front, new Vector3(0.1f, 2.6f, 4), Finish.Matte(0x202020));
-            for (int pane = -1; pane <= 1; pane++)
-                mesh.Box(
-                    front + new Vector3(-side * 0.03f, 0, pane * 1.3f),
-                    new Vector3(0.1f, 2.4f, 1.2f),
-                    Finish.Gloss(0x46545E)
-                );
             mesh.Box(
                 new Vector3(-side * 8, 3.25f, bay * 5),
                 new Vector3(1.1f, 0.3f, 4.3f),
                 paints[(block + bay + 3) % paints.Length]
             );
-            for (int storey = 0; storey < storeys; storey++)
+            for (int storey = 0; storey < Storeys(block, side); storey++)
                 mesh.Box(
                     new Vector3(-side * 7.55f, 5.5f + storey * 3, bay * 5),
                     new Vector3(0.1f, 1.6f, 2.2f),
@@ -193,10 +243,30 @@ public sealed class ReferenceStreet : IDisposable
         }
     }
 
+    private static void Panes(MeshBuilder mesh, int block, int side)
+    {
+        for (int bay = -1; bay <= 1; bay++)
+        {
+            for (int across = -1; across <= 1; across++)
+                mesh.Box(
+                    new Vector3(-side * 7.66f, 1.7f, bay * 5 + across * 1.3f),
+                    new Vector3(0.04f, 2.4f, 1.2f),
+                    pane
+                );
+            for (int storey = 0; storey < Storeys(block, side); storey++)
+                mesh.Box(new Vector3(-side * 7.62f, 5.5f + storey * 3, bay * 5), new Vector3(0.04f, 1.5f, 2.1f), pane);
+        }
+    }
+
+    private static void Sign(MeshBuilder mesh, int side) =>
+        mesh.Box(new Vector3(-side * 7.7f, 3.75f, 0), new Vector3(0.06f, 0.6f, 9), Finish.Matte(0xFFFFFF));
+
+    private static int Storeys(int block, int side) => 2 + (block * 7 + side + 3) % 5;
+
     private static void Body(MeshBuilder mesh, Finish paint)
     {
         mesh.RoundedBox(new Vector3(0, 0.75f, 0), new Vector3(1.8f, 0.7f, 4.3f), 0.2f, paint);
-        mesh.RoundedBox(new Vector3(0, 1.3f, -0.2f), new Vector3(1.5f, 0.55f, 2.2f), 0.2f, Finish.Gloss(0x22282E));
+        mesh.Box(new Vector3(0, 1.2f, -0.2f), new Vector3(1.4f, 0.3f, 2.1f), Finish.Gloss(0x22282E));
         foreach (
             var wheel in (ReadOnlySpan<Vector3>)
                 [new(-0.8f, 0.34f, 1.4f), new(0.8f, 0.34f, 1.4f), new(-0.8f, 0.34f, -1.4f), new(0.8f, 0.34f, -1.4f)]
@@ -210,9 +280,8 @@ public sealed class ReferenceStreet : IDisposable
             );
     }
 
-    private static void Crown(MeshBuilder mesh)
+    private static void Blobs(MeshBuilder mesh)
     {
-        mesh.Box(Vector3.Up * 1.6f, new Vector3(0.22f, 3.2f, 0.22f), Finish.Matte(0x4C3A2A));
         var random = new Random(3);
         for (int blob = 0; blob < 8; blob++)
         {
@@ -228,6 +297,13 @@ public sealed class ReferenceStreet : IDisposable
                 sides: 14
             );
         }
+    }
+
+    // Leaves with gaps between them, which the cut-out shading leaves open.
+    private static Colour Foliage(float u, float v)
+    {
+        float leaf = Noise.Layered(u, v, cells: 16, layers: 2, seed: 5);
+        return Colour.White.Shaded(0.7f + 0.3f * leaf).WithAlpha(leaf > 0.35f ? 1 : 0);
     }
 
     private static Colour Grain(float u, float v, int seed) =>

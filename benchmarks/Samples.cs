@@ -9,6 +9,7 @@ public sealed class Samples(int expected)
 
     public int Count => timings.Count;
     public double Median => Percentile(50);
+    public IReadOnlyList<double> All => timings;
 
     public void Add(double timing) => timings.Add(timing);
 

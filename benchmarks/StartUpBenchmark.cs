@@ -12,6 +12,9 @@ public static class StartUpBenchmark
 {
     private const int Launches = 3;
 
+    // A start of the street is short, and one in a few is held up by whatever else the machine is doing.
+    private const int StreetShows = 3;
+
     // Each step was allowed 2 s, on a machine 1.56 times as quick as one on which the street takes 1.5 s to show.
     private const double Budget = 2.1;
     private const double BudgetMegabytes = 370;
@@ -26,21 +29,23 @@ public static class StartUpBenchmark
         twin.Engine.Dispose();
 
         using var screen = new VirtualScreen();
-        var (toMenu, toCity, peak) = (new Samples(Launches), new Samples(Launches), 0.0);
-        var street = new Reference("street", "s");
+        var (toMenu, toCity, peak) = (new Reference("street", "s"), new Reference("street", "s"), 0.0);
         for (int launch = 0; launch < Launches; launch++)
         {
-            street.Add(ShowStreet(screen));
+            var shows = new Samples(StreetShows);
+            while (shows.Count < StreetShows)
+                shows.Add(ShowStreet(screen));
+            double street = shows.Median;
             if (launch > 0)
                 File.Delete(GameProcess.LogOf(twin.DataFolder));
             var waited = Stopwatch.StartNew();
             using var game = new GameProcess(screen, "--data-dir", twin.DataFolder);
-            toMenu.Add(TimeUntil(MenuManager.SceneName));
+            toMenu.Pair(street, [TimeUntil(MenuManager.SceneName)]);
 
             Thread.Sleep(TimeSpan.FromSeconds(3));
             waited.Restart();
             screen.Click(resume);
-            toCity.Add(TimeUntil(GamePlayManager.SceneName));
+            toCity.Pair(street, [TimeUntil(GamePlayManager.SceneName)]);
 
             Thread.Sleep(TimeSpan.FromSeconds(5));
             peak = Math.Max(peak, game.PeakMegabytes);
@@ -54,8 +59,8 @@ public static class StartUpBenchmark
 
         return
         [
-            street.Measure("start-up: from launch to the menu, fade apart", toMenu.Median, Budget),
-            street.Measure("start-up: from the menu to the city, fade apart", toCity.Median, Budget),
+            toMenu.Measure("start-up: from launch to the menu, fade apart", Budget),
+            toCity.Measure("start-up: from the menu to the city, fade apart", Budget),
             new("start-up: peak memory in the city", peak, BudgetMegabytes, "MB"),
         ];
     }

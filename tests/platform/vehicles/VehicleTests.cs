@@ -219,15 +219,15 @@ public sealed class VehicleTests : IDisposable
     }
 
     // The car stands at the origin facing +Z, and the camera would be 6 m behind it and 1.4 m above its roof. Leaves
-    // are a tree's crown, which stops no car but hides it all the same.
+    // are a tree's crown, which stops no car but hides it all the same. Past a post or a crown, the camera swings aside.
     [Theory]
     [InlineData("a wall behind", 0, 5, -4, 20, 10, 1, false, -3.3f, -2.5f)]
-    [InlineData("a lamp post behind", 0, 2.5f, -4, 0.26f, 5, 0.26f, false, -3.9f, -2.5f)]
-    [InlineData("an awning overhead", 0, 2.7f, -4, 6, 0.2f, 4, false, -4.5f, -3)]
+    [InlineData("a lamp post behind", 0, 2.5f, -4, 0.26f, 5, 0.26f, false, -5.6f, -5)]
+    [InlineData("an awning overhead", 0, 2.7f, -3, 6, 0.2f, 8, false, -4.5f, -3)]
     [InlineData("a wall alongside", 1.3f, 5, -3, 0.5f, 10, 10, false, -6, -5.5f)]
     [InlineData("a wall against the tail", 0, 5, -2.75f, 20, 10, 0.5f, false, -2.4f, -1.5f)]
-    [InlineData("a hedge behind, below the sight of the roof", 0, 0.9f, -3, 20, 1.8f, 0.9f, false, -5, -4.4f)]
-    [InlineData("a crown behind", 0, 4, -5, 4, 3, 4, true, -3.3f, -2.5f)]
+    [InlineData("a hedge behind, below the sight of the roof", 0, 0.9f, -3, 20, 1.8f, 0.9f, false, -4.6f, -4)]
+    [InlineData("a crown behind", 0, 4, -5, 4, 3, 4, true, -3.8f, -3.3f)]
     [InlineData("a crown overhead", 0, 3.6f, -3, 5, 2, 8, true, -3.6f, -2.8f)]
     [InlineData("a shrub that the car stands in", 0, 0.6f, 0, 3, 1.2f, 5, true, -6, -5.5f)]
     public void The_chase_camera_keeps_in_front_of_what_stands_behind_the_car_and_out_of_it(
@@ -243,18 +243,11 @@ public sealed class VehicleTests : IDisposable
         float farthest
     )
     {
-        var camera = VehicleTemplates.ChaseCamera();
-        var car = track.Park();
-        camera.Target = car;
-        camera.Owner.Spawn().Active = true;
-        track.Step();
+        var (camera, car) = ChaseParked();
         Assert.Equal(-camera.Distance, camera.Owner.Position.Z, 0.01f);
 
-        new SceneObject(obstacle) { Layer = leaves ? Layers.Foliage : Layers.Default }
-            .At(x, y, z)
-            .Spawn()
-            .Add(TestTrack.Rounded(new Vector3(width, height, depth)));
-        track.Step();
+        Obstacle(obstacle, new Vector3(x, y, z), new Vector3(width, height, depth), leaves);
+        track.Pass(3);
 
         var eye = camera.Owner.Position;
         var everything = LayerMask.AllBut().With(Layers.Foliage);
@@ -267,4 +260,90 @@ public sealed class VehicleTests : IDisposable
             Assert.False(Probe.SolidRay(new Ray(part, sight.Unit), sight.Length(), out _, everything, car.Body));
         }
     }
+
+    // Boxes as centre and size, round the same car. Where the sky is open the camera rises or swings to look at the car
+    // from far enough to see it as a car; where it is shut, it stays in the room there is.
+    public static TheoryData<string, (Vector3 Centre, Vector3 Size)[], bool, float> ShutBehind =>
+        new()
+        {
+            { "a wall close behind", [(new(0, 2, -3.2f), new(20, 4, 1))], false, 4 },
+            { "a tall wall against the tail", [(new(0, 5, -2.75f), new(20, 10, 0.5f))], false, 3.5f },
+            { "a hedge close behind", [(new(0, 0.9f, -3), new(20, 1.8f, 1))], true, 4 },
+            {
+                "a gap between buildings",
+                [
+                    (new(-2.5f, 6, 0), new(2, 12, 20)),
+                    (new(2.5f, 6, 0), new(2, 12, 20)),
+                    (new(0, 6, -3.5f), new(3, 12, 1)),
+                ],
+                false,
+                4
+            },
+            { "a post behind", [(new(0, 2.5f, -3.5f), new(0.26f, 5, 0.26f))], false, 5 },
+            {
+                "a low roof over a wall behind",
+                [(new(0, 2.7f, -1), new(8, 0.2f, 8)), (new(0, 1.3f, -3.2f), new(8, 2.6f, 1))],
+                false,
+                0
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(ShutBehind))]
+    public void The_chase_camera_finds_room_to_show_the_car_where_the_way_behind_is_shut(
+        string site,
+        (Vector3 Centre, Vector3 Size)[] boxes,
+        bool leaves,
+        float leastDistance
+    )
+    {
+        var (camera, car) = ChaseParked();
+        foreach (var (centre, size) in boxes)
+            Obstacle(site, centre, size, leaves);
+
+        var everything = LayerMask.AllBut().With(Layers.Foliage);
+        var bounds = car.Body.LocalBounds;
+        var middle = bounds.Centre;
+        var tail = new Vector3(0, float.Lerp(bounds.Centre.Y, bounds.Max.Y, 0.5f), bounds.Min.Z);
+        for (float passed = 0; passed < 3; passed += TestTrack.FrameSeconds)
+        {
+            track.Step();
+            var eye = camera.Owner.Position;
+            Assert.Empty(Probe.Sphere(eye, 0.3f, everything));
+            foreach (var part in (ReadOnlySpan<Vector3>)[middle, middle with { Y = bounds.Max.Y }, tail])
+            {
+                var sight = eye - part;
+                Assert.False(Probe.SolidRay(new Ray(part, sight.Unit), sight.Length(), out _, everything, car.Body));
+            }
+        }
+
+        var settled = camera.Owner.Position;
+        Assert.True(Vector3.Distance(settled, middle) >= leastDistance, $"With {site}, it stood at {settled}.");
+        if (leastDistance == 0)
+            return;
+        foreach (var part in (ReadOnlySpan<Vector3>)[middle, tail])
+        {
+            var seen = camera.Camera.ToScreen(part);
+            Assert.True(
+                seen.Z > 0 && seen.X is > 0 and < 1280 && seen.Y is > 0 and < 720,
+                $"With {site}, {part} was at {seen} on the screen."
+            );
+        }
+    }
+
+    private (ChaseCamera Camera, Vehicle Car) ChaseParked()
+    {
+        var camera = VehicleTemplates.ChaseCamera();
+        var car = track.Park();
+        camera.Target = car;
+        camera.Owner.Spawn().Active = true;
+        track.Step();
+        return (camera, car);
+    }
+
+    private static void Obstacle(string name, Vector3 centre, Vector3 size, bool leaves) =>
+        new SceneObject(name) { Layer = leaves ? Layers.Foliage : Layers.Default }
+            .At(centre)
+            .Spawn()
+            .Add(TestTrack.Rounded(size));
 }
