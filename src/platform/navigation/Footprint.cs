@@ -14,7 +14,7 @@ public sealed record Footprint(Vector2[] Corners, float Height = 0)
         Vector2 Corner(int across, int along) => Plan.Of(centre.ToWorld(new Vector3(across, 0, along) * size / 2));
     }
 
-    internal bool Contains(Vector2 point)
+    public bool Contains(Vector2 point)
     {
         bool inside = false;
         var from = Corners[^1];

@@ -35,6 +35,22 @@ public sealed partial class Pupil(TestGame game)
             ? UserInterface.ElementAt(finger.ScreenPosition + Vector2.UnitY * canvas.Scale) as Button
             : null;
 
+    /// <summary>Every other control that the finger lies over, besides the one under its tip.</summary>
+    public List<Control> HiddenByFinger()
+    {
+        if (Finger is not { IsVisible: true, Canvas: { } canvas } finger)
+            return [];
+
+        var (tip, covered) = (finger.ScreenPosition + Vector2.UnitY * canvas.Scale, finger.ScreenRect);
+        return
+        [
+            .. UserInterface
+                .Canvases.SelectMany(layer => layer.Owner.AllBeneath<Control>())
+                .Where(control => control.IsVisible && !control.ScreenRect.Contains(tip))
+                .Where(control => control.ScreenRect.Overlap(covered).Size is { X: > 0, Y: > 0 }),
+        ];
+    }
+
     private Label? SentenceLabel => Sentences.Find(label => label.IsVisible);
 
     private List<Label> Sentences =>

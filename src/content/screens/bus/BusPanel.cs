@@ -54,8 +54,7 @@ internal static class BusPanel
             )
             .Spaced(Theme.Gap)
             .Padded(14, 0)
-            .Height(58)
-            .With(new FingerFromTheSide());
+            .Height(58);
         button.Key = Key.Digit1 + station.ID;
         return button.Owner.Add(
             new BusTravelButton

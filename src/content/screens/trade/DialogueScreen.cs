@@ -37,7 +37,7 @@ internal static class DialogueScreen
                     .Hidden()
                     .As(out var counterOffer),
                 Row(
-                    DealButton().With(new FingerFromTheSide()).As(out var buy),
+                    DealButton().As(out var buy),
                     DealButton().As(out var sell),
                     Button(Term("Leave")).WithKey(Key.Escape).As(out var leave)
                 )

@@ -35,6 +35,7 @@ public sealed class WayPointManager : Component
     private int countWrongWay;
     private float previousDistance;
     private (Vector3, Vector3, Vector3) drawn;
+    private (NextPoint? To, Dictionary<NextPoint, float> Lengths) byRoad = (null, []);
 
     public static WayPointManager instance => Singleton<WayPointManager>.Instance;
 
@@ -94,26 +95,19 @@ public sealed class WayPointManager : Component
         (countWrongWay, previousDistance) = (0, 0);
 
         // A car that has strayed off the road is led back to it in plain sight, not through a wall to the road behind.
-        actualPoint =
-            Nearest(from, point => BringsCloser(from, point) && LeadsOn(point) && InSight(from, point))
-            ?? Nearest(from, point => InSight(from, point))
-            ?? Nearest(from, point => BringsCloser(from, point) && LeadsOn(point))
-            ?? finish;
-        actualPoint2 = LastNeighbourTowardsFinish(actualPoint) ?? actualPoint;
+        actualPoint = Join(from, point => InSight(from, point)) ?? Join(from, _ => true) ?? finish;
+        actualPoint2 = NextByRoad(actualPoint) ?? actualPoint;
+        if (HasReached(from))
+            Advance();
     }
 
-    private NextPoint? Nearest(Vector3 from, Func<NextPoint, bool> wanted)
-    {
-        NextPoint? nearest = null;
-        foreach (var point in points.Append(finish))
-        {
-            bool isNearer =
-                nearest is null || Vector3.Distance(point.Position, from) < Vector3.Distance(nearest.Position, from);
-            if (isNearer && wanted(point))
-                nearest = point;
-        }
-        return nearest;
-    }
+    // The waypoint from which the car goes on by the shortest way, where the way to it counts double: so the line
+    // joins the road close by, in the car's own lane, and does not cut across a corner or lead to the lane beside it,
+    // whose way on goes round the block.
+    private NextPoint? Join(Vector3 from, Func<NextPoint, bool> wanted) =>
+        points
+            .Where(point => float.IsFinite(ByRoad(point)) && wanted(point))
+            .MinBy(point => 2 * Vector3.Distance(from, point.Position) + ByRoad(point));
 
     // Near the waypoint, and as near the next as it is: so a car that comes at a lane from the side is led on only once
     // it is in the lane, and the line never runs ahead along the lane beside it.
@@ -121,8 +115,6 @@ public sealed class WayPointManager : Component
         Vector3.Distance(actualPoint.Position, position) < ReachedWithin
         && Vector3.Distance(position, actualPoint2.Position)
             <= Vector3.Distance(actualPoint.Position, actualPoint2.Position);
-
-    private bool BringsCloser(Vector3 from, NextPoint point) => ToFinish(point.Position) < ToFinish(from);
 
     private bool InSight(Vector3 from, NextPoint point)
     {
@@ -133,12 +125,8 @@ public sealed class WayPointManager : Component
 
     private void Advance()
     {
-        var leftBehind = actualPoint;
         actualPoint = actualPoint2;
-        actualPoint2 =
-            actualPoint == finish
-                ? finish
-                : LastNeighbourTowardsFinish(actualPoint) ?? FirstNeighbourBut(actualPoint, leftBehind) ?? actualPoint;
+        actualPoint2 = NextByRoad(actualPoint) ?? actualPoint;
     }
 
     private void CheckForWrongWay(Vector3 position)
@@ -155,28 +143,45 @@ public sealed class WayPointManager : Component
             FindWay(position);
     }
 
-    // Where a waypoint leads only to those that a driver may go on to, the nearest may lie in the lane that goes away.
-    private bool LeadsOn(NextPoint point) => point == finish || LastNeighbourTowardsFinish(point) is not null;
+    private NextPoint? NextByRoad(NextPoint point) =>
+        point == finish
+            ? null
+            : point
+                .nextPoint.Where(next => float.IsFinite(ByRoad(next)))
+                .MinBy(next => Vector3.Distance(point.Position, next.Position) + ByRoad(next));
 
-    private NextPoint? LastNeighbourTowardsFinish(NextPoint point)
+    /// <summary>How far it is from a waypoint to the finish by road, or infinity where no way leads there.</summary>
+    private float ByRoad(NextPoint point)
     {
-        NextPoint? found = null;
-        foreach (var neighbour in point.nextPoint)
-            found = ToFinish(neighbour.Position) < ToFinish(point.Position) ? neighbour : found;
-        return found;
+        if (byRoad.To != finish)
+            byRoad = (finish, LengthsByRoadTo(finish));
+        return byRoad.Lengths.GetValueOrDefault(point, float.PositiveInfinity);
     }
 
-    private static NextPoint? FirstNeighbourBut(NextPoint point, NextPoint unwanted)
+    // Outwards from the finish against the one-way links, the shortest first.
+    private Dictionary<NextPoint, float> LengthsByRoadTo(NextPoint end)
     {
-        foreach (var neighbour in point.nextPoint)
+        var leadingTo = points
+            .SelectMany(point => point.nextPoint, (point, next) => (point, next))
+            .ToLookup(link => link.next, link => link.point);
+        var lengths = new Dictionary<NextPoint, float> { [end] = 0 };
+        var open = new PriorityQueue<NextPoint, float>([(end, 0f)]);
+        while (open.TryDequeue(out var point, out float length))
         {
-            if (neighbour != unwanted)
-                return neighbour;
+            if (length > lengths[point])
+                continue;
+            foreach (var before in leadingTo[point])
+            {
+                float through = length + Vector3.Distance(before.Position, point.Position);
+                if (through < lengths.GetValueOrDefault(before, float.PositiveInfinity))
+                {
+                    lengths[before] = through;
+                    open.Enqueue(before, through);
+                }
+            }
         }
-        return null;
+        return lengths;
     }
-
-    private float ToFinish(Vector3 position) => Vector3.Distance(position, finish.Position);
 
     private void Draw(Vector3 position)
     {

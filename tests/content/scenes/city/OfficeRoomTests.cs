@@ -10,10 +10,16 @@ public sealed class OfficeRoomTests
     private const float Squeeze = 0.5f;
     private const float Walkway = 0.9f;
 
+    /// <summary>The walker's girth, how high he steps without noticing, and his view.</summary>
+    private const float Radius = 0.3f;
+    private const float Stride = 0.3f;
+    private const float Near = 0.15f;
+    private const float FieldOfView = 58;
+
     /// <summary>Points on the desk, as (right, up, forward) of it, and the side from which each is looked at.</summary>
     [Theory]
     [InlineData(0, 1.1f, -0.2f, 0, 2.8f)]
-    [InlineData(1.1f, 0.78f, 0.45f, 60, 2.6f)]
+    [InlineData(1.1f, 0.78f, 0.45f, 90, 2)]
     [InlineData(-1.45f, 0.5f, 0.85f, -90, 2)]
     [InlineData(0, 0.2f, 1, -10, 1.8f)]
     public void The_computer_is_offered_wherever_on_its_desk_the_player_looks(
@@ -47,6 +53,90 @@ public sealed class OfficeRoomTests
             select $"{Middle(a.Item)} and {Middle(b.Item)}: {gap:0.00} m";
         Assert.Empty(tight);
     }
+
+    /// <summary>
+    /// A walker set down in every clear spot of the room and sent off in every direction: he leaves only by the door,
+    /// goes on wherever the way ahead is clear, and his eyes never come so close to anything solid that the near edge
+    /// of the view cuts into it.
+    /// </summary>
+    [Fact]
+    public void A_walker_goes_anywhere_in_the_room_but_through_what_stands_in_it()
+    {
+        using var game = TestGame.InCity();
+        var room = OfficePlan.Room;
+        var solids = CityScenery
+            .Obstacles.Where(solid =>
+                solid.Height > Stride && solid.Corners.Any(corner => room.Grown(1).Contains(Spatial(corner)))
+            )
+            .ToList();
+        List<string> faults = [];
+        for (float x = room.West + 0.5f; x < room.East; x += 0.5f)
+        for (float z = room.South + 0.5f; z < room.North; z += 0.5f)
+        {
+            var start = new Vector2(x, z);
+            if (solids.Any(solid => Distance(start, solid) < Radius + 0.05f || solid.Contains(start)))
+                continue;
+            foreach (float yaw in Spacing.Round(8))
+            {
+                var heading = OnPlan(Spacing.Towards(yaw, 1));
+                game.StandAt(new Pose(x, 0.05f, z, yaw));
+                if (Walk(game, solids) is { } fault)
+                    faults.Add($"from {start} heading {yaw}: {fault}");
+                var end = game.Player.PlayerPosition;
+                bool clear = !solids.Any(solid =>
+                    Enumerable.Range(0, 7).Any(step => Distance(start + heading * (step / 10f), solid) < Radius + 0.05f)
+                );
+                if (clear && Vector2.Distance(OnPlan(end), start) < 0.5f)
+                    faults.Add($"from {start} heading {yaw}: held at {OnPlan(end)}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Holds W for a second and a half, or until the walker is out of the door.</summary>
+    private static string? Walk(TestGame game, List<Footprint> solids)
+    {
+        var room = OfficePlan.Room;
+        game.Post(new InputEvent.KeyDown(Key.W));
+        try
+        {
+            for (int frame = 0; frame < 75; frame++)
+            {
+                game.Step();
+                var feet = game.Player.PlayerPosition;
+                if (feet.Z > room.North && MathF.Abs(feet.X - OfficePlan.Door.X) < 1)
+                    return null;
+                if (!room.Contains(feet))
+                    return $"out at {OnPlan(feet)}";
+                var eyes = game.Player.playerCamera.Owner;
+                foreach (var corner in NearPlane(eyes.Position, eyes.Rotation))
+                    if (solids.Any(solid => Hides(solid, corner)))
+                        return $"the view cuts into a solid at {corner}";
+            }
+            return null;
+        }
+        finally
+        {
+            game.Post(new InputEvent.KeyUp(Key.W));
+            game.Step();
+        }
+    }
+
+    private static IEnumerable<Vector3> NearPlane(Vector3 eyes, Quaternion rotation)
+    {
+        const float Aspect = 16 / 9f;
+        float up = Near * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        foreach (int across in new[] { -1, 1 })
+        foreach (int down in new[] { -1, 1 })
+            yield return eyes + rotation.Turn(new Vector3(across * up * Aspect, down * up, Near));
+    }
+
+    private static bool Hides(Footprint solid, Vector3 point) =>
+        point.Y < solid.Height && solid.Contains(OnPlan(point));
+
+    private static Vector2 OnPlan(Vector3 point) => new(point.X, point.Z);
+
+    private static Vector3 Spatial(Vector2 point) => new(point.X, 0, point.Y);
 
     private static Vector2 Middle(Footprint solid) => solid.Corners.Aggregate((a, b) => a + b) / solid.Corners.Length;
 

@@ -33,7 +33,18 @@ public class TutorialPlayTests
         using var game = TestGame.InTutorial(new RunOptions { Seed = seed });
         (Terms.Language, Display.Size) = (language, new Vector2(width, height));
 
-        new Pupil(game) { UsesMouse = byMouse, Reading = () => Assert.Empty(game.TextFaults()) }.PlayTo();
+        Pupil pupil = null!;
+        pupil = new Pupil(game)
+        {
+            UsesMouse = byMouse,
+            Reading = () =>
+            {
+                Assert.Empty(game.TextFaults());
+                var hidden = pupil.HiddenByFinger().ConvertAll(control => control.Owner.Name);
+                Assert.True(hidden.Count == 0, $"The finger hides {string.Join(", ", hidden)}.");
+            },
+        };
+        pupil.PlayTo();
 
         Assert.Equal(
             Enumerable

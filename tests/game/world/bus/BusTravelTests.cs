@@ -43,6 +43,27 @@ public sealed class BusTravelTests
     }
 
     [Fact]
+    public void Each_stop_sets_the_rider_down_in_the_open_with_his_way_ahead_clear()
+    {
+        using var game = TestGame.InCity();
+        foreach (var stop in CityPlan.BusStops)
+        {
+            var shelter = Quaternion
+                .Inverse(stop.Shelter.Rotation)
+                .Turn(stop.Arrival.Position - stop.Reach.Pose.Position);
+            Assert.False(
+                MathF.Abs(shelter.X) < stop.Reach.Size.X / 2 + 0.3f
+                    && MathF.Abs(shelter.Z) < stop.Reach.Size.Z / 2 + 0.3f,
+                $"{stop.District.Name}: set down in its shelter"
+            );
+            game.StandAt(stop.Arrival);
+            game.Hold(1, Key.W);
+            float walked = Vector3.Distance(game.Player.PlayerPosition.Flat, stop.Arrival.Position.Flat);
+            Assert.True(walked > 1.2f, $"{stop.District.Name}: walked {walked:0.00} m ahead");
+        }
+    }
+
+    [Fact]
     public void The_ride_is_offered_inside_the_shelter_whichever_way_one_faces()
     {
         using var game = TestGame.InCity();

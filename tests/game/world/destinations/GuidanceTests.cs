@@ -98,49 +98,104 @@ public sealed class GuidanceTests
     }
 
     [Fact]
-    public void Following_the_guide_line_leads_by_road_and_on_the_right_to_the_office_and_to_the_workshop()
+    public void The_guide_line_keeps_to_the_road_and_to_the_lane_of_the_drivers_way_on_every_guided_drive()
     {
         using var game = TestGame.InCity();
         var guide = WayPointManager.instance;
+        var (office, workshop) = (WayPointManager.ActualPoint.office, WayPointManager.ActualPoint.repair);
         (WayPointManager.ActualPoint, Vector3)[] trips =
         [
-            (WayPointManager.ActualPoint.office, new(255, 0, 62)),
-            (WayPointManager.ActualPoint.office, new(558, 0, 150)),
-            (WayPointManager.ActualPoint.repair, new(380, 0, 184)),
-            (WayPointManager.ActualPoint.repair, CityPlaces.MarketTutorialCar.Position),
-            (WayPointManager.ActualPoint.repair, new(250, 0, -61.8f)),
+            (office, OfficePlan.FirstTow.Position),
+            (workshop, CityPlaces.MarketTutorialCar.Position),
+            (office, new(558, 0, 150)),
+            (workshop, new(250, 0, -61.8f)),
+            .. from district in CityPlan.Districts
+            from goal in new[] { office, workshop }
+            select (goal, OnStreetBy(district.Entrance)),
         ];
+        var driver = new SceneObject("Driver").Spawn();
+        var strays = new List<string>();
 
         foreach (var (goal, from) in trips)
         {
-            var driver = new SceneObject("Driver").At(from).Spawn();
             guide.SetActualPoint(goal);
+            driver.Position = from;
             guide.SetDriver(driver);
-            var last = guide.actualPoint;
+            var route = new List<Vector3> { from };
             game.PassUntil(() =>
             {
                 driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
                 Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
-                Assert.False(
-                    IsOncoming(last.Position, guide.actualPoint.Position),
-                    $"The line goes against the traffic at {last.Position}."
-                );
-                last = guide.actualPoint;
+                Assert.True(IsClear(driver.Position), $"A car on the line meets the scenery at {driver.Position}.");
+                route.Add(driver.Position);
                 return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
             });
+
+            // A car held up anywhere in its lane, a little to either side of the line, is led on again from there.
+            for (int step = 4; step < route.Count; step += 4)
+            {
+                var side = Vector3.Cross(Vector3.Up, (route[step] - route[step - 4]).Flat.Unit);
+                foreach (float offset in new[] { -1f, 0, 1 })
+                {
+                    driver.Position = route[step] + side * offset;
+                    if (!KeepsToItsLane(route[step - 4] + side * offset, driver.Position))
+                        continue;
+                    guide.SetDriver(driver);
+                    Vector3[] line = [driver.Position, guide.actualPoint.Position, guide.actualPoint2.Position];
+                    strays.AddRange(
+                        line.Zip(line.Skip(1))
+                            .Where(stretch => !KeepsToItsLane(stretch.First, stretch.Second))
+                            .Select(stretch => $"From {driver.Position}: {stretch.First} to {stretch.Second}.")
+                    );
+                }
+            }
         }
 
-        // Away from the crossings, where a turn cuts across.
-        static bool IsOncoming(Vector3 from, Vector3 to) =>
-            CityPlan.Lanes.Any(lane =>
+        Assert.True(strays.Count == 0, "Out of its lane:\n" + string.Join("\n", strays.Distinct().Take(20)));
+    }
+
+    // A car centred on the line, with a hand's breadth to spare on either side.
+    private static bool IsClear(Vector3 point) =>
+        Probe
+            .Sphere(point + Vector3.Up * 0.6f, 1.25f, LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic))
+            .All(collider => collider.IsTrigger);
+
+    private static Vector3 OnStreetBy(Vector3 place) =>
+        CityPlan
+            .Streets.Select(street =>
             {
-                var middle = (from + to) / 2 - lane.FromCrossing;
-                float along = Vector3.Dot(middle, lane.Direction);
-                float across = Vector3.Dot(middle, lane.Right);
-                bool isOnStreet = along > Street.StopLine && along < CityPlan.BlockSize - Street.StopLine;
-                bool isGoingAlong = Vector3.Dot((to - from).Unit, lane.Direction) > 0.9f;
-                return isOnStreet && isGoingAlong && across < 0 && across > -Street.HalfWidth;
-            });
+                float along = Math.Clamp(Vector3.Dot(place - street.From, street.Direction), 0, street.Length);
+                return street.From + street.Direction * along;
+            })
+            .MinBy(point => Vector3.Distance(point, place));
+
+    // A stretch along a street, from end to end between the crossings, runs in the lane on its right. One that leaves
+    // the street is a turn, which cuts across.
+    private static bool KeepsToItsLane(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).Flat;
+        foreach (var street in CityPlan.Streets)
+        {
+            float along = way.Length() < 0.5f ? 0 : Vector3.Dot(way.Unit, street.Direction);
+            if (Math.Abs(along) < 0.9f)
+                continue;
+
+            var lane = street.Lanes[along > 0 ? 0 : 1];
+            (float Ahead, float Across) Place(Vector3 point) =>
+                (
+                    Vector3.Dot(point - lane.FromCrossing, lane.Direction),
+                    Vector3.Dot(point - lane.FromCrossing, lane.Right)
+                );
+            bool IsOnStreet((float Ahead, float Across) place) =>
+                place.Ahead > Street.StopLine
+                && place.Ahead < street.Length - Street.StopLine
+                && Math.Abs(place.Across) < Street.HalfWidth;
+
+            var (start, middle, end) = (Place(from), Place((from + to) / 2), Place(to));
+            if (IsOnStreet(start) && IsOnStreet(end))
+                return new[] { start, middle, end }.All(place => place.Across is > 0 and < Street.LaneWidth);
+        }
+        return true;
     }
 
     [Fact]

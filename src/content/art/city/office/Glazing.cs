@@ -19,6 +19,14 @@ internal static class Glazing
 
     private const float BandDepth = 0.16f;
 
+    /// <summary>
+    /// A row of frosted squares at eye height, which a walker who stands with his nose to the pane still sees, from
+    /// either side, while the view goes on between them.
+    /// </summary>
+    private const float MarkHeight = 1.55f;
+    private const float MarkSize = 0.06f;
+    private const float MarkSpacing = 0.2f;
+
     extension(Site site)
     {
         /// <summary>A solid wall of panes along X.</summary>
@@ -36,6 +44,13 @@ internal static class Glazing
                         frosting,
                         Faces.Front | Faces.Back
                     );
+                    foreach (float x in Spacing.Every(MarkSpacing, length))
+                        mesh.Block(
+                            new Vector3(x, MarkHeight, 0),
+                            new Vector3(MarkSize, MarkSize, 0.04f),
+                            frosting,
+                            Faces.Front | Faces.Back
+                        );
                 }
             );
             wall.Draw(

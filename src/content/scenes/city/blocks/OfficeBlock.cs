@@ -29,7 +29,7 @@ internal static class OfficeBlock
         world
             .At(gate.Centre.X, 0, gate.North + 1)
             .DistrictSign(CityPlan.Office, width: 7.5f, clearance: 4.8f, span: gate.Width + 3);
-        world.At(gate.East + 4.6f, 0, gate.North + 0.9f, 180).StandingSign(OfficeSigns.ForSale, 4.4f, height: 3.4f);
+        world.At(gate.East + 4.6f, 0, gate.North + 0.9f, 180).StandingSign(OfficeSigns.ForSale, 4.4f, height: 4.8f);
         foreach (
             var mast in new Pose[]
             {

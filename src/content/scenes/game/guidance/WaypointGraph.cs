@@ -16,9 +16,6 @@ internal sealed class WaypointGraph
     private readonly Dictionary<Lane, NextPoint[]> lanes = [];
     private readonly Dictionary<Vector3, NextPoint> drives = [];
 
-    // Of the neighbours that lead towards the finish, the line takes the last. So the turns into streets that run
-    // north come after those into streets that run east, which takes it to the gates on the west sides, and the
-    // drives come last of all.
     public WaypointGraph(SceneObject parent)
     {
         this.parent = parent;
@@ -44,11 +41,9 @@ internal sealed class WaypointGraph
     public NextPoint Office { get; }
     public NextPoint Workshop { get; }
 
-    /// <summary>Every way on from a crossing but back the way it came, east and west first.</summary>
+    /// <summary>Every way on from a crossing but back the way it came.</summary>
     private static IEnumerable<Lane> TurnsAfter(Lane lane) =>
-        CityPlan
-            .Lanes.Where(next => next.FromCrossing == lane.ToCrossing && next.ToCrossing != lane.FromCrossing)
-            .OrderBy(next => Math.Abs(next.Direction.Z));
+        CityPlan.Lanes.Where(next => next.FromCrossing == lane.ToCrossing && next.ToCrossing != lane.FromCrossing);
 
     private NextPoint[] LayLane(Lane lane)
     {

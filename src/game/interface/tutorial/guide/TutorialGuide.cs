@@ -9,6 +9,15 @@ public sealed class TutorialGuide : Component
     private const float DimmingOverPanels = 0.3f;
     private const float PulseGrowth = 0.05f;
 
+    // From above, unless another control lies there, as a button does above the lower of two.
+    private static readonly FingerHelper.Side[] fingerSides =
+    [
+        FingerHelper.Side.Above,
+        FingerHelper.Side.Right,
+        FingerHelper.Side.Left,
+    ];
+
+    private readonly List<Control> controls = [];
     private AtentionObject? pulse;
     private Destination? place;
     private Button? hasEnterOnLoan;
@@ -45,14 +54,50 @@ public sealed class TutorialGuide : Component
             pulse?.Activate();
         }
 
-        // Over a wide button the finger keeps to the right, where it hides the least text.
         if (target is null)
+        {
             _finger.Hide();
-        else if (target.Owner.Find<FingerFromTheSide>() is not null)
-            _finger.Show(new Vector2(target.ScreenRect.End.X, target.ScreenRect.Centre.Y), fromRight: true);
-        else if (target is { ScreenRect: var rect })
-            _finger.Show(new Vector2(Math.Max(rect.Centre.X, rect.End.X - rect.Size.Y), rect.Position.Y));
+            return;
+        }
+        foreach (var side in fingerSides)
+        {
+            _finger.Show(TipOn(target.ScreenRect, side), side);
+            if (!HidesMore(target))
+                return;
+        }
+        _finger.Show(TipOn(target.ScreenRect, FingerHelper.Side.Above));
     }
+
+    // Over a wide button the finger keeps to the right, where it hides the least text.
+    private static Vector2 TipOn(Rect rect, FingerHelper.Side side) =>
+        side switch
+        {
+            FingerHelper.Side.Right => new(rect.End.X, rect.Centre.Y),
+            FingerHelper.Side.Left => new(rect.Position.X, rect.Centre.Y),
+            _ => new(Math.Max(rect.Centre.X, rect.End.X - rect.Size.Y), rect.Position.Y),
+        };
+
+    // Whether the finger lies over another control, or runs off the window.
+    private bool HidesMore(Element target)
+    {
+        if (target.Canvas is not { } canvas)
+            return false;
+
+        var covered = _finger.Covered;
+        if (Area(canvas.ScreenRect.Overlap(covered)) < Area(covered) * 0.99f)
+            return true;
+
+        controls.Clear();
+        foreach (var control in canvas.Owner.AllBeneath(controls))
+        {
+            bool isAnother = !control.Owner.IsWithin(target.Owner) && !target.Owner.IsWithin(control.Owner);
+            if (isAnother && control.IsVisible && Area(control.ScreenRect.Overlap(covered)) > 0)
+                return true;
+        }
+        return false;
+    }
+
+    private static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
 
     // The whole tutorial can be played by keys, also where a button has none of its own.
     private void LendEnterTo(Button? button)
