@@ -22,4 +22,13 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains(named, Assert.Single(complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
+
+    // The runtime quietly ignores a setting it does not know, and then the heap grows to fit the processor's cache.
+    [Fact]
+    public void The_collector_keeps_its_youngest_generation_to_a_few_megabytes()
+    {
+        long budget = Convert.ToInt64(GC.GetConfigurationVariables()["GCGen0MaxBudget"]);
+
+        Assert.InRange(budget, 1, 4_000_000);
+    }
 }

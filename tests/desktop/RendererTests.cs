@@ -1,5 +1,6 @@
 using Forecourt.Content.Scenes;
 using Forecourt.Desktop;
+using Forecourt.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -82,6 +83,21 @@ public sealed class RendererTests : IDisposable
         using var picture = window.Renderer.Photograph();
 
         Assert.True(ShowsSkyAndGround(picture));
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
+    [Theory]
+    [InlineData(0xFF404040u, InternalFormat.R8)]
+    [InlineData(0x00000000u, InternalFormat.RG8)]
+    [InlineData(0xFF0080FFu, InternalFormat.Rgba8)]
+    public void A_surface_is_kept_in_no_more_channels_than_its_pixels_need(uint oddOneOut, InternalFormat stored)
+    {
+        uint[] pixels = [.. Enumerable.Repeat(0xFF808080u, 15), oddOneOut];
+
+        using var texture = GpuTexture.ForSurface(gl, 4, 4, SurfacePixels.Of(pixels), finelyFiltered: false);
+
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureInternalFormat, out int format);
+        Assert.Equal(stored, (InternalFormat)format);
         Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 

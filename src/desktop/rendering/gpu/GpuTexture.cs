@@ -21,12 +21,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
-    public static GpuTexture ForSurface(GL gl, int width, int height, uint[] pixels, bool finelyFiltered)
+    public static GpuTexture ForSurface(GL gl, int width, int height, SurfacePixels pixels, bool finelyFiltered)
     {
         const float anisotropy = 8;
         var shrinking = finelyFiltered ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         var texture = new GpuTexture(gl, TextureSlot.Surface, shrinking, GLEnum.Repeat);
-        texture.Fill(width, height, pixels);
+        if (pixels.ChannelCount == 4)
+            texture.Fill(width, height, pixels.Colour);
+        else
+            texture.FillGrey(width, height, pixels);
         gl.GenerateMipmap(Target);
         if (finelyFiltered)
             gl.TexParameter(Target, TextureParameterName.TextureMaxAnisotropy, anisotropy);
@@ -72,6 +75,31 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    // The card spreads the grey back over red, green and blue as it samples.
+    private void FillGrey(int width, int height, SurfacePixels pixels)
+    {
+        var (format, layout, alpha) =
+            pixels.ChannelCount == 1
+                ? (InternalFormat.R8, PixelFormat.Red, GLEnum.One)
+                : (InternalFormat.RG8, PixelFormat.RG, GLEnum.Green);
+        // Rows of one or two bytes a pixel need not start on a word.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D<byte>(
+            Target,
+            0,
+            format,
+            (uint)width,
+            (uint)height,
+            0,
+            layout,
+            PixelType.UnsignedByte,
+            pixels.Channels
+        );
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        ReadOnlySpan<int> swizzle = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)alpha];
+        gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba, swizzle);
+    }
 
     private void Fill(int width, int height, ReadOnlySpan<uint> pixels) =>
         gl.TexImage2D(
