@@ -19,16 +19,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, 
     private readonly List<Upload> uploaded = [];
     private readonly HashSet<TSource> wanted = [];
 
-    /// <summary>The copy to draw, made now if need be, and kept as if it were in reach.</summary>
     public TCopy this[TSource source]
     {
         get
         {
             if (copies.TryGetValue(source, out var upload))
-            {
-                upload.LastInReach = clock();
                 return upload.Copy;
-            }
 
             Want(source);
             MakeWanted();
