@@ -11,9 +11,6 @@ internal sealed class VisibleSet
     /// <summary>Every view that this frame may draw in any pass.</summary>
     public List<MeshView> Needed { get; } = [];
 
-    /// <summary>Near enough to be drawn, but behind the camera or to its side.</summary>
-    public List<MeshView> OutOfSight { get; } = [];
-
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<(MeshView View, float Order)> Solid { get; } = [];
 
@@ -41,13 +38,12 @@ internal sealed class VisibleSet
                 : bounds.DistanceTo(eye);
 
             NoteShadow(view, distance <= quality.MovingShadowReach);
-            if (distance < view.Range.From * quality.Reach || distance >= view.Range.To * quality.Reach)
+            if (
+                distance < view.Range.From * quality.Reach
+                || distance >= view.Range.To * quality.Reach
+                || !frustum.Touches(bounds)
+            )
                 continue;
-            if (!frustum.Touches(bounds))
-            {
-                OutOfSight.Add(view);
-                continue;
-            }
 
             Needed.Add(view);
             if (view.Material.Shading is Shading.Glass or Shading.Unlit or Shading.Additive)
@@ -79,7 +75,6 @@ internal sealed class VisibleSet
     private void Clear()
     {
         Needed.Clear();
-        OutOfSight.Clear();
         Solid.Clear();
         Blended.Clear();
         FixedCasters.Clear();

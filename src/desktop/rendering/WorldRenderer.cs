@@ -34,7 +34,7 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
         var lighting = quality.Features | (frame.Night > 0 ? ShaderFeatures.Night : 0);
         visible.Gather(camera, quality);
         if (scene == Stage.Current)
-            gpu.Prepare(visible.Needed, visible.OutOfSight);
+            gpu.Prepare(visible.Needed);
         else
             EnterScene();
         ShadowsFor(quality)?.Draw(visible, ref frame);
