@@ -10,11 +10,8 @@ public static class OfficePlan
     public static Area Room { get; } = new(383, 84, 396, 94);
     public static Vector3 Door { get; } = new(385.5f, 0, 94);
 
-    /// <summary>
-    /// The desk's place on the floor. The screen faces away from the door, so that whoever works at it looks out
-    /// through the north glass at the first sale row.
-    /// </summary>
-    public static Pose Desk { get; } = new(389.5f, 0, 87.5f, yaw: 145);
+    /// <summary>The desk's place on the floor; the screen faces the door, so that a player coming in sees it.</summary>
+    public static Pose Desk { get; } = new(389.5f, 0, 87.5f, yaw: -35);
 
     /// <summary>
     /// Boxes for the look ray to find: the desk with its screen, up to above the eyes, and the floor round it with the

@@ -19,7 +19,7 @@ public sealed class OfficeRoomTests
     /// <summary>Points on the desk, as (right, up, forward) of it, and the side from which each is looked at.</summary>
     [Theory]
     [InlineData(0, 1.1f, -0.2f, 0, 2.8f)]
-    [InlineData(1.1f, 0.78f, 0.45f, 90, 2)]
+    [InlineData(1.1f, 0.78f, 0.45f, 60, 2.6f)]
     [InlineData(-1.45f, 0.5f, 0.85f, -90, 2)]
     [InlineData(0, 0.2f, 1, -10, 1.8f)]
     public void The_computer_is_offered_wherever_on_its_desk_the_player_looks(
