@@ -39,11 +39,7 @@ public class DrivingOverlayTests
     public void At_a_crawl_a_tapped_key_still_turns_the_car_a_few_degrees(float speed)
     {
         using var track = new TestTrack(withTerms);
-        var overlay = DrivingOverlay.Build();
-        new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
-        var car = track.Park(torque: 200);
-        (overlay.Owner.Active, car.AcceptsControl) = (true, true);
-        track.HoldUntil(Key.W, () => car.Speed >= speed);
+        var car = DriveUpTo(track, speed);
 
         float heading = car.Owner.Rotation.Yaw;
         track.Hold(0.25f, Key.A);
@@ -57,11 +53,7 @@ public class DrivingOverlayTests
     public void A_tapped_key_steers_a_little_and_a_held_one_turns_a_street_corner(float speed)
     {
         using var track = new TestTrack(withTerms);
-        var overlay = DrivingOverlay.Build();
-        new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
-        var car = track.Park(torque: 200);
-        (overlay.Owner.Active, car.AcceptsControl) = (true, true);
-        track.HoldUntil(Key.W, () => car.Speed >= speed);
+        var car = DriveUpTo(track, speed);
 
         var start = car.Owner.Position;
         track.Hold(0.15f, Key.A);
@@ -77,5 +69,16 @@ public class DrivingOverlayTests
         float radius = car.Body.Velocity.Length() / float.DegreesToRadians(car.Owner.Rotation.Yaw - heading) * 0.5f;
         Assert.InRange(radius, 4, 20);
         Assert.InRange(Math.Abs(car.SlideAngle), 0, 4);
+    }
+
+    // A car driven by the overlay's keys, held at W until it reaches this speed.
+    private static Vehicle DriveUpTo(TestTrack track, float speed)
+    {
+        var overlay = DrivingOverlay.Build();
+        new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
+        var car = track.Park(torque: 200);
+        (overlay.Owner.Active, car.AcceptsControl) = (true, true);
+        track.HoldUntil(Key.W, () => car.Speed >= speed);
+        return car;
     }
 }
