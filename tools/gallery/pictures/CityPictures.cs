@@ -17,6 +17,7 @@ public static class CityPictures
         ("office-drive", new(368, 2.6f, 78), new(376, 2, 107), Morning),
         ("office-road", new(394, 2.2f, 62), new(376, 1.5f, 104), Morning),
         ("office-lane", new(367, 1.3f, 62.5f), new(377, 2.5f, 108), Morning),
+        ("office-across", new(372, 1.7f, 51.5f), new(377, 0.5f, 107), Morning),
         ("office-west", new(323, 1.3f, 103), new(377, 2.5f, 107), Morning),
         ("office-computer", new(390.25f, 1.65f, 86.45f), new(378, 0.6f, 106), Morning),
         ("office-zone", new(386, 1.8f, 94), new(375, 0.8f, 107), Morning),
