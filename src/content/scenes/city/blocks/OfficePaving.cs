@@ -62,7 +62,9 @@ internal static class OfficePaving
         world.At(338, 0, 93, 90).Arrow();
         world.At(338, 0, 97, -90).Arrow();
         world.At(391, 0, deliveryLane.Centre.Z, -90).Arrow();
-        world.At(OfficePlan.Door.X, 0, deliveryLane.Centre.Z).MarkCrossing(deliveryLane.Depth, Palette.RoadPaint);
+        world
+            .At(OfficePlan.Room.Centre.X, 0, deliveryLane.Centre.Z)
+            .MarkCrossing(deliveryLane.Depth, Palette.RoadPaint);
     }
 
     private static void AddWear(Site world)
