@@ -7,27 +7,26 @@ namespace Forecourt.Harness;
 
 /// <summary>
 /// A new player, who knows nothing but what the screen says: presses the key that the tooltip names, or clicks what the
-/// finger points at, and otherwise walks after the markers on the ground to the marked place, or drives along the guide
-/// line.
+/// finger points at, and otherwise heads for the marked place, round whatever stands in the way as the markers on the
+/// ground show, or follows the guide line.
 /// </summary>
 public sealed partial class Pupil(TestGame game)
 {
     // Less than a degree needs, so that the look closes in on its mark at any sensitivity and never swings round it.
     private const float PixelsPerDegree = 2;
     private const float WalkingAngle = 25;
+    private const int FramesOfPatience = 15_000;
 
     /// <summary>How near the pupil comes to where he is going before he stops walking.</summary>
     private const float Arrived = 1;
-    private const int FramesOfPatience = 15_000;
 
     private readonly List<Vector3> aim = [default];
     private readonly HashSet<(int Step, string Sentence)> read = [];
     private List<Label> sentences = [];
     private Chauffeur? chauffeur;
-    private bool isWalking;
-
     private readonly List<Vector3> bends = [];
     private Vector3? bend;
+    private bool isWalking;
 
     public bool UsesMouse { get; init; }
 
