@@ -15,6 +15,9 @@ internal static class OfficeRoom
     /// <summary>A little deeper than the wall, so that the door's frame stands out of the plaster.</summary>
     private const float FrameDepth = 0.44f;
 
+    /// <summary>Wide enough to mark the door from across the forecourt, and no wider, since a walker passes close by.</summary>
+    private const float JambWidth = 0.18f;
+
     private static readonly Cover parquet = new(Batches.Parquet, Finish.Matte(0xD09A62).Indoors(), Height: 0);
     private static readonly Finish oak = Finish.Matte(0xC08A52).Indoors();
     private static readonly Finish petrol = Finish.Matte(0x2F6F80).Indoors();
@@ -71,7 +74,7 @@ internal static class OfficeRoom
         var door = world.At(OfficePlan.Door, yaw: 90);
         door.Draw(Batches.Structure, DoorFrame);
         foreach (int side in new[] { -1, 1 })
-            door.Solid(Vector3.Right * side * (DoorWidth / 2 + 0.09f), new Vector3(0.32f, Height, FrameDepth));
+            door.Solid(Vector3.Right * side * (DoorWidth + JambWidth) / 2, new Vector3(JambWidth, Height, FrameDepth));
         door.At(0, 3.05f, FrameDepth / 2 + 0.04f).NameBoard(CityPlan.Office, 2);
         door.Draw(Batches.Details, mesh => mesh.Floor(Vector3.Up * 0.035f, DoorWidth, 2.4f, Finish.Matte(0x3A4250)));
 
@@ -90,12 +93,12 @@ internal static class OfficeRoom
     private static void DoorFrame(MeshBuilder mesh)
     {
         const float DoorHeight = 2.6f;
-        var lintel = new Vector3(DoorWidth + 0.5f, Height - DoorHeight, FrameDepth);
+        var lintel = new Vector3(DoorWidth + 2 * JambWidth, Height - DoorHeight, FrameDepth);
         mesh.Block(Vector3.Up * DoorHeight, lintel, Palette.Amber, Faces.All);
         mesh.BothSides(() =>
             mesh.Block(
-                Vector3.Right * (DoorWidth / 2 + 0.09f),
-                new Vector3(0.32f, DoorHeight, FrameDepth),
+                Vector3.Right * (DoorWidth + JambWidth) / 2,
+                new Vector3(JambWidth, DoorHeight, FrameDepth),
                 Palette.Amber,
                 Faces.Sides
             )
