@@ -136,7 +136,11 @@ public class TutorialPlayTests
         game.PassUntil(() => game.Tutorial.currentStep == ListStep);
         game.Step();
         Assert.InRange(Vector3.Distance(game.MyCars.Single().Owner.Position, parked), 0, 0.05f);
+
+        // Round the office to its door, at a walk.
+        var setOff = game.Calendar.Now;
         pupil.PlayUntil(() => game.Ui.computerPanel.openComputerButton.Owner.InPlay);
+        Assert.InRange((game.Calendar.Now - setOff).TotalSeconds, 0, 12);
     }
 
     [Theory]
