@@ -20,9 +20,9 @@ public sealed partial class Vehicle
     // In metres a second: a brisk town speed.
     private const float FastSpeed = 14;
 
-    // Let go, the wheel eases back by this share of its turn each second, never slower than the least rate. As in a real
-    // car it comes back the faster the quicker the car goes, so that one let roll round a corner at a crawl goes on
-    // turning, and one at speed straightens up at once.
+    // Let go, the wheel eases back by this share of its turn each second, never slower than the least rate. As in a
+    // real car it comes back the faster the quicker the car goes, either way: one let roll round a corner at a crawl
+    // goes on turning, and one at speed straightens up at once.
     private const float CrawlReturnRate = 2;
     private const float ReturnRate = 8;
     private const float LeastReturnRate = 0.3f;
@@ -48,7 +48,7 @@ public sealed partial class Vehicle
     /// </summary>
     private void Steer(Vector3 motion)
     {
-        TurnWheel(Maths.Progress(0, FastSpeed, motion.Z));
+        TurnWheel(motion.Z);
         MeasureSlide(motion);
         float tightestRadius = motion.LengthSquared() / (Handling.Grip * Handling.Cornering * Simulation.Gravity);
         float usefulLock = float.RadiansToDegrees(MathF.Atan2(Wheelbase, tightestRadius)) + Bite;
@@ -61,13 +61,18 @@ public sealed partial class Vehicle
     }
 
     /// <summary>Follows the input with the wheel: slowly at first while it asks for more, smoothly when it asks for less.</summary>
-    private void TurnWheel(float speedShare)
+    private void TurnWheel(float forwardSpeed)
     {
+        float speedShare = Maths.Progress(0, FastSpeed, forwardSpeed);
         float gap = Steering - wheelTurn;
         if (Math.Abs(Steering) <= Math.Abs(wheelTurn) || Steering * wheelTurn < 0)
         {
             wheelRate = 0;
-            float returnRate = float.Lerp(CrawlReturnRate, ReturnRate, speedShare);
+            float returnRate = float.Lerp(
+                CrawlReturnRate,
+                ReturnRate,
+                Maths.Progress(0, FastSpeed, Math.Abs(forwardSpeed))
+            );
             float rate = Math.Max(returnRate * Math.Abs(gap), LeastReturnRate);
             wheelTurn = Maths.MoveTowards(wheelTurn, Steering, rate * Clock.PhysicsStep);
             return;
