@@ -12,6 +12,8 @@ public sealed class WayPointManager : Component
     private const int StepsBetweenChecks = 5;
     private const int WrongWayChecksAllowed = 5;
     private const float ReachedWithin = 7;
+    private const float PassedBy = 1;
+    private const float PassedBeside = 4;
 
     // Above a kerb and a car's bonnet, below an awning.
     private const float SightHeight = 1;
@@ -34,6 +36,7 @@ public sealed class WayPointManager : Component
     public float bias = 0.5f;
 
     private List<NextPoint> points = [];
+    private ILookup<NextPoint, NextPoint> leadingTo = Array.Empty<NextPoint>().ToLookup(point => point);
     private ActualPoint goal;
     private SceneObject? driver;
     private int count;
@@ -79,6 +82,9 @@ public sealed class WayPointManager : Component
         if (Singleton<WayPointManager>.Find() is null)
             Singleton<WayPointManager>.Register(this);
         points = Owner.AllBeneath<NextPoint>();
+        leadingTo = points
+            .SelectMany(point => point.nextPoint, (point, next) => (point, next))
+            .ToLookup(link => link.next, link => link.point);
         line.Enabled = false;
     }
 
@@ -115,8 +121,20 @@ public sealed class WayPointManager : Component
     // whose way on goes round the block.
     private NextPoint? Join(Vector3 from, Func<NextPoint, bool> wanted) =>
         points
-            .Where(point => float.IsFinite(ByRoad(point)) && wanted(point))
+            .Where(point => float.IsFinite(ByRoad(point)) && !IsPassed(point, from) && wanted(point))
             .MinBy(point => 2 * Vector3.Distance(from, point.Position) + ByRoad(point));
+
+    // Beyond a waypoint, close beside every way that leads to it: only driving backwards would reach it, as from the
+    // middle of a turn across the road to the place in the far lane where a car coming the other way turns off.
+    private bool IsPassed(NextPoint point, Vector3 from) =>
+        leadingTo[point].Any()
+        && leadingTo[point]
+            .All(before =>
+            {
+                var (way, beyond) = ((point.Position - before.Position).Flat.Unit, (from - point.Position).Flat);
+                float ahead = Vector3.Dot(beyond, way);
+                return ahead > PassedBy && (beyond - way * ahead).Length() < PassedBeside;
+            });
 
     // Near the waypoint, and as near the next as it is: so a car that comes at a lane from the side is led on only once
     // it is in the lane, and the line never runs ahead along the lane beside it.
@@ -188,9 +206,6 @@ public sealed class WayPointManager : Component
     // Outwards from the finish against the one-way links, the shortest first.
     private Dictionary<NextPoint, float> LengthsByRoadTo(NextPoint end)
     {
-        var leadingTo = points
-            .SelectMany(point => point.nextPoint, (point, next) => (point, next))
-            .ToLookup(link => link.next, link => link.point);
         var lengths = new Dictionary<NextPoint, float> { [end] = 0 };
         var open = new PriorityQueue<NextPoint, float>([(end, 0f)]);
         while (open.TryDequeue(out var point, out float length))

@@ -9,6 +9,9 @@ public sealed class GuidanceTests
     private const float WithinReach = 3;
     private const float HalfCarWidth = 0.9f;
 
+    // A turn across the far half of a street into a gate, taken no flatter than about 40 degrees.
+    private const float MostAcrossTheWay = 9;
+
     private static readonly Vector3 start = new(320, 0, 75);
 
     private static IEnumerable<(WayPointManager.ActualPoint Goal, Vector3 From)> GuidedDrives =>
@@ -123,11 +126,14 @@ public sealed class GuidanceTests
             driver.Position = from;
             guide.SetDriver(driver);
             var route = new List<Vector3> { from };
+            float oncoming = 0;
             game.PassUntil(() =>
             {
                 driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
                 Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
                 Assert.True(IsClear(driver.Position), $"A car on the line meets the scenery at {driver.Position}.");
+                oncoming = IsAgainstTheTraffic(route[^1], driver.Position) ? oncoming + 0.8f : 0;
+                Assert.True(oncoming < MostAcrossTheWay, $"The line runs against the traffic to {driver.Position}.");
                 route.Add(driver.Position);
                 return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
             });
@@ -330,6 +336,24 @@ public sealed class GuidanceTests
                 return street.From + street.Direction * along;
             })
             .MinBy(point => Vector3.Distance(point, place));
+
+    // In the half of a street where the traffic comes the other way, between the crossings.
+    private static bool IsAgainstTheTraffic(Vector3 from, Vector3 to)
+    {
+        var way = (to - from).Flat;
+        return way.Length() > 0.1f
+            && CityPlan.Streets.Any(street =>
+            {
+                float along = Vector3.Dot(way.Unit, street.Direction);
+                var lane = street.Lanes[along > 0 ? 0 : 1];
+                float ahead = Vector3.Dot(to - lane.FromCrossing, lane.Direction);
+                float across = Vector3.Dot(to - lane.FromCrossing, lane.Right);
+                return Math.Abs(along) > 0.5f
+                    && ahead > Street.StopLine
+                    && ahead < street.Length - Street.StopLine
+                    && across is < 0 and > -Street.HalfWidth;
+            });
+    }
 
     // A stretch along a street, from end to end between the crossings, runs in the lane on its right. One that leaves
     // the street is a turn, which cuts across.

@@ -14,6 +14,9 @@ internal sealed class WaypointGraph
     private const float Height = 0.2f;
     private const int TurnPoints = 3;
 
+    // A car bound for a drive keeps to its lane until this far short of the gate, and only then turns across.
+    private const float TurnOff = 6;
+
     private readonly SceneObject parent;
     private readonly Dictionary<Lane, NextPoint[]> lanes = [];
     private readonly Dictionary<Vector3, NextPoint> drives = [];
@@ -96,9 +99,17 @@ internal sealed class WaypointGraph
 
         var street = CityPlan.Streets.Single(street => street.Carriageway.Contains(entrance));
         foreach (var lane in street.Lanes)
-            Link(LastBefore(lanes[lane], lane, entrance), points[0]);
+        {
+            var turnOff = Add(OnLane(lane, entrance) - lane.Direction * TurnOff);
+            Link(LastBefore(lanes[lane], lane, turnOff.Position), turnOff);
+            Link(turnOff, points[0]);
+        }
         return points[^1];
     }
+
+    /// <summary>The place down the middle of a lane that is level with a place beside it.</summary>
+    private static Vector3 OnLane(Lane lane, Vector3 place) =>
+        lane.Start + lane.Direction * Vector3.Dot(place - lane.Start, lane.Direction);
 
     private NextPoint DrivePoint(Vector3 place) =>
         drives.TryGetValue(place, out var point) ? point : drives[place] = Add(place);
