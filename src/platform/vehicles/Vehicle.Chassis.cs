@@ -4,9 +4,9 @@ public sealed partial class Vehicle
 {
     // As multiples of a wheel's share of the weight.
     private const float BrakeStrength = 1f;
-    private const float HandbrakeStrength = 0.9f;
     private const float CoastingDrag = 0.09f;
 
+    // The share of its sideways grip that a locked rear tyre keeps, so that the tail can step out.
     private const float HandbrakeGrip = 0.25f;
 
     // The rear holds a little better than the front, so that at the limit the car runs wide and does not spin.
@@ -88,7 +88,8 @@ public sealed partial class Vehicle
             pose.Rotation.Turn(Vector3.Forward),
             mass,
             Push: Handbrake ? 0 : push * handling.RearDrive / 2,
-            Drag: Handbrake ? HandbrakeStrength : drag,
+            // A locked wheel skids, and all its grip goes to stopping.
+            Drag: Handbrake ? handling.Grip : drag,
             handling.Grip,
             SideGrip: handling.Grip * hold,
             RearPeakSlip

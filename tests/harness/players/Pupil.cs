@@ -98,10 +98,10 @@ public sealed partial class Pupil(TestGame game)
         }
         else if (Sentence != "" && Pointed is { } button && button.Owner.Name != "Minimap")
             Press(button);
-        else if (DestinationsManager.Instance.CurrentDestination is { } place)
-            HeadFor(place.Position);
         else if (UserInterface.OwnsKeys && Sentence == "")
             ClosePanel();
+        else if (DestinationsManager.Instance.CurrentDestination is { } place)
+            HeadFor(place.Position);
         else
             LetGo();
         game.Step();

@@ -21,6 +21,10 @@ public static class MapPictures
         DestinationsManager.Instance.SetDestination(goal);
         game.Pass(2);
         shoot.Take("driving");
+        var driven = game.Player.currentController!.Owner;
+        driven.Pose = new Pose(driven.Position, 135);
+        game.Pass(0.5f);
+        shoot.Take("driving-south-east");
         game.Press(Key.N);
         game.Pass(0.5f);
         shoot.Take("unfolded");

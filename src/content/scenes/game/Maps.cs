@@ -40,7 +40,7 @@ internal static class Maps
         marks.Add(
             new MapMarkers
             {
-                Player = Mark(marks.Add("Player"), MapBadges.Player, 26, Kind.Player),
+                Player = Mark(marks.Add("Player"), MapBadges.Player, 34, Kind.Player),
                 Destination = Mark(marks.Add("Destination"), MapBadges.Destination, 24, Kind.Destination),
                 MarkCar = car => Mark(car, MapBadges.ParkedCar, 16, Kind.Car),
                 ParkedCar = MapBadges.ParkedCar,

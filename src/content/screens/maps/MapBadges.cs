@@ -32,17 +32,23 @@ internal static class MapBadges
         });
 
     /// <summary>
-    /// A long, narrow arrow about the middle: its tip reaches well past its back corners, so that it reads the right way
-    /// round at any heading, even at the size of the minimap.
+    /// A drop, round at the back and sharp ahead: with only one end that could be a tip, it reads the right way round at
+    /// any heading, even at the size of the minimap. The middle of its round back is the place that it marks.
     /// </summary>
     private static void PaintArrow(Painter painter)
     {
-        using var outline = new SKPathBuilder();
-        outline.AddPoly([new(48, 7), new(67, 70), new(48, 58), new(29, 70)], close: true);
-        using var arrow = outline.Detach();
-        painter.Disc(middle, middle.X - 1, Colour.White.WithAlpha(0.18f));
-        painter.Surface.DrawPath(arrow, painter.Pen(Theme.Ink, 13));
-        painter.Surface.DrawPath(arrow, painter.Brush(Colour.White));
+        const float Radius = 18;
+        const float Reach = 41;
+        float side = float.RadiansToDegrees(MathF.Acos(Radius / Reach));
+        var round = new SKRect(middle.X - Radius, middle.Y - Radius, middle.X + Radius, middle.Y + Radius);
+
+        using var drop = new SKPathBuilder();
+        drop.MoveTo(middle.X, middle.Y - Reach);
+        drop.ArcTo(round, -90 + side, 360 - 2 * side, forceMoveTo: false);
+        drop.Close();
+        using var outline = drop.Detach();
+        painter.Surface.DrawPath(outline, painter.Pen(Theme.Ink, 12));
+        painter.Surface.DrawPath(outline, painter.Brush(Colour.White));
     }
 
     private static Sprite Printed(Action<Painter> paint)

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>Draws a line from the driven car through the next two waypoints towards the office or the workshop.</summary>
+/// <summary>Draws a line from the driven car through the next waypoints towards the office or the workshop.</summary>
 public sealed class WayPointManager : Component
 {
     public enum ActualPoint
@@ -15,6 +15,11 @@ public sealed class WayPointManager : Component
 
     // Above a kerb and a car's bonnet, below an awning.
     private const float SightHeight = 1;
+
+    // Past the next waypoint the line runs on at least this far, so that the whole of a turn shows as the car comes up
+    // to it, and not only its first bend.
+    private const float LeastReach = 16;
+    private const int MostPoints = 6;
 
     private static readonly LayerMask scenery = LayerMask.AllBut(
         Layers.Ground,
@@ -34,6 +39,8 @@ public sealed class WayPointManager : Component
     private int count;
     private int countWrongWay;
     private float previousDistance;
+    private readonly Vector3[] way = new Vector3[MostPoints];
+    private int wayLength;
     private (Vector3, Vector3, Vector3) drawn;
     private (NextPoint? To, Dictionary<NextPoint, float> Lengths) byRoad = (null, []);
 
@@ -99,6 +106,8 @@ public sealed class WayPointManager : Component
         actualPoint2 = NextByRoad(actualPoint) ?? actualPoint;
         if (HasReached(from))
             Advance();
+        else
+            LayWayOn();
     }
 
     // The waypoint from which the car goes on by the shortest way, where the way to it counts double: so the line
@@ -127,6 +136,24 @@ public sealed class WayPointManager : Component
     {
         actualPoint = actualPoint2;
         actualPoint2 = NextByRoad(actualPoint) ?? actualPoint;
+        LayWayOn();
+    }
+
+    /// <summary>The points of the line from the next waypoint on, with room left before them for the car.</summary>
+    private void LayWayOn()
+    {
+        (way[1], way[2], wayLength) = (actualPoint.Position, actualPoint2.Position, 3);
+        float reach = Vector3.Distance(way[1], way[2]);
+        for (
+            var point = actualPoint2;
+            reach < LeastReach && wayLength < MostPoints && NextByRoad(point) is { } next;
+            point = next
+        )
+        {
+            way[wayLength] = next.Position;
+            reach += Vector3.Distance(way[wayLength - 1], way[wayLength]);
+            wayLength++;
+        }
     }
 
     private void CheckForWrongWay(Vector3 position)
@@ -190,6 +217,7 @@ public sealed class WayPointManager : Component
             return;
 
         drawn = (start, next, after);
-        line.SetPoints([start, next, after]);
+        way[0] = start;
+        line.SetPoints(way.AsSpan(0, wayLength));
     }
 }

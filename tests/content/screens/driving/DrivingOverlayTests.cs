@@ -71,6 +71,25 @@ public class DrivingOverlayTests
         Assert.InRange(Math.Abs(car.SlideAngle), 0, 4);
     }
 
+    // The handbrake locks the rear wheels, which are enough to stop a car from town speed in about a second and a half,
+    // even with the throttle held, and without turning it round.
+    [Theory]
+    [InlineData(13, false, 0)]
+    [InlineData(29, false, 5)]
+    [InlineData(29, true, 6)]
+    [InlineData(50, false, 26)]
+    public void The_handbrake_stops_the_car_from_town_speed_on_a_straight(float speed, bool throttle, float most)
+    {
+        using var track = new TestTrack(withTerms);
+        var car = DriveUpTo(track, speed);
+        float heading = car.Owner.Rotation.Yaw;
+
+        track.Hold(1.2f, throttle ? [Key.Space, Key.W] : [Key.Space]);
+
+        Assert.InRange(car.Speed, 0, most);
+        Assert.Equal(heading, car.Owner.Rotation.Yaw, 2f);
+    }
+
     // A car driven by the overlay's keys, held at W until it reaches this speed.
     private static Vehicle DriveUpTo(TestTrack track, float speed)
     {

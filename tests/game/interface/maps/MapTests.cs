@@ -1,6 +1,7 @@
 using Forecourt.Content.Plan;
 using Game.Interface;
 using Game.Scripts.Destinations;
+using Game.Scripts.Tutorials;
 
 namespace Forecourt.Tests.Game.Interface;
 
@@ -57,6 +58,30 @@ public sealed class MapTests
         DestinationsManager.Instance.RemoveDestination(goal);
         game.Pass(0.5f);
         Assert.False(route.Enabled);
+    }
+
+    // The big map is a panel, and a panel quiets the tutorial's sentences; the drive's goal and its way must stay.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(10)]
+    public void Big_map_shows_the_goal_and_route_of_a_guided_drive(int step)
+    {
+        using var game = TestGame.InCity();
+        game.GiveCar(CityPlaces.MarketTutorialCar);
+        Preferences.SetInt(TutorialUI.KEY_STEP, step);
+        game.Reload();
+        new Pupil(game).PlayUntil(() => game.Player.enterCar);
+        var marks = Stage.All<MapMarkers>().Single();
+        var route = Stage.All<MinimapPathDrawer>().Single().Owner.Get<MapLine>();
+        game.Pass(0.5f);
+        Assert.True(route.Enabled && marks.Destination.Enabled);
+
+        game.Press(Key.M);
+        game.Pass(0.5f);
+        var bigMap = Stage.All<MapView>().Single(view => view.IsVisible && view.Extent.X > 600);
+        Assert.True(route.Enabled && marks.Destination.Enabled);
+        Assert.NotNull(bigMap.OffsetOf(marks.Destination));
+        Assert.Equal(marks.Destination.Owner.Position, route.Points[^1]);
     }
 
     [Fact]

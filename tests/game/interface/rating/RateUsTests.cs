@@ -35,6 +35,38 @@ public sealed class RateUsTests
         Assert.False(game.Shows(Question));
     }
 
+    // Across the whole of each star's drawing, from edge to edge, a click lights that star and those before it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 450)]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_click_anywhere_on_a_star_lights_it_and_those_before_it_at_any_window_size(int width, int height)
+    {
+        using var game = TestGame.InCity();
+        Display.Size = new Vector2(width, height);
+        game.Ui._rateUsController.ShowRateUs();
+        game.Step();
+        var stars = Stage
+            .All<Button>()
+            .Where(button => button.Owner.Name.StartsWith("Star ") && button.IsVisible)
+            .Select(button => button.Owner.AllBeneath<Image>()[^1])
+            .OrderBy(star => star.ScreenRect.Position.X)
+            .ToList();
+        Assert.Equal(5, stars.Count);
+
+        foreach (var (index, star) in stars.Index())
+        {
+            var drawn = star.ScreenRect;
+            foreach (float across in (ReadOnlySpan<float>)[0.02f, 0.5f, 0.98f])
+            {
+                game.ClickAt(new Vector2(float.Lerp(drawn.Position.X, drawn.End.X, across), drawn.Centre.Y));
+                Assert.Equal(index + 1, stars.Count(lit => lit.Colour.A > 0));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(4, 1)]

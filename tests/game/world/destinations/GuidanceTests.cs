@@ -7,8 +7,20 @@ namespace Forecourt.Tests.Game.World;
 public sealed class GuidanceTests
 {
     private const float WithinReach = 3;
+    private const float HalfCarWidth = 0.9f;
 
     private static readonly Vector3 start = new(320, 0, 75);
+
+    private static IEnumerable<(WayPointManager.ActualPoint Goal, Vector3 From)> GuidedDrives =>
+        [
+            (WayPointManager.ActualPoint.office, OfficePlan.FirstTow.Position),
+            (WayPointManager.ActualPoint.repair, CityPlaces.MarketTutorialCar.Position),
+            (WayPointManager.ActualPoint.office, new(558, 0, 150)),
+            (WayPointManager.ActualPoint.repair, new(250, 0, -61.8f)),
+            .. from district in CityPlan.Districts
+            from goal in new[] { WayPointManager.ActualPoint.office, WayPointManager.ActualPoint.repair }
+            select (goal, OnStreetBy(district.Entrance)),
+        ];
 
     [Fact]
     public void The_arrow_points_the_shorter_way_round_to_a_destination_that_is_out_of_sight()
@@ -102,21 +114,10 @@ public sealed class GuidanceTests
     {
         using var game = TestGame.InCity();
         var guide = WayPointManager.instance;
-        var (office, workshop) = (WayPointManager.ActualPoint.office, WayPointManager.ActualPoint.repair);
-        (WayPointManager.ActualPoint, Vector3)[] trips =
-        [
-            (office, OfficePlan.FirstTow.Position),
-            (workshop, CityPlaces.MarketTutorialCar.Position),
-            (office, new(558, 0, 150)),
-            (workshop, new(250, 0, -61.8f)),
-            .. from district in CityPlan.Districts
-            from goal in new[] { office, workshop }
-            select (goal, OnStreetBy(district.Entrance)),
-        ];
         var driver = new SceneObject("Driver").Spawn();
         var strays = new List<string>();
 
-        foreach (var (goal, from) in trips)
+        foreach (var (goal, from) in GuidedDrives)
         {
             guide.SetActualPoint(goal);
             driver.Position = from;
@@ -152,6 +153,163 @@ public sealed class GuidanceTests
         }
 
         Assert.True(strays.Count == 0, "Out of its lane:\n" + string.Join("\n", strays.Distinct().Take(20)));
+    }
+
+    [Fact]
+    public void A_player_who_drives_in_bursts_and_steers_late_comes_out_of_every_right_turn_of_a_guided_drive_in_his_lane()
+    {
+        using var game = TestGame.InCity();
+        var guide = WayPointManager.instance;
+        var overs = new List<string>();
+
+        foreach (var (goal, from, into) in RightTurns(game, guide))
+        {
+            var car = game.GiveCar(new Pose(from.End - from.Direction * 30, from.Direction.Heading));
+            game.GetInto(car);
+            guide.SetActualPoint(goal);
+            guide.SetDriver(car.Owner);
+            var player = new BurstDriver(game);
+            float closest = float.PositiveInfinity;
+            game.PassUntil(
+                () =>
+                {
+                    player.Drive();
+                    if (LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
+                        closest = Math.Min(closest, Vector3.Dot(car.Owner.Position - lane.FromCrossing, lane.Right));
+                    return Vector3.Dot(car.Owner.Position - into.Start, into.Direction) > 20;
+                },
+                seconds: 90,
+                $"drove through the turn at {from.ToCrossing}"
+            );
+            if (closest < HalfCarWidth)
+                overs.Add($"At {from.ToCrossing} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
+
+            player.LetGo();
+            game.Player.ExitCar();
+            car.Owner.Destroy();
+            game.Step(2);
+        }
+
+        Assert.True(overs.Count == 0, string.Join("\n", overs));
+    }
+
+    // Every way that the line leads from one lane into the one on its right, on the guided drives.
+    private static HashSet<(WayPointManager.ActualPoint, Lane, Lane)> RightTurns(TestGame game, WayPointManager guide)
+    {
+        var turns = new HashSet<(WayPointManager.ActualPoint, Lane, Lane)>();
+        var driver = new SceneObject("Driver").Spawn();
+        foreach (var (goal, from) in GuidedDrives)
+        {
+            guide.SetActualPoint(goal);
+            driver.Position = from;
+            guide.SetDriver(driver);
+            Lane? last = null;
+            game.PassUntil(() =>
+            {
+                var before = driver.Position;
+                driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+                if (LaneOf(driver.Position, driver.Position - before) is { } lane && lane != last)
+                {
+                    if (last is not null && Maths.AngleBetween(last.Direction.Heading, lane.Direction.Heading) > 45)
+                        turns.Add((goal, last, lane));
+                    last = lane;
+                }
+                return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
+            });
+        }
+        guide.SetDriver(null);
+        driver.Destroy();
+        Assert.NotEmpty(turns);
+        return turns;
+    }
+
+    // The lane of the street between its crossings that a car there, heading this way, drives in or against.
+    private static Lane? LaneOf(Vector3 point, Vector3 heading)
+    {
+        foreach (var street in CityPlan.Streets)
+        {
+            float along = Vector3.Dot(heading.Flat.Unit, street.Direction);
+            if (Math.Abs(along) < 0.7f)
+                continue;
+            var lane = street.Lanes[along > 0 ? 0 : 1];
+            float ahead = Vector3.Dot(point - lane.FromCrossing, lane.Direction);
+            float across = Vector3.Dot(point - lane.FromCrossing, lane.Right);
+            if (
+                ahead > Street.StopLine
+                && ahead < street.Length - Street.StopLine
+                && Math.Abs(across) < Street.HalfWidth
+            )
+                return lane;
+        }
+        return null;
+    }
+
+    // A new player who reacts slowly: a short burst of the throttle, then he lets go of the keys and looks again only
+    // once the car has all but stopped. He steers towards the line with the key held through the burst, and through
+    // the roll after it where the line turns sharply.
+    private sealed class BurstDriver(TestGame game)
+    {
+        private const float Stopped = 2;
+        private const float LongestLook = 5;
+        private const float Straight = 5;
+        private const float Sharp = 30;
+        private const float LookAhead = 8;
+
+        private readonly HashSet<Key> held = [];
+        private float since = LongestLook;
+        private float burst;
+        private bool isSharp;
+
+        public void Drive()
+        {
+            since += TestGame.FrameSeconds;
+            if (game.Player.currentController is not { } car)
+                return;
+            if (since > burst)
+            {
+                Hold(Key.W, false);
+                if (!isSharp)
+                    (_, _) = (Hold(Key.A, false), Hold(Key.D, false));
+            }
+            if (since < burst || (car.Speed > Stopped && since < LongestLook))
+                return;
+
+            LetGo();
+            since = 0;
+            var way = (AlongLine(car.Owner.Position, LookAhead) - car.Owner.Position).Flat;
+            float turn = Maths.AngleBetween(car.Owner.Rotation.Yaw, way.Heading);
+            (burst, isSharp) = (Math.Abs(turn) < Straight ? 1 : 0.6f, Math.Abs(turn) > Sharp);
+            Hold(Key.W, true);
+            if (Math.Abs(turn) >= Straight)
+                Hold(turn > 0 ? Key.D : Key.A, true);
+        }
+
+        // The point a distance on along the line as it is drawn, from the car through the next two waypoints.
+        private static Vector3 AlongLine(Vector3 from, float distance)
+        {
+            var guide = WayPointManager.instance;
+            foreach (var to in new[] { guide.actualPoint.Position, guide.actualPoint2.Position })
+            {
+                float stretch = (to - from).Flat.Length();
+                if (stretch >= distance)
+                    return from + (to - from) * (distance / stretch);
+                (from, distance) = (to, distance - stretch);
+            }
+            return from;
+        }
+
+        public void LetGo()
+        {
+            foreach (var key in held.ToList())
+                Hold(key, false);
+        }
+
+        private bool Hold(Key key, bool down)
+        {
+            if (down ? held.Add(key) : held.Remove(key))
+                game.Post(down ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key));
+            return down;
+        }
     }
 
     // A car centred on the line, with a hand's breadth to spare on either side.

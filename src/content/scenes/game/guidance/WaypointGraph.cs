@@ -4,13 +4,15 @@ using Game.World;
 namespace Forecourt.Content.Scenes;
 
 /// <summary>
-/// Waypoints down the middle of every lane, and up the drives of the office and the workshop. Each leads only to
-/// the points that a driver may go on to, so that the guide line keeps to the right as traffic does.
+/// Waypoints down the middle of every lane, round every turn from one into another, and up the drives of the office
+/// and the workshop. Each leads only to the points that a driver may go on to, so that the guide line keeps to the
+/// right as traffic does.
 /// </summary>
 internal sealed class WaypointGraph
 {
     private const float Spacing = 20;
     private const float Height = 0.2f;
+    private const int TurnPoints = 3;
 
     private readonly SceneObject parent;
     private readonly Dictionary<Lane, NextPoint[]> lanes = [];
@@ -24,7 +26,7 @@ internal sealed class WaypointGraph
         foreach (var (lane, points) in lanes)
         {
             foreach (var turn in TurnsAfter(lane))
-                Link(points[^1], lanes[turn][0]);
+                Link(points[^1], LayTurn(lane, turn, lanes[turn][0]));
         }
 
         var saleZone = OfficePlan.SaleZones[0].Middle.Position;
@@ -44,6 +46,31 @@ internal sealed class WaypointGraph
     /// <summary>Every way on from a crossing but back the way it came.</summary>
     private static IEnumerable<Lane> TurnsAfter(Lane lane) =>
         CityPlan.Lanes.Where(next => next.FromCrossing == lane.ToCrossing && next.ToCrossing != lane.FromCrossing);
+
+    /// <summary>
+    /// Waypoints round the curve that a car drives from one lane into another across a crossing, so that the line
+    /// shows a turn as it begins and brings the car into the new lane along it, not across it towards the centre line.
+    /// </summary>
+    /// <returns>The first waypoint of the curve, or the new lane's first for a crossing gone straight over.</returns>
+    private NextPoint LayTurn(Lane from, Lane to, NextPoint into)
+    {
+        if (Vector3.Dot(from.Direction, to.Direction) > 0.5f)
+            return into;
+
+        // The two lanes' middles meet at the corner, which pulls a curve from the one into the other.
+        var (start, end) = (from.End, to.Start);
+        var corner = start + from.Direction * Vector3.Dot(end - start, from.Direction);
+        NextPoint[] curve =
+        [
+            .. Enumerable
+                .Range(1, TurnPoints)
+                .Select(index => (float)index / (TurnPoints + 1))
+                .Select(t => Add(Vector3.Lerp(Vector3.Lerp(start, corner, t), Vector3.Lerp(corner, end, t), t))),
+        ];
+        foreach (var (before, after) in curve.Zip([.. curve.Skip(1), into]))
+            Link(before, after);
+        return curve[0];
+    }
 
     private NextPoint[] LayLane(Lane lane)
     {

@@ -18,8 +18,11 @@ public readonly record struct Cue(
 {
     public static Cue None => default;
 
-    /// <summary>Leaves the player free to roam, and keeps quiet while they have a panel of their own open.</summary>
-    public static Cue GoTo(Destination place, string term) => UserInterface.OwnsKeys ? None : new(term, place);
+    /// <summary>
+    /// Leaves the player free to roam, and keeps quiet while they have a panel of their own open. The place stays, so
+    /// that a map opened on the way still shows it.
+    /// </summary>
+    public static Cue GoTo(Destination place, string term) => new(UserInterface.OwnsKeys ? null : term, place);
 
     /// <summary>Says something else to a player who has got there, such as where to look.</summary>
     public static Cue WalkUpTo(Destination place, string term, string arrivalTerm) =>

@@ -32,7 +32,7 @@ public sealed class MoveCarForSaleTutorial : DrivingTutorial
             HideMap();
 
         var cue = Cue.GoTo(_saleZoneDestination, "TutorialDriveToSaleZone");
-        return _state == State.ShowMinimap && cue != Cue.None
+        return _state == State.ShowMinimap && cue.Term is not null
             ? cue with
             {
                 Term = "TutorialSeeMap",
