@@ -6,12 +6,17 @@ public static class OfficePlan
     public static Lot Forecourt { get; } =
         new(new Area(330, 70, 404, 122), new Area(362, 66, 374, 70), new Area(326, 90, 330, 100));
 
-    /// <summary>Glazed to the north, west and south. The door is in the north wall.</summary>
+    /// <summary>Glazed to the north, west and south.</summary>
     public static Area Room { get; } = new(383, 84, 396, 94);
-    public static Vector3 Door { get; } = new(385.5f, 0, 94);
 
-    /// <summary>The desk's place on the floor; the screen faces the door, so that a player coming in sees it.</summary>
-    public static Pose Desk { get; } = new(389.5f, 0, 87.5f, yaw: -35);
+    /// <summary>In the plastered east wall, on the side away from the first sale row.</summary>
+    public static Vector3 Door { get; } = new(Room.East, 0, 88.8f);
+
+    /// <summary>
+    /// The desk's place on the floor, by the corner of glass nearest the first sale row. Its screen faces into the room
+    /// and towards the door, so that a player coming in sees it, and whoever works at it looks out past it at the row.
+    /// </summary>
+    public static Pose Desk { get; } = new(389, 0, 91, yaw: 142);
 
     /// <summary>
     /// Boxes for the look ray to find: the desk with its screen, up to above the eyes, and the floor round it with the
@@ -24,7 +29,7 @@ public static class OfficePlan
     ];
 
     /// <summary>A box round the board on the east wall, for the look ray to find.</summary>
-    public static Zone UpgradeBoard { get; } = new(new Pose(395.6f, 1.7f, 90.5f, yaw: -90), new Vector3(3, 1.7f, 0.3f));
+    public static Zone UpgradeBoard { get; } = new(new Pose(395.6f, 1.7f, 91.7f, yaw: -90), new Vector3(3, 1.7f, 0.3f));
 
     /// <summary>The two faces of the sign on the roof, each facing its reader.</summary>
     public static IReadOnlyList<Zone> ShopNameSigns { get; } =

@@ -11,7 +11,7 @@ public sealed partial class Vehicle
     // A key is all or nothing, so the wheel gathers speed while it is held: a tap nudges it and a held key turns it to
     // the lock, more gently at speed. In locks a second, and locks a second each second. At a crawl, where a car turns
     // slowly whatever its wheels do, the wheel also moves from the moment the key goes down, so that a tap still tells.
-    private const float CrawlStartRate = 2.5f;
+    private const float CrawlStartRate = 2;
     private const float SlowBuildUp = 12;
     private const float FastBuildUp = 6;
     private const float SlowTurnRate = 5;
@@ -20,7 +20,10 @@ public sealed partial class Vehicle
     // In metres a second: a brisk town speed.
     private const float FastSpeed = 14;
 
-    // Let go, the wheel eases back by this share of its turn each second, never slower than the least rate.
+    // Let go, the wheel eases back by this share of its turn each second, never slower than the least rate. As in a
+    // real car it comes back the faster the quicker the car goes, either way: one let roll round a corner at a crawl
+    // goes on turning, and one at speed straightens up at once.
+    private const float CrawlReturnRate = 2;
     private const float ReturnRate = 8;
     private const float LeastReturnRate = 0.3f;
 
@@ -45,7 +48,7 @@ public sealed partial class Vehicle
     /// </summary>
     private void Steer(Vector3 motion)
     {
-        TurnWheel(Maths.Progress(0, FastSpeed, motion.Z));
+        TurnWheel(motion.Z);
         MeasureSlide(motion);
         float tightestRadius = motion.LengthSquared() / (Handling.Grip * Handling.Cornering * Simulation.Gravity);
         float usefulLock = float.RadiansToDegrees(MathF.Atan2(Wheelbase, tightestRadius)) + Bite;
@@ -58,13 +61,19 @@ public sealed partial class Vehicle
     }
 
     /// <summary>Follows the input with the wheel: slowly at first while it asks for more, smoothly when it asks for less.</summary>
-    private void TurnWheel(float speedShare)
+    private void TurnWheel(float forwardSpeed)
     {
+        float speedShare = Maths.Progress(0, FastSpeed, forwardSpeed);
         float gap = Steering - wheelTurn;
         if (Math.Abs(Steering) <= Math.Abs(wheelTurn) || Steering * wheelTurn < 0)
         {
             wheelRate = 0;
-            float rate = Math.Max(ReturnRate * Math.Abs(gap), LeastReturnRate);
+            float returnRate = float.Lerp(
+                CrawlReturnRate,
+                ReturnRate,
+                Maths.Progress(0, FastSpeed, Math.Abs(forwardSpeed))
+            );
+            float rate = Math.Max(returnRate * Math.Abs(gap), LeastReturnRate);
             wheelTurn = Maths.MoveTowards(wheelTurn, Steering, rate * Clock.PhysicsStep);
             return;
         }

@@ -7,7 +7,8 @@ namespace Forecourt.Harness;
 
 /// <summary>
 /// A new player, who knows nothing but what the screen says: presses the key that the tooltip names, or clicks what the
-/// finger points at, and otherwise heads straight for the marker or follows the guide line.
+/// finger points at, and otherwise heads for the marked place, round whatever stands in the way as the markers on the
+/// ground show, or follows the guide line.
 /// </summary>
 public sealed partial class Pupil(TestGame game)
 {
@@ -16,10 +17,15 @@ public sealed partial class Pupil(TestGame game)
     private const float WalkingAngle = 25;
     private const int FramesOfPatience = 15_000;
 
+    /// <summary>How near the pupil comes to where he is going before he stops walking.</summary>
+    private const float Arrived = 1;
+
     private readonly List<Vector3> aim = [default];
     private readonly HashSet<(int Step, string Sentence)> read = [];
     private List<Label> sentences = [];
     private Chauffeur? chauffeur;
+    private readonly List<Vector3> bends = [];
+    private Vector3? bend;
     private bool isWalking;
 
     public bool UsesMouse { get; init; }
@@ -139,11 +145,43 @@ public sealed partial class Pupil(TestGame game)
             return;
         }
 
-        var way = (place - game.Player.PlayerPosition).Flat;
+        var way = (NextStep(place) - game.Player.PlayerPosition).Flat;
         float turn = Maths.AngleBetween(game.Player.playerObj.Rotation.Yaw, way.Heading);
-        Walk(Math.Abs(turn) < WalkingAngle && way.Length() > 1);
+        Walk(Math.Abs(turn) < WalkingAngle && way.Length() > Arrived);
         if (Math.Abs(turn) > 2)
             game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(turn * PixelsPerDegree, 0));
+    }
+
+    /// <summary>
+    /// The place itself while nothing stands in the way to it, and otherwise the next bend of the way round that the
+    /// markers on the ground show, which the pupil keeps to until he is there.
+    /// </summary>
+    private Vector3 NextStep(Vector3 place)
+    {
+        var here = game.Player.PlayerPosition;
+        if (IsClearWalk(here, place) || NavigationSurface.For(NavigationSurface.Humanoid) is not { } footpaths)
+            bend = null;
+        else if (bend is not { } next || (next - here).Flat.Length() <= Arrived)
+        {
+            footpaths.TryFindPath(here, place, bends);
+            int index = bends.FindIndex(corner => (corner - here).Flat.Length() > Arrived);
+            bend = index < 0 ? null : bends[index];
+        }
+        return bend ?? place;
+    }
+
+    /// <summary>Whether a body as wide as a person's meets nothing at the knees on the way, short of the place.</summary>
+    private static bool IsClearWalk(Vector3 from, Vector3 to)
+    {
+        const float Knees = 0.5f;
+        const float Girth = 0.35f;
+        const float ShortOf = 1.5f;
+        var way = (to - from).Flat;
+        var across = Vector3.Cross(Vector3.Up, way.Unit) * Girth;
+        float length = MathF.Max(0, way.Length() - ShortOf);
+        return new[] { -1, 0, 1 }.All(side =>
+            !Probe.SolidRay(new Ray(from + Vector3.Up * Knees + across * side, way.Unit), length, out _)
+        );
     }
 
     private void DriveTo(Vector3 place)

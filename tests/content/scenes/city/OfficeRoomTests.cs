@@ -104,7 +104,7 @@ public sealed class OfficeRoomTests
             {
                 game.Step();
                 var feet = game.Player.PlayerPosition;
-                if (feet.Z > room.North && MathF.Abs(feet.X - OfficePlan.Door.X) < 1)
+                if (!room.Contains(feet) && Vector2.Distance(OnPlan(feet), OnPlan(OfficePlan.Door)) < 1.2f)
                     return null;
                 if (!room.Contains(feet))
                     return $"out at {OnPlan(feet)}";

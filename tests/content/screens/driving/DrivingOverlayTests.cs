@@ -71,6 +71,25 @@ public class DrivingOverlayTests
         Assert.InRange(Math.Abs(car.SlideAngle), 0, 4);
     }
 
+    // Once the wheel has come back from a turn, the throttle alone keeps the car on a straight course.
+    [Theory]
+    [InlineData(10, Key.A)]
+    [InlineData(25, Key.D)]
+    [InlineData(40, Key.A)]
+    public void After_a_turn_a_car_on_the_throttle_alone_holds_its_line(float speed, Key steer)
+    {
+        using var track = new TestTrack(withTerms);
+        var car = DriveUpTo(track, speed);
+        track.Hold(1, Key.W, steer);
+        track.Hold(2, Key.W);
+
+        var (start, heading, ahead) = (car.Owner.Position, car.Owner.Rotation.Yaw, car.Owner.Forward.Flat.Unit);
+        track.HoldUntil(Key.W, () => Vector3.Distance(car.Owner.Position, start) >= 100);
+
+        Assert.InRange(Maths.AngleBetween(heading, car.Owner.Rotation.Yaw), -0.5f, 0.5f);
+        Assert.InRange(Vector3.Dot(car.Owner.Position - start, Vector3.Cross(Vector3.Up, ahead)), -0.3f, 0.3f);
+    }
+
     // The handbrake locks the rear wheels, which are enough to stop a car from town speed in about a second and a half,
     // even with the throttle held, and without turning it round.
     [Theory]

@@ -115,7 +115,7 @@ public class TutorialPlayTests
     }
 
     [Fact]
-    public void Holding_only_W_drives_the_car_from_the_tow_bay_into_the_sale_row_and_walks_the_player_to_the_computer()
+    public void Holding_only_W_drives_the_car_from_the_tow_bay_into_the_sale_row_from_which_the_markers_lead_to_the_computer()
     {
         using var game = TestGame.InTutorial(new RunOptions { Seed = 8 });
         var pupil = new Pupil(game);
@@ -136,7 +136,11 @@ public class TutorialPlayTests
         game.PassUntil(() => game.Tutorial.currentStep == ListStep);
         game.Step();
         Assert.InRange(Vector3.Distance(game.MyCars.Single().Owner.Position, parked), 0, 0.05f);
-        game.HoldUntil(Key.W, () => game.Ui.computerPanel.openComputerButton.Owner.InPlay, seconds: 6);
+
+        // Round the office to its door, at a walk.
+        var setOff = game.Calendar.Now;
+        pupil.PlayUntil(() => game.Ui.computerPanel.openComputerButton.Owner.InPlay);
+        Assert.InRange((game.Calendar.Now - setOff).TotalSeconds, 0, 12);
     }
 
     [Theory]

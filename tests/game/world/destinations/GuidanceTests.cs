@@ -155,8 +155,12 @@ public sealed class GuidanceTests
         Assert.True(strays.Count == 0, "Out of its lane:\n" + string.Join("\n", strays.Distinct().Take(20)));
     }
 
-    [Fact]
-    public void A_player_who_drives_in_bursts_and_steers_late_comes_out_of_every_right_turn_of_a_guided_drive_in_his_lane()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_who_drives_in_bursts_and_steers_late_comes_out_of_every_right_turn_of_a_guided_drive_in_his_lane(
+        bool holdsSharpTurns
+    )
     {
         using var game = TestGame.InCity();
         var guide = WayPointManager.instance;
@@ -168,7 +172,7 @@ public sealed class GuidanceTests
             game.GetInto(car);
             guide.SetActualPoint(goal);
             guide.SetDriver(car.Owner);
-            var player = new BurstDriver(game);
+            var player = new BurstDriver(game, holdsSharpTurns);
             float closest = float.PositiveInfinity;
             game.PassUntil(
                 () =>
@@ -245,9 +249,9 @@ public sealed class GuidanceTests
     }
 
     // A new player who reacts slowly: a short burst of the throttle, then he lets go of the keys and looks again only
-    // once the car has all but stopped. He steers towards the line with the key held through the burst, and through
-    // the roll after it where the line turns sharply.
-    private sealed class BurstDriver(TestGame game)
+    // once the car has all but stopped. He steers towards the line with the key held through the burst, and, if he
+    // holds sharp turns, through the roll after it where the line turns sharply.
+    private sealed class BurstDriver(TestGame game, bool holdsSharpTurns)
     {
         private const float Stopped = 2;
         private const float LongestLook = 5;
@@ -278,7 +282,7 @@ public sealed class GuidanceTests
             since = 0;
             var way = (AlongLine(car.Owner.Position, LookAhead) - car.Owner.Position).Flat;
             float turn = Maths.AngleBetween(car.Owner.Rotation.Yaw, way.Heading);
-            (burst, isSharp) = (Math.Abs(turn) < Straight ? 1 : 0.6f, Math.Abs(turn) > Sharp);
+            (burst, isSharp) = (Math.Abs(turn) < Straight ? 1 : 0.6f, holdsSharpTurns && Math.Abs(turn) > Sharp);
             Hold(Key.W, true);
             if (Math.Abs(turn) >= Straight)
                 Hold(turn > 0 ? Key.D : Key.A, true);

@@ -34,14 +34,11 @@ public static class Markings
         }
 
         /// <summary>A row of parking bays, side by side along X.</summary>
-        public void MarkBays(int count, float width, float length, Finish finish)
+        public void MarkBays(int count, float width, float length, Finish finish, float line = LineWidth)
         {
             foreach (float x in Spacing.Edges(count * width, count))
-                site.Paint(Area.Around(new Vector3(x, 0, 0), LineWidth, length), finish);
-            site.Paint(
-                Area.Around(new Vector3(0, 0, -(length + LineWidth) / 2), count * width + LineWidth, LineWidth),
-                finish
-            );
+                site.Paint(Area.Around(new Vector3(x, 0, 0), line, length), finish);
+            site.Paint(Area.Around(new Vector3(0, 0, -(length + line) / 2), count * width + line, line), finish);
         }
 
         /// <summary>A zebra that is crossed along Z.</summary>

@@ -8,8 +8,11 @@ internal static class OfficeFurniture
     private static readonly Finish veneer = Palette.Timber.Indoors();
     private static readonly Finish laminate = Palette.White.Indoors();
 
-    /// <summary>The middle of the screen, from the middle of the desk's foot.</summary>
-    private static readonly Vector3 monitor = new(0, DeskHeight + 0.48f, -0.18f);
+    /// <summary>
+    /// The middle of the screen, from the middle of the desk's foot. It stands low, so that whoever stands at it sees
+    /// the forecourt over its top.
+    /// </summary>
+    private static readonly Vector3 monitor = new(0, DeskHeight + 0.33f, -0.18f);
 
     extension(Site site)
     {
@@ -33,7 +36,7 @@ internal static class OfficeFurniture
                     AddDeskClutter(mesh);
                 }
             );
-            site.At(-1.45f, 0, 0.85f, 130).Draw(Batches.Details, Chair);
+            site.At(1.45f, 0, 0.85f, -130).Draw(Batches.Details, Chair);
             site.Blot(3.6f, 1.9f, 0.45f);
             site.Solid(Vector3.Zero, new Vector3(2.2f, DeskHeight, 0.9f));
         }

@@ -10,6 +10,14 @@ internal static class OfficeRoom
     // Too narrow for a car.
     private const float DoorWidth = 1.7f;
 
+    private const float WallDepth = 0.4f;
+
+    /// <summary>A little deeper than the wall, so that the door's frame stands out of the plaster.</summary>
+    private const float FrameDepth = 0.44f;
+
+    /// <summary>Wide enough to mark the door from across the forecourt, and no wider, since a walker passes close by.</summary>
+    private const float JambWidth = 0.18f;
+
     private static readonly Cover parquet = new(Batches.Parquet, Finish.Matte(0xD09A62).Indoors(), Height: 0);
     private static readonly Finish oak = Finish.Matte(0xC08A52).Indoors();
     private static readonly Finish petrol = Finish.Matte(0x2F6F80).Indoors();
@@ -31,7 +39,7 @@ internal static class OfficeRoom
         world
             .At(room.East - 0.2f, 0, room.Centre.Z, -90)
             .Spanning(room.Depth, Height, 1)
-            .Draw(Batches.Details, mesh => Panelling(mesh, room.Depth));
+            .Draw(Batches.Details, mesh => Panelling(mesh, room.Depth, OfficePlan.Door.Z - room.Centre.Z));
         Furnish(world, room);
     }
 
@@ -39,9 +47,9 @@ internal static class OfficeRoom
     {
         world.At(OfficePlan.Desk).Desk();
         world.At(OfficePlan.UpgradeBoard.Pose).PlanBoard();
-        world.At(room.East - 0.3f, 2.05f, 85.9f, -90).Print(width: 1.7f, Palette.White.Indoors());
-        world.At(room.East - 0.24f, 1.8f, 93, -90).TrophyShelf();
-        world.At(395.5f, 0, 93, -90).Cabinet();
+        world.At(room.East - 0.3f, 2.05f, 85.2f, -90).Print(width: 1.7f, Palette.White.Indoors());
+        world.At(room.East - 0.24f, 1.8f, 87.1f, -90).TrophyShelf();
+        world.At(389.6f, 0, 93.5f, 180).Cabinet();
 
         world.At(395.2f, 0, 86, -90).Sofa(seats: 3, Finish.Matte(0xE8A030));
         world.At(393.1f, 0, 86.3f).CoffeeTable();
@@ -50,47 +58,47 @@ internal static class OfficeRoom
         world.At(393.4f, 0, 93.5f, 180).WaterCooler();
         world.At(383.8f, 0, 88, 90).Sofa(seats: 2, petrol);
         world.At(387.6f, 0, 84.5f).Cabinet();
-        foreach (var corner in new Vector3[] { new(395.2f, 0, 87.6f), new(388.2f, 0, 93.3f), new(383.8f, 0, 84.8f) })
+        foreach (var corner in new Vector3[] { new(395.2f, 0, 87.6f), new(395.35f, 0, 93.55f), new(383.8f, 0, 84.8f) })
             world.At(corner).PotPlant();
         foreach (var lamp in new Vector3[] { OfficePlan.Desk.Position, new(393.1f, 0, 86.3f), new(391.6f, 0, 92.8f) })
             world.At(lamp with { Y = Height }).Pendant();
-        world
-            .At(OfficePlan.Door)
-            .Draw(Batches.Details, mesh => mesh.Floor(Vector3.Up * 0.035f, DoorWidth, 2.4f, Finish.Matte(0x3A4250)));
     }
 
-    /// <summary>Glass on three sides, with the door in the north side, and a plastered wall to the east.</summary>
+    /// <summary>Glass on three sides, and a plastered wall to the east with the door in it.</summary>
     private static void AddWalls(Site world, Area room)
     {
         world.At(room.Centre.X, 0, room.South).GlassWall(room.Width, Height);
+        world.At(room.Centre.X, 0, room.North).GlassWall(room.Width, Height);
         world.At(room.West, 0, room.Centre.Z, 90).GlassWall(room.Depth, Height);
-        var (doorWest, doorEast) = (OfficePlan.Door.X - DoorWidth / 2, OfficePlan.Door.X + DoorWidth / 2);
-        foreach (var (west, east) in new[] { (room.West, doorWest), (doorEast, room.East) })
-            world.At((west + east) / 2, 0, room.North).GlassWall(east - west, Height);
 
-        var door = world.At(OfficePlan.Door);
+        var door = world.At(OfficePlan.Door, yaw: 90);
         door.Draw(Batches.Structure, DoorFrame);
         foreach (int side in new[] { -1, 1 })
-            door.Solid(Vector3.Right * side * (DoorWidth / 2 + 0.09f), new Vector3(0.32f, Height, 0.36f));
-        door.At(0, 3.05f, 0.22f).NameBoard(CityPlan.Office, 2);
+            door.Solid(Vector3.Right * side * (DoorWidth + JambWidth) / 2, new Vector3(JambWidth, Height, FrameDepth));
+        door.At(0, 3.05f, FrameDepth / 2 + 0.04f).NameBoard(CityPlan.Office, 2);
+        door.Draw(Batches.Details, mesh => mesh.Floor(Vector3.Up * 0.035f, DoorWidth, 2.4f, Finish.Matte(0x3A4250)));
 
-        var size = new Vector3(0.4f, Height, room.Depth + 0.6f);
-        var wall = world.At(room.East, 0, room.Centre.Z).Spanning(1, Height, size.Z);
-        wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2].Glowing(0.1f)));
-        wall.Solid(Vector3.Zero, size);
+        var (south, north) = (room.South, room.North);
+        var (doorSouth, doorNorth) = (OfficePlan.Door.Z - DoorWidth / 2, OfficePlan.Door.Z + DoorWidth / 2);
+        foreach (var (from, to) in new[] { (south, doorSouth), (doorNorth, north) })
+        {
+            var size = new Vector3(WallDepth, Height, to - from);
+            var wall = world.At(room.East, 0, (from + to) / 2).Spanning(1, Height, size.Z);
+            wall.Draw(Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, Palette.Walls[2].Glowing(0.1f)));
+            wall.Solid(Vector3.Zero, size);
+        }
     }
 
     /// <summary>An amber lintel over the door, from there up to the roof, on an amber jamb at each side.</summary>
     private static void DoorFrame(MeshBuilder mesh)
     {
         const float DoorHeight = 2.6f;
-        const float Thickness = 0.36f;
-        var lintel = new Vector3(DoorWidth + 0.5f, Height - DoorHeight, Thickness);
+        var lintel = new Vector3(DoorWidth + 2 * JambWidth, Height - DoorHeight, FrameDepth);
         mesh.Block(Vector3.Up * DoorHeight, lintel, Palette.Amber, Faces.All);
         mesh.BothSides(() =>
             mesh.Block(
-                Vector3.Right * (DoorWidth / 2 + 0.09f),
-                new Vector3(0.32f, DoorHeight, Thickness),
+                Vector3.Right * (DoorWidth + JambWidth) / 2,
+                new Vector3(JambWidth, DoorHeight, FrameDepth),
                 Palette.Amber,
                 Faces.Sides
             )
@@ -108,14 +116,19 @@ internal static class OfficeRoom
             );
     }
 
-    /// <summary>Paint behind the plans, and oak slats behind the sofa.</summary>
-    private static void Panelling(MeshBuilder mesh, float length)
+    /// <summary>Paint either side of the door, and oak slats behind the sofa.</summary>
+    private static void Panelling(MeshBuilder mesh, float length, float doorway)
     {
         const float Slatted = 3.8f;
-        mesh.Panel(new Vector3(0, Height / 2, 0.01f), length, Height, petrol);
-        mesh.Panel(new Vector3(0, 0.09f, 0.02f), length, 0.18f, Palette.White.Indoors());
+        var (start, end) = (-length / 2, length / 2);
+        foreach (var (from, to) in new[] { (start, doorway - DoorWidth / 2), (doorway + DoorWidth / 2, end) })
+        {
+            float middle = (from + to) / 2;
+            mesh.Panel(new Vector3(middle, Height / 2, 0.01f), to - from, Height, petrol);
+            mesh.Panel(new Vector3(middle, 0.09f, 0.02f), to - from, 0.18f, Palette.White.Indoors());
+        }
         foreach (float x in Spacing.Every(0.22f, Slatted))
-            mesh.Panel(new Vector3(x + (Slatted - length) / 2, Height / 2, 0.04f), 0.15f, Height, oak);
+            mesh.Panel(new Vector3(x + start + Slatted / 2, Height / 2, 0.04f), 0.15f, Height, oak);
     }
 
     /// <summary>The blank board behind the shop's name, and its stand on the roof.</summary>

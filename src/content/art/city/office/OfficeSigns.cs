@@ -22,6 +22,15 @@ internal static class OfficeSigns
 
     private static readonly Board standing = new(Batches.Fixtures, Palette.Amber, Rim: 0.2f, Depth: 0.16f);
 
+    /// <summary>
+    /// Matte, since a glossy line takes the sky's colour when seen along the ground, and lit a little of itself, so
+    /// that it stays as bright as the signs in the shade of the masts and the canopy.
+    /// </summary>
+    private static readonly Finish bayPaint = Finish.Matte(0xFFB020).Glowing(0.25f);
+
+    /// <summary>Broad enough to stay a whole stroke from the road, where a street's thin lines break into dots.</summary>
+    private const float BayLine = 0.34f;
+
     extension(Site site)
     {
         /// <summary>A sign on a wall, by its middle.</summary>
@@ -34,7 +43,7 @@ internal static class OfficeSigns
         public void MarkSaleRow()
         {
             const float Lettering = 3.4f;
-            site.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, Palette.Amber);
+            site.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, bayPaint, BayLine);
             var front = new Vector3(0, 0.02f, SaleZone.Length / 2 - 1);
             foreach (float x in Spacing.Across(SaleZone.Width, SaleZone.PlaceCount))
                 sheet.Lay(site, ForSale, front with { X = x }, Lettering);

@@ -14,6 +14,13 @@ internal static class OfficePaving
 
     private static readonly Finish gold = Finish.Matte(0xE0A030);
     private static readonly Finish cream = Finish.Matte(0xCFC4AC);
+
+    /// <summary>
+    /// The sale rows are laid in the colours of their signs, dark within a gold rim, which keeps them apart from the
+    /// slate of the star and shows their bright lines best where they are seen along the ground from the road.
+    /// </summary>
+    private static readonly Cover saleGround = Cover.Slate with { Finish = Finish.Matte(0x39435A) };
+    private static readonly Cover saleRim = Cover.Terracotta with { Finish = gold };
     private static readonly Cover star = Cover.Terracotta with
     {
         Rosette = new Rosette(
@@ -36,7 +43,7 @@ internal static class OfficePaving
         foreach (var zone in OfficePlan.SaleZones)
         {
             var bays = Area.Around(zone.Middle.Position, SaleZone.Width + 0.6f, SaleZone.Length + 0.6f);
-            ground.Lay(bays, Cover.Slate, border: Cover.Terracotta);
+            ground.Lay(bays, saleGround, border: saleRim);
         }
         ground.Lay(junction, star);
 
@@ -55,7 +62,9 @@ internal static class OfficePaving
         world.At(338, 0, 93, 90).Arrow();
         world.At(338, 0, 97, -90).Arrow();
         world.At(391, 0, deliveryLane.Centre.Z, -90).Arrow();
-        world.At(OfficePlan.Door.X, 0, deliveryLane.Centre.Z).MarkCrossing(deliveryLane.Depth, Palette.RoadPaint);
+        world
+            .At(OfficePlan.Room.Centre.X, 0, deliveryLane.Centre.Z)
+            .MarkCrossing(deliveryLane.Depth, Palette.RoadPaint);
     }
 
     private static void AddWear(Site world)

@@ -35,7 +35,7 @@ public sealed class PutCarForSaleTutorial : TutorialStep
     /// <summary>A place in the sale zone.</summary>
     public required Pose _carPoint { private get; init; }
 
-    /// <summary>Clear of the parked car, and where the way straight on leads through the office door.</summary>
+    /// <summary>Clear of the parked car, and in sight of the office computer.</summary>
     public required Vector3 PlaceByCar { private get; init; }
 
     protected override bool IsDone => _state == State.Completed;
