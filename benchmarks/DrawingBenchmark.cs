@@ -10,21 +10,20 @@ namespace Forecourt.Benchmarks;
 /// </summary>
 public static class DrawingBenchmark
 {
-    // The street stands for the town's load at the settings of a new game, so a frame of the town should cost one
-    // street and a little for what the town has more of: kinds of surface, textures, views near enough to draw. In runs
-    // on a busy machine the drive took 1.36 to 1.46 streets, and 1.36 with half the drawing threads; 1.7 leaves a sixth
-    // above the highest. A town drawn twice over took 1.93 to 2.1, and misses.
-    private const double DriveBudget = 1.7;
+    // The street stands for the town's load at the settings of a new game, interface and all, so a frame of the town
+    // should cost one street and a little for what the town has more of: kinds of surface, textures, views near enough
+    // to draw. On a busy machine the drive took 1.06 to 1.15 streets on two, three and five cores; 1.4 leaves a fifth
+    // above the highest. The town drawn twice over took 1.83 to 1.85, and misses.
+    private const double DriveBudget = 1.4;
 
-    // The slowest view is one place, timed in fewer frames than the drive, and spread more: 1.17 to 1.47 streets, and
-    // 2 to 2.37 for the town drawn twice.
-    private const double SlowestBudget = 1.8;
+    // The slowest view is one place, timed in fewer frames than the drive, and spread more: 0.95 to 1.32 streets, and
+    // 1.54 to 2.17 for the town drawn twice.
+    private const double SlowestBudget = 1.45;
 
     // The lowest settings are held against the street drawn at the same settings, as both then shed their shadows and
-    // most of their pixels: the town at half its resolution gains little from more cores, the street at full gains
-    // much. There the town's slowest view took 1.43 to 1.78 streets, more than at the settings of a new game, and 2.07
-    // for the town drawn twice; the budget lies between.
-    private const double LowestBudget = 1.9;
+    // most of their pixels. There the town's slowest view took 0.92 to 1.15 streets, and 1.71 to 2.06 for the town
+    // drawn twice; the budget lies between.
+    private const double LowestBudget = 1.45;
     private const float LowestResolution = 0.5f;
     private const double BudgetMegabytes = 370;
 

@@ -1,19 +1,20 @@
 using System.Diagnostics;
 using Forecourt.Desktop;
+using static Forecourt.Platform.Ui.Kit;
 
 namespace Forecourt.Benchmarks;
 
 /// <summary>
 /// A street that never changes, made from the engine's own shapes: two rows of shops with glazed windows, awnings and
-/// signs, a road with pavements, trees and lamp posts, parked cars, and cars going round and round. What it costs on this
-/// machine, now, is what the game's timings are held against.
+/// signs, a road with pavements, trees and lamp posts, parked cars, cars going round and round, and an interface over
+/// it. What it costs on this machine, now, is what the game's timings are held against.
 /// </summary>
 /// <remarks>
 /// It loads the renderer as the town does at the settings of a new game, so that both gain alike from more cores and
 /// lose alike to a busy machine: about as many draws and triangles a frame as the town on a drive (some 240 and 67,000,
 /// against its 195 and 71,000), textured plaster, cut-out leaves, glass and signs drawn over the rest, kept shadows for
-/// what stands and moving ones for the cars. A light street leaves the time to what every frame costs, such as showing
-/// it in the window, and gains more than the town from more cores.
+/// what stands and moving ones for the cars, and read-outs and a map drawn over it all. A light street leaves the time to
+/// what every frame costs, such as showing it in the window, and gains more than the town from more cores.
 /// </remarks>
 public sealed class ReferenceStreet : IDisposable
 {
@@ -116,8 +117,9 @@ public sealed class ReferenceStreet : IDisposable
             Car(root, new Vector3(0, 0, 20 + car * 12), car)
                 .Add(new Circling { Radius = 2 + car % 3 * 0.4f, Speed = 6 });
 
-        var eye = root.Add("Eye").At(-0.9f, 1.6f, 0).With(new Camera { Priority = 1 });
+        var eye = root.Add("Eye").At(-0.9f, 1.6f, 0).With(new Camera { Priority = 1 }, new MapItem(Icons.Car));
         eye.LookAt(new Vector3(1.2f, 1.5f, 10));
+        root.Add(Interface(eye));
     }
 
     private static Material Paving { get; } =
@@ -176,6 +178,47 @@ public sealed class ReferenceStreet : IDisposable
     }
 
     public void Dispose() => engine.Dispose();
+
+    // The town is never drawn without its interface, and what that costs our thread gains nothing from more cores. So
+    // the street has one like it: read-outs in the corners, and a map that follows the eye over the street's own ground.
+    private static SceneObject Interface(SceneObject eye)
+    {
+        const float margin = 20;
+        var map = new MapView(new MapSheet(Ground, PaintMap), eye, scale: 0.8f)
+            .Sized(172, 172)
+            .Rounded(Theme.PanelRadius)
+            .Floating(Theme.PanelRadius)
+            .Pin(Anchors.BottomLeft, margin, margin);
+        var readOuts = Column(
+                Pill(Icon(Icons.Money).Coloured(Theme.Money), Label("12,840 $").Font(18).Bold().OneLine()),
+                Pill(Icon(Icons.Calendar).Coloured(Theme.Accent), Label("Market day").Bold().OneLine()),
+                Pill(Icon(Icons.Car).Coloured(Theme.Information), Label("On sale: 1").Bold().OneLine())
+            )
+            .Spaced(Theme.Gap)
+            .Aligning(Align.Start)
+            .Pin(Anchors.TopLeft, margin, margin);
+        var clock = Pill(Icon(Icons.Clock).Coloured(Theme.Information), Label("10:44").Font(18).Bold().OneLine())
+            .Pin(Anchors.TopRight, margin, margin);
+        var pedals = Row(KeyCap(Key.A), Column(KeyCap(Key.W), KeyCap(Key.S)).Spaced(Theme.SmallGap), KeyCap(Key.D))
+            .Spaced(Theme.SmallGap)
+            .Pin(Anchors.BottomRight, margin, margin);
+        return new Canvas("Street's interface").Containing(map, readOuts, clock, pedals).Owner;
+    }
+
+    // The street from above, with room round it, in the map's space, which has north at the top.
+    private static Rect Ground { get; } = new(-120, -330, 240, 380);
+
+    private static void PaintMap(Painter painter)
+    {
+        painter.Fill(Ground, Colour.Hex(0x212834));
+        foreach (var (halfWidth, colour) in (ReadOnlySpan<(float, uint)>)[(12.2f, 0x2E3746), (6, 0x5D6A82)])
+            painter.Fill(new Rect(-halfWidth, Ground.Position.Y, 2 * halfWidth, Ground.Size.Y), Colour.Hex(colour));
+        for (int block = 0; block < Blocks; block++)
+        {
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+                painter.Fill(new Rect(side * 16 - 7.5f, 12 - block * 17, 15, 16), Colour.Hex(0x434A60), radius: 1);
+        }
+    }
 
     private static SceneObject Car(SceneObject root, Vector3 at, int number)
     {

@@ -8,9 +8,13 @@ internal sealed class InterfaceRenderer : IDisposable
 {
     private const int StencilBits = 8;
 
-    // What the city's interface needs from frame to frame is 8 MB, and Skia would otherwise keep everything that every
-    // screen ever drew, up to 256 MB.
-    private const long MostCached = 10 << 20;
+    // The city's interface draws from some 15 MB of cached pictures and masks in every frame, the map's ground among
+    // them. A cache too small for that makes and uploads the map again in each frame, which costs more than the rest of
+    // the interface together; the limit leaves room for a busier screen.
+    private const long MostCached = 32 << 20;
+
+    // Skia would otherwise keep everything that every screen ever drew until the limit is reached.
+    private const long UnusedMilliseconds = 3000;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -33,6 +37,7 @@ internal sealed class InterfaceRenderer : IDisposable
         context.ResetContext();
         UserInterface.Draw(SurfaceOver(target).Canvas);
         context.Flush();
+        context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()
