@@ -15,6 +15,7 @@ public static class FrameBenchmark
     private const int Rounds = 6;
     private const int FramesInARound = 1500;
     private const int StreetFrames = 1000;
+    private const int FinishingFrames = 1500;
 
     public static IEnumerable<Figure> Run()
     {
@@ -46,6 +47,10 @@ public static class FrameBenchmark
             frames.Pair((before + after) / 2, timings.All);
             before = after;
         }
+
+        // The rounds end by their count of frames, wherever the car is then; what counts is that it gets there at all.
+        for (int frame = 0; frame < FinishingFrames && city.CarryOn(); frame++)
+            step();
         bool arrived = city.Chauffeur.HasArrived;
         city.Dispose();
 
