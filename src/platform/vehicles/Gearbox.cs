@@ -16,6 +16,7 @@ public sealed class Gearbox
     private static readonly float[] reaches = [0.25f, 0.38f, 0.52f, 0.67f, 0.83f, 1];
 
     private float shiftLeft;
+    private float heldStill;
     private float eagerness;
 
     public bool IsAutomatic { get; set; } = true;
@@ -50,13 +51,20 @@ public sealed class Gearbox
 
     public void ShiftDown() => ShiftTo(Gear - 1);
 
-    /// <summary>Picks the direction from the pedals, once the vehicle has all but stopped going the other way.</summary>
+    /// <summary>
+    /// Picks the direction from the pedals: forwards once the vehicle has all but stopped going backwards, and backwards
+    /// once the brake has held it still for a moment, so that a dab of the brake at a crawl stops the car and no more.
+    /// </summary>
     internal void ChooseDirection(float throttle, float brake, float forwardSpeed)
     {
         const float Crawl = 0.8f;
+        const float Standstill = 0.3f;
+        const float HeldStillSeconds = 0.4f;
+        bool isHeldStill = brake > throttle && forwardSpeed < Standstill;
+        heldStill = isHeldStill ? heldStill + Clock.PhysicsStep : 0;
         if (!ReversesAutomatically || (throttle > brake && forwardSpeed > -Crawl))
             InReverse = false;
-        else if (brake > throttle && forwardSpeed < Crawl)
+        else if (isHeldStill && (forwardSpeed < -Standstill || heldStill >= HeldStillSeconds))
             (InReverse, Gear) = (true, 0);
     }
 

@@ -32,6 +32,21 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(car.Body.Velocity.Z, -9, -3);
     }
 
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(5)]
+    public void A_dab_of_the_brake_at_a_crawl_stops_the_car_without_backing_it(float speed)
+    {
+        var car = track.Launch(speed);
+        (car.Throttle, car.Brake) = (0, 1);
+        track.Peak(() => 0, seconds: 0.3f);
+        car.Brake = 0;
+        float stopped = car.Owner.Position.Z;
+
+        Assert.InRange(track.Peak(() => stopped - car.Owner.Position.Z, seconds: 2), -1, 0.05f);
+        Assert.False(car.Gearbox.InReverse);
+    }
+
     [Fact]
     public void A_manual_gearbox_lets_the_engine_pass_its_red_line_in_each_gear_that_has_a_next()
     {
