@@ -12,10 +12,10 @@ internal static class Glazing
     private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.7f), 0, 0.3f) { Glow = 0.3f };
 
     /// <summary>
-    /// Well below the eyes, so that someone who stands close to the glass sees the forecourt over it: a view from a
-    /// metre or two inside meets the pane above it even where it ends on the ground twenty metres off.
+    /// Below the knees, so that the forecourt is seen over it from well inside: the view from the office desk, five
+    /// metres from the glass, to the sale row twenty metres off passes a little above its top.
     /// </summary>
-    private const float BandHeight = 0.86f;
+    private const float BandHeight = 0.6f;
 
     private const float BandDepth = 0.16f;
 
