@@ -2,8 +2,8 @@ namespace Forecourt.Platform.Vehicles;
 
 /// <summary>
 /// Carries its object's camera behind a vehicle, turning after it as it drives on. It keeps out of solids and leaves,
-/// and in front of any that would come between it and the car. Where there is too little room behind the car for it to be seen as a car, the
-/// camera swings to a side or rises to look down on it, wherever it finds the room.
+/// and in front of any that would come between it and the car. Where there is too little room behind the car for it to
+/// be seen as a car, the camera swings to a side or rises to look down on it, wherever it finds the room.
 /// </summary>
 public sealed class ChaseCamera : Component
 {
