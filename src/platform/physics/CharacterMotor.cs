@@ -16,10 +16,10 @@ public sealed class CharacterMotor : CapsuleCollider
     private const float ClimbGradient = 1.2f;
     private const float LeastClimb = 0.02f;
     private const int Passes = 3;
+    private const int MostStrides = 64;
 
     // How far into something the capsule may end a stride, for the pushes out of a corner that do not quite settle.
     private const float Leeway = 0.01f;
-    private const int MostStrides = 64;
 
     private static readonly Vector3[] soles = [default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 

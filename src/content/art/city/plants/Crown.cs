@@ -27,7 +27,7 @@ public sealed class Crown
         leaves = new Lazy<Mesh>(() => Mesh.Build(AddSprays));
     }
 
-    /// <summary>How far from the middle the near leaves reach of the lumps that hang below a height, or 0.</summary>
+    /// <summary>How far from the middle the leaves reach of the lumps that hang lower than a height, or 0 if none does.</summary>
     public float ReachBelow(float height) =>
         lumps
             .Where(lump => (lump.Centre.Y - lump.Radii.Y) * NearScale < height)
