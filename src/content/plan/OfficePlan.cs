@@ -20,11 +20,13 @@ public static class OfficePlan
 
     /// <summary>
     /// Boxes for the look ray to find: the desk with its screen, up to above the eyes, and the floor round it with the
-    /// chair, up to the knees. Neither can hold the eyes of someone who stands by the desk, which the ray would miss.
+    /// chair, up to the knees. Neither can hold the eyes of someone who stands by the desk, which the ray would miss:
+    /// the first stands out of the desk by less than a walker's girth, even at the rounded corners that he can press
+    /// into.
     /// </summary>
     public static IReadOnlyList<Zone> Computer { get; } =
     [
-        new(Desk.ToWorld(new Pose(0, 1, 0)), new Vector3(2.8f, 2, 1.4f)),
+        new(Desk.ToWorld(new Pose(0, 1, 0)), new Vector3(2.4f, 2, 1.1f)),
         new(Desk.ToWorld(new Pose(-0.3f, 0.45f, 0.2f)), new Vector3(4.2f, 0.9f, 3.2f)),
     ];
 

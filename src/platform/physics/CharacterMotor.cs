@@ -18,6 +18,9 @@ public sealed class CharacterMotor : CapsuleCollider
     private const int Passes = 3;
     private const int MostStrides = 64;
 
+    // How far into something the capsule may end a stride, for the pushes out of a corner that do not quite settle.
+    private const float Leeway = 0.01f;
+
     private static readonly Vector3[] soles = [default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
     private readonly List<ColliderShape> nearby = [];
@@ -85,6 +88,12 @@ public sealed class CharacterMotor : CapsuleCollider
     {
         bool walking = IsGrounded && motion.Y <= 0;
         var feet = StepOutOfObstacles(from + (walking ? motion.Flat : motion), walking, out bool perched);
+
+        // Where the way narrows to less than the capsule, each push out of one side drives it into the other, and the
+        // stride would end inside something. It is not taken then, though one that gets the capsule further out is.
+        float overlap = DeepestOverlap(feet);
+        if (overlap > Leeway && overlap > DeepestOverlap(from))
+            feet = from;
         float floor = FloorUnder(feet) + Hover;
 
         bool onFloor = walking ? floor >= feet.Y - StepHeight : floor >= feet.Y;
@@ -98,19 +107,16 @@ public sealed class CharacterMotor : CapsuleCollider
         return feet with { Y = Maths.MoveTowards(height, floor, climb) };
     }
 
-    // Only the part above the step height collides; what is lower is floor.
     private Vector3 StepOutOfObstacles(Vector3 feet, bool walking, out bool perched)
     {
-        float knees = StepHeight + Radius;
-        float head = Math.Max(knees, Height - Radius);
         perched = false;
         for (int pass = 0; pass < Passes; pass++)
         {
             var before = feet;
             foreach (var shape in nearby)
             {
-                float depth =
-                    Radius - shape.WorldForm.GapTo(feet + Vector3.Up * knees, feet + Vector3.Up * head, out var way);
+                var (knees, head) = Spine(feet);
+                float depth = Radius - shape.WorldForm.GapTo(knees, head, out var way);
                 if (depth <= 0)
                     continue;
 
@@ -123,6 +129,22 @@ public sealed class CharacterMotor : CapsuleCollider
                 break;
         }
         return feet;
+    }
+
+    private float DeepestOverlap(Vector3 feet)
+    {
+        var (knees, head) = Spine(feet);
+        float deepest = 0;
+        foreach (var shape in nearby)
+            deepest = Math.Max(deepest, Radius - shape.WorldForm.GapTo(knees, head, out _));
+        return deepest;
+    }
+
+    /// <summary>The part of the capsule's axis that collides, since what is lower than a step is floor.</summary>
+    private (Vector3 Knees, Vector3 Head) Spine(Vector3 feet)
+    {
+        float knees = StepHeight + Radius;
+        return (feet + Vector3.Up * knees, feet + Vector3.Up * Math.Max(knees, Height - Radius));
     }
 
     /// <summary>The height of the highest ground beneath the soles that is within a step up.</summary>

@@ -48,6 +48,39 @@ public sealed class CharacterMotorTests : IDisposable
         Assert.True(Probe.Ray(new Ray(motor.Owner.Position, -Vector3.Up), 0.5f, out var hit) && hit.Collider != motor);
     }
 
+    // The corner between a wall of glass, a wall across its end and the rounded end of a sofa, which leaves a pocket
+    // narrower than the capsule, walked into at a slow frame's strides.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.3f)]
+    [InlineData(-1)]
+    public void Stays_out_of_a_pocket_too_narrow_for_it_and_walks_away_again(float pressingIntoGlass)
+    {
+        const float Pocket = 0.45f;
+        Blocks.Spawn(new Vector3(0, 2, -0.5f), new Vector3(20, 4, 1));
+        Blocks.Spawn(new Vector3(3.5f, 2, 0), new Vector3(1, 4, 10));
+        new SceneObject("Sofa")
+            .At(new Vector3(2.4f, 0.45f, Pocket + 1.4f))
+            .Spawn()
+            .Add(new BoxCollider { Size = new Vector3(0.9f, 0.9f, 2.8f), Rounding = 0.3f });
+        motor.Owner.Position = new Vector3(0, 0, motor.Radius);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            motor.Move(new Vector3(0.4f, -0.001f, 0.4f * pressingIntoGlass));
+            var feet = motor.Owner.Position;
+            var nearestInSofa = new Vector2(Math.Clamp(feet.X, 2.25f, 2.55f), Math.Clamp(feet.Z, 0.75f, 2.95f));
+            float clearance = Math.Min(
+                Math.Min(feet.Z, 3 - feet.X),
+                Vector2.Distance(new Vector2(feet.X, feet.Z), nearestInSofa) - 0.3f
+            );
+            Assert.True(clearance > motor.Radius - 0.02f, $"In the pocket at {feet}.");
+        }
+        for (int frame = 0; frame < 20; frame++)
+            motor.Move(new Vector3(-0.2f, -0.001f, 0));
+        Assert.True(motor.Owner.Position.X < 1, $"Held at {motor.Owner.Position}.");
+    }
+
     [Fact]
     public void Sets_off_triggers_and_its_own_trigger_notices_fixed_things()
     {

@@ -11,8 +11,8 @@ public sealed class PeopleManager : Component
     public string[] ManRes = [];
     public string[] GirlRes = [];
 
-    private readonly List<string> unmetMen = [];
-    private readonly List<string> unmetWomen = [];
+    private readonly Deck men = new();
+    private readonly Deck women = new();
 
     public static PeopleManager instance => Singleton<PeopleManager>.Instance;
 
@@ -24,7 +24,7 @@ public sealed class PeopleManager : Component
 
     /// <summary>Puts a new person into the current scene.</summary>
     public SceneObject GetPeople(bool girl) =>
-        Resources.Build(girl ? WomenFolder + Deal(unmetWomen, GirlRes) : MenFolder + Deal(unmetMen, ManRes)).Spawn();
+        Resources.Build(girl ? WomenFolder + women.Deal(GirlRes) : MenFolder + men.Deal(ManRes)).Spawn();
 
     public void GetNamesEditor()
     {
@@ -44,14 +44,27 @@ public sealed class PeopleManager : Component
 
     protected override void OnDisable() => Terms.LanguageChanged -= GetNamesEditor;
 
-    // No model comes again before all have come, so that twins never wait at the same car.
-    private static string Deal(List<string> unmet, string[] models)
+    /// <summary>
+    /// Deals the models in rounds, so that none comes again before all have come, and a round never begins with the
+    /// one that ended the last: people who are met one after the other, such as sellers side by side, are never twins.
+    /// </summary>
+    private sealed class Deck
     {
-        if (unmet.Count == 0)
-            unmet.AddRange(models);
+        private readonly List<string> unmet = [];
+        private string? last;
 
-        string model = Dice.Pick(unmet);
-        unmet.Remove(model);
-        return model;
+        public string Deal(string[] models)
+        {
+            if (unmet.Count == 0)
+            {
+                unmet.AddRange(models);
+                if (unmet.Count > 1 && last is not null)
+                    unmet.Remove(last);
+            }
+
+            last = Dice.Pick(unmet);
+            unmet.Remove(last);
+            return last;
+        }
     }
 }

@@ -21,6 +21,8 @@ public sealed class BuildingFrontTests : IDisposable
     [InlineData("a shop window on the high street", 346, 53, 180, 2.8f)]
     [InlineData("the glass end of a bus shelter", 388, 68.75f, -90, 1.73f)]
     [InlineData("a post of the forecourt's standing sign", 402, 107.76f, 90, 2.54f)]
+    [InlineData("a shrub before the office", 393.75f, 77.5f, 0, 2.224f)]
+    [InlineData("a cypress by the park's avenue", 260, 237, -90, 4.76f)]
     public void A_walker_is_stopped_at_the_face_of(string what, float x, float z, float yaw, float face)
     {
         var start = new Pose(x, 0.2f, z, yaw);

@@ -1,3 +1,4 @@
+using Ambler;
 using Forecourt.Content.Art.City;
 using Forecourt.Content.Plan;
 using Forecourt.Content.Scenes;
@@ -35,6 +36,39 @@ public sealed class OfficeRoomTests
         game.Approach(point, Spacing.Towards(OfficePlan.Desk.Rotation.Yaw + from, 1), distance);
         game.Step(2);
         Assert.True(game.Ui.computerPanel.openComputerButton.Owner.InPlay);
+    }
+
+    /// <summary>
+    /// A walker who heads for the middle of the desk from any side, with a level look, has the computer on offer all the way in, up
+    /// to where he stands pressed against the desk or the chair.
+    /// </summary>
+    [Fact]
+    public void The_computer_is_offered_to_a_level_look_from_right_up_against_the_desk()
+    {
+        using var game = TestGame.InCity();
+        var desk = OfficePlan.Desk.Position;
+        List<string> faults = [];
+        foreach (float yaw in Spacing.Round(16))
+        {
+            var start = desk + Spacing.Towards(yaw, 2.2f);
+            if (!OfficePlan.Room.Grown(-0.4f).Contains(start))
+                continue;
+            game.StandAt(new Pose(start with { Y = 0.05f }, yaw + 180));
+            game.Post(new InputEvent.KeyDown(Key.W));
+            for (int frame = 0; frame < 75; frame++)
+            {
+                game.Player.playerObj.Get<AmblerMovement>().SetRotation = (desk - game.Player.PlayerPosition).Heading;
+                game.Step();
+                if (!game.Ui.computerPanel.openComputerButton.Owner.InPlay)
+                {
+                    faults.Add($"from {yaw}: not offered at {game.Player.PlayerPosition}");
+                    break;
+                }
+            }
+            game.Post(new InputEvent.KeyUp(Key.W));
+            game.Step();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ public sealed class Crown
     /// <summary>Sprays for each square of their half size on a lump's cross-section.</summary>
     private const float Leafiness = 7;
 
+    private const float NearScale = 0.9f;
+
     private readonly (Vector3 Centre, Vector3 Radii)[] lumps;
     private readonly (Colour Low, Colour High) colours;
     private readonly Bounds bounds;
@@ -20,10 +22,18 @@ public sealed class Crown
             Bounds.Empty,
             (all, lump) => all.Including(Bounds.Around(lump.Centre, 2 * lump.Radii))
         );
-        near = new Lazy<Mesh>(() => Lumps(sides: 6, rows: 4, scale: 0.9f, tone: 1));
+        near = new Lazy<Mesh>(() => Lumps(sides: 6, rows: 4, scale: NearScale, tone: 1));
         far = new Lazy<Mesh>(() => Lumps(sides: 5, rows: 3, scale: 1.06f, tone: 0.86f));
         leaves = new Lazy<Mesh>(() => Mesh.Build(AddSprays));
     }
+
+    /// <summary>How far from the middle the leaves reach of the lumps that hang lower than a height, or 0 if none does.</summary>
+    public float ReachBelow(float height) =>
+        lumps
+            .Where(lump => (lump.Centre.Y - lump.Radii.Y) * NearScale < height)
+            .Select(lump => (lump.Centre.Flat.Length() + Math.Max(lump.Radii.X, lump.Radii.Z)) * NearScale)
+            .DefaultIfEmpty(0)
+            .Max();
 
     public void Grow(Site site, float scale)
     {

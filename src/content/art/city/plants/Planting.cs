@@ -56,7 +56,12 @@ public static class Planting
             row.LeafyBox(Vector3.Zero, new Vector3(length, height + SprigsAbove, Thickness + 2 * SprigsAside));
         }
 
-        public void Shrub(float size = 1) => shrub.Grow(site.At(Vector3.Zero, site.NewRandom().Between(0, 360)), size);
+        /// <summary>A round bush, whose body is solid though the sprays round it are not.</summary>
+        public void Shrub(float size = 1)
+        {
+            shrub.Grow(site.At(Vector3.Zero, site.NewRandom().Between(0, 360)), size);
+            site.Solid(Vector3.Zero, new Vector3(1.44f, 1, 1.44f) * size, Surface.Grass);
+        }
 
         /// <summary>A low bank of leaves and blossom, with no bed of its own.</summary>
         public void Flowers(float length, float width, Finish blossom)

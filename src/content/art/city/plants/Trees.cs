@@ -5,6 +5,7 @@ public static class Trees
 {
     private const float PalmHeight = 7.5f;
     private const float PalmLean = 0.9f;
+    private const float Shoulders = 1.3f;
 
     extension(Site site)
     {
@@ -22,7 +23,9 @@ public static class Trees
             );
             if (species.Fork > 2)
                 tree.Draw(Batches.Details, mesh => Boughs(mesh, fork, girth, scale));
-            site.Solid(Vector3.Zero, new Vector3(2 * girth, 3, 2 * girth));
+            // Leaves that come down to a walker's shoulders stop him, as a bush's do.
+            float width = 2 * Math.Max(girth, species.Crown.ReachBelow(Shoulders / scale) * scale);
+            site.Solid(Vector3.Zero, new Vector3(width, 3, width));
         }
 
         /// <summary>A tree in a bed let into the pavement.</summary>
