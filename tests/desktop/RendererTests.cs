@@ -86,6 +86,20 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 
+    [Fact]
+    public void The_night_is_drawn_with_the_programs_of_the_day()
+    {
+        using var game = TestGame.InEmptyScenes();
+        BuildTheOffice(Noon);
+        Present(game, 2);
+        int programs = window.Renderer.Programs;
+        game.SwitchTo("Game");
+        BuildTheOffice(Night);
+        Present(game, 2);
+
+        Assert.Equal(programs, window.Renderer.Programs);
+    }
+
     [Theory]
     [InlineData(0xFF404040u, InternalFormat.R8)]
     [InlineData(0x00000000u, InternalFormat.RG8)]

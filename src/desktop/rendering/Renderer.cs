@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
 
     public DrawCount Drawn => gpu.Drawn;
 
+    /// <summary>How many shader programs are compiled and kept, each of which holds a megabyte or more.</summary>
+    public int Programs => gpu.Programs;
+
     public void DrawToWindow()
     {
         if (window.Size != Display.Size)

@@ -5,14 +5,14 @@ internal sealed class SkyPass(Gpu gpu)
 {
     private static readonly Texture clouds = Texture.Generate(256, 256, CloudAt);
 
-    public void Draw(Camera camera, ShaderFeatures lighting)
+    public void Draw(Camera camera)
     {
         float height = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         var toRay =
             Matrix4x4.CreateScale(height * Display.Size.X / Display.Size.Y, height, 1)
             * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation);
 
-        var program = gpu.Use("sky", lighting & ShaderFeatures.Night);
+        var program = gpu.Use("sky", ShaderFeatures.None);
         gpu.Set(program.Projection, toRay);
         gpu.Bind(clouds);
         gpu.CoverTarget();

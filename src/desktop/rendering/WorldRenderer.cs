@@ -31,7 +31,6 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
             ViewProjection = camera.ViewProjection * toGlDepth,
             Eye = camera.Owner.Position,
         };
-        var lighting = quality.Features | (frame.Night > 0 ? ShaderFeatures.Night : 0);
         visible.Gather(camera, quality);
         if (scene == Stage.Current)
             gpu.Prepare(visible.Needed);
@@ -50,9 +49,9 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
 
         // The sky paints over whatever is left of the last frame.
         Clear(target, ClearBufferMask.DepthBufferBit);
-        surfaces.DrawSolid(visible, lighting);
-        sky.Draw(camera, lighting);
-        surfaces.DrawBlended(visible, lighting);
+        surfaces.DrawSolid(visible, quality.Features);
+        sky.Draw(camera);
+        surfaces.DrawBlended(visible, quality.Features);
         outlines.Draw(visible, frame.ViewProjection);
     }
 

@@ -45,6 +45,7 @@ internal sealed unsafe class Gpu : IDisposable
 
     public GL Gl { get; }
     public DrawCount Drawn { get; private set; }
+    public int Programs => programs.Count;
 
     /// <summary>Starts from a known state, whatever the interface's drawing has left behind.</summary>
     public void BeginFrame()

@@ -1,6 +1,10 @@
 namespace Forecourt.Desktop.Rendering;
 
-/// <summary>What a shader is compiled with. A software renderer pays for every branch, so none is left to run time.</summary>
+/// <summary>
+/// What a shader is compiled with. A software renderer pays for every branch, so none is left to run time. The night's
+/// lamps and stars are not among them: every program has them, faded by the frame's night, as a second set of
+/// programs for the dark would hold more memory than the lamp map's one look-up costs.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {
@@ -9,11 +13,10 @@ internal enum ShaderFeatures
     Skinned = 2,
     Shadows = 4,
     SoftShadows = 8,
-    Night = 16,
-    Matte = 32,
-    Cutout = 64,
-    Water = 128,
-    Glass = 256,
-    Unlit = 512,
-    Additive = 1024,
+    Matte = 16,
+    Cutout = 32,
+    Water = 64,
+    Glass = 128,
+    Unlit = 256,
+    Additive = 512,
 }

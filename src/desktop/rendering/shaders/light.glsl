@@ -30,12 +30,8 @@ float sunReaching(vec3 point)
 
 vec3 lampLight(vec3 point, float upwards)
 {
-#ifdef NIGHT
     vec3 pool = texture(lampMap, point.xz * lampMapArea.xy + lampMapArea.zw).rgb;
     return pool * pool * (night * (2.1 + 0.9 * upwards) * clamp(1.5 - point.y / 8.0, 0.0, 1.0));
-#else
-    return vec3(0.0);
-#endif
 }
 
 // The sky above a dark street. A smooth surface shows a crisp line between them, which is what makes paint look wet.

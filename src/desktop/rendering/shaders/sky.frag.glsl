@@ -18,11 +18,9 @@ void main()
     float halo = 0.0012 / (offSun + 0.004) + 0.012 / (offSun + 0.12);
     light += sunLight * (disc * 8.0 + halo * min(1.0, height * 12.0));
 
-#ifdef NIGHT
     vec2 starField = direction.xz / (height + 1.0) * 150.0;
     float star = max(hash(floor(starField)) - 0.985, 0.0) * max(0.0, 0.3 - length(fract(starField) - 0.5));
     light += 320.0 * star * night * night * height;
-#endif
 
     vec2 cloud = textureLod(surfaceTexture, overhead * 0.17 + time * 0.0012, 0.0).rg;
     float cover = smoothstep(0.22, 0.7, cloud.r) * cloudCover * min(1.0, height * 7.0);

@@ -108,7 +108,7 @@ void main()
     vec3 shine = reflection(albedo, surface, sun, lamps);
 #endif
 
-#if defined(NIGHT) && defined(TEXTURED)
+#ifdef TEXTURED
     float occupied = hash(floor(uv));
     light += inlayNightLight * (inlay * night * step(0.5, occupied) * occupied) * (0.45 + albedo * 2.0);
 #endif
