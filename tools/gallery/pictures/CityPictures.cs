@@ -19,7 +19,7 @@ public static class CityPictures
         ("office-lane", new(367, 1.3f, 62.5f), new(377, 2.5f, 108), Morning),
         ("office-across", new(372, 1.7f, 51.5f), new(377, 0.5f, 107), Morning),
         ("office-west", new(323, 1.3f, 103), new(377, 2.5f, 107), Morning),
-        ("office-computer", new(390.05f, 1.65f, 89.65f), new(382, 0, 99), Morning),
+        ("office-computer", new(390.05f, 1.68f, 89.65f), new(380, 0.4f, 103), Morning),
         ("office-door", new(395.2f, 1.65f, 88.8f), new(389, 1, 91), Morning),
         ("office-zone", new(386, 1.8f, 95), new(375, 0.8f, 107), Morning),
         ("office-yard", new(374, 1.7f, 109), new(389, 2, 90), Morning),

@@ -12,10 +12,10 @@ internal static class Glazing
     private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.7f), 0, 0.3f) { Glow = 0.3f };
 
     /// <summary>
-    /// Well below the eyes, so that someone who stands close to the glass sees the forecourt over it: a view from a
-    /// metre or two inside meets the pane above it even where it ends on the ground twenty metres off.
+    /// At the knees, so that the forecourt is seen over it from well inside: the view from the office desk, five metres
+    /// from the glass, to the sale row twenty metres off passes above its top.
     /// </summary>
-    private const float BandHeight = 0.86f;
+    private const float BandHeight = 0.6f;
 
     private const float BandDepth = 0.16f;
 
@@ -29,8 +29,8 @@ internal static class Glazing
 
     extension(Site site)
     {
-        /// <summary>A solid wall of panes along X.</summary>
-        public void GlassWall(float length, float height)
+        /// <summary>A solid wall of panes along X, none of them wider than so much.</summary>
+        public void GlassWall(float length, float height, float widestPane = 2.6f)
         {
             var wall = site.Spanning(length + 1, height, 1);
             wall.Draw(
@@ -57,7 +57,7 @@ internal static class Glazing
                 Batches.Structure,
                 mesh =>
                 {
-                    foreach (float x in Spacing.Edges(length, (int)MathF.Ceiling(length / 2.6f)))
+                    foreach (float x in Spacing.Edges(length, (int)MathF.Ceiling(length / widestPane)))
                         mesh.Block(
                             new Vector3(x, 0, 0),
                             new Vector3(0.12f, height, 0.2f),

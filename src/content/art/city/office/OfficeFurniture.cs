@@ -9,10 +9,10 @@ internal static class OfficeFurniture
     private static readonly Finish laminate = Palette.White.Indoors();
 
     /// <summary>
-    /// The middle of the screen, from the middle of the desk's foot. It stands low, so that whoever stands at it sees
-    /// the forecourt over its top.
+    /// The middle of the screen, from the middle of the desk's foot. It is small and stands low, so that whoever stands
+    /// at it sees the sale row over its top.
     /// </summary>
-    private static readonly Vector3 monitor = new(0, DeskHeight + 0.33f, -0.18f);
+    private static readonly Vector3 monitor = new(0, DeskHeight + 0.29f, -0.18f);
 
     extension(Site site)
     {
@@ -21,7 +21,7 @@ internal static class OfficeFurniture
         {
             site.Draw(
                 OfficePictures.Screen,
-                mesh => mesh.Panel(monitor + Vector3.Forward * 0.035f, 0.96f, 0.54f, new Finish(Colour.White))
+                mesh => mesh.Panel(monitor + Vector3.Forward * 0.035f, 0.86f, 0.48f, new Finish(Colour.White))
             );
             site.Draw(
                 Batches.Details,
@@ -29,7 +29,7 @@ internal static class OfficeFurniture
                 {
                     AddRug(mesh);
                     AddDeskFrame(mesh);
-                    mesh.RoundedBox(monitor, new Vector3(1.02f, 0.6f, 0.05f), 0.02f, Palette.Graphite);
+                    mesh.RoundedBox(monitor, new Vector3(0.92f, 0.54f, 0.05f), 0.02f, Palette.Graphite);
                     using var top = mesh.At(0, DeskHeight, 0);
                     AddMonitorStand(mesh);
                     Keyboard(mesh);
@@ -66,7 +66,7 @@ internal static class OfficeFurniture
             );
         }
 
-        /// <summary>A low cupboard with a row of binders on it.</summary>
+        /// <summary>A low cupboard with a row of binders at its right end, as one faces it.</summary>
         public void Cabinet()
         {
             site.Draw(
@@ -76,7 +76,7 @@ internal static class OfficeFurniture
                     mesh.Block(Vector3.Zero, new Vector3(1.5f, 0.9f, 0.5f), veneer);
                     mesh.BothSides(() => mesh.Panel(new Vector3(0.36f, 0.46f, 0.26f), 0.68f, 0.76f, laminate));
                     foreach (var (x, cover) in Spacing.Across(0.6f, 6).Zip(Palette.Brights))
-                        mesh.Block(new Vector3(x + 0.3f, 0.9f, 0), new Vector3(0.085f, 0.33f, 0.28f), cover);
+                        mesh.Block(new Vector3(x - 0.3f, 0.9f, 0), new Vector3(0.085f, 0.33f, 0.28f), cover);
                 }
             );
             site.Blot(2.4f, 1.2f, 0.45f);

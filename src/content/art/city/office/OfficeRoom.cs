@@ -49,6 +49,7 @@ internal static class OfficeRoom
         world.At(OfficePlan.UpgradeBoard.Pose).PlanBoard();
         world.At(room.East - 0.3f, 2.05f, 85.2f, -90).Print(width: 1.7f, Palette.White.Indoors());
         world.At(room.East - 0.24f, 1.8f, 87.1f, -90).TrophyShelf();
+        // Its binders stand at its east end, out of the view from the desk to the sale row.
         world.At(389.6f, 0, 93.5f, 180).Cabinet();
 
         world.At(395.2f, 0, 86, -90).Sofa(seats: 3, Finish.Matte(0xE8A030));
@@ -64,11 +65,14 @@ internal static class OfficeRoom
             world.At(lamp with { Y = Height }).Pendant();
     }
 
-    /// <summary>Glass on three sides, and a plastered wall to the east with the door in it.</summary>
+    /// <summary>
+    /// Glass on three sides, and a plastered wall to the east with the door in it. The north wall, towards the first
+    /// sale row, is two wide panes, so that the view from the desk to the row passes between their posts.
+    /// </summary>
     private static void AddWalls(Site world, Area room)
     {
         world.At(room.Centre.X, 0, room.South).GlassWall(room.Width, Height);
-        world.At(room.Centre.X, 0, room.North).GlassWall(room.Width, Height);
+        world.At(room.Centre.X, 0, room.North).GlassWall(room.Width, Height, widestPane: room.Width / 2);
         world.At(room.West, 0, room.Centre.Z, 90).GlassWall(room.Depth, Height);
 
         var door = world.At(OfficePlan.Door, yaw: 90);

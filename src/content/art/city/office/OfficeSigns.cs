@@ -23,10 +23,10 @@ internal static class OfficeSigns
     private static readonly Board standing = new(Batches.Fixtures, Palette.Amber, Rim: 0.2f, Depth: 0.16f);
 
     /// <summary>
-    /// Matte, since a glossy line takes the sky's colour when seen along the ground, and lit a little of itself, so
-    /// that it stays as bright as the signs in the shade of the masts and the canopy.
+    /// The graphite of the signs, matte, for the lines and the rim of a gold sale row: a glossy line takes the sky's
+    /// colour when seen along the ground.
     /// </summary>
-    private static readonly Finish bayPaint = Finish.Matte(0xFFB020).Glowing(0.25f);
+    public static Finish RowInk { get; } = new(Palette.Graphite.Colour);
 
     /// <summary>Broad enough to stay a whole stroke from the road, where a street's thin lines break into dots.</summary>
     private const float BayLine = 0.34f;
@@ -43,7 +43,7 @@ internal static class OfficeSigns
         public void MarkSaleRow()
         {
             const float Lettering = 3.4f;
-            site.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, bayPaint, BayLine);
+            site.MarkBays(SaleZone.PlaceCount, SaleZone.PlaceWidth, SaleZone.Length, RowInk, BayLine);
             var front = new Vector3(0, 0.02f, SaleZone.Length / 2 - 1);
             foreach (float x in Spacing.Across(SaleZone.Width, SaleZone.PlaceCount))
                 sheet.Lay(site, ForSale, front with { X = x }, Lettering);
@@ -59,6 +59,25 @@ internal static class OfficeSigns
             foreach (var (side, cloth) in new[] { (-1, Palette.Red), (1, Palette.Amber) })
                 site.At(side * apart / 2, 0, 0, side > 0 ? 45 : 135)
                     .Flag(cloth.Glowing(0.18f).LitAtNight(0.5f), BannerHem, fly: 1.8f);
+        }
+
+        /// <summary>
+        /// The overhead sign on a bar between the row's masts, by the middle of the bar's foot, hung so low that its
+        /// board only just clears a car's roof: from the road the sign stands on the row, not over the ground beyond.
+        /// The board is solid, for a walker who jumps under it and for the camera behind a car that backs up to it.
+        /// </summary>
+        public void SignBetweenMasts(float apart, float width)
+        {
+            const float Clearance = 0.1f;
+            var board = new Vector3(width + standing.Rim, width / Sign.Aspect + standing.Rim, standing.Depth);
+            float bar = BannerHem + board.Y + Clearance;
+            site.Spanning(apart, bar + 1, 1)
+                .Draw(
+                    Batches.Fixtures,
+                    mesh => mesh.Box(Vector3.Up * bar, new Vector3(apart, 0.14f, 0.14f), Palette.White)
+                );
+            site.At(0, BannerHem + board.Y / 2, 0).HangingSign(ForSaleOverhead, width);
+            site.Solid(Vector3.Up * BannerHem, board);
         }
 
         /// <summary>A sign on a board that hangs from something else, by the board's middle.</summary>

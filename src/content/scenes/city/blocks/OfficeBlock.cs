@@ -44,26 +44,16 @@ internal static class OfficeBlock
     }
 
     /// <summary>
-    /// The ground behind the row is left open, so that a car which runs on past its place meets nothing there: the
-    /// sign hangs high between the masts at the row's ends, facing up the drive to the gate and the road.
+    /// The sign stands at the back of the row between the masts at its ends, and the ground behind is left open, so
+    /// that a car which runs on past its place meets nothing there.
     /// </summary>
     private static void DressFirstZone(Site zone)
     {
-        const float SignWidth = 10;
-        const float BarHeight = 7;
         zone.MarkSaleRow();
-        var behind = zone.At(0, 0, -SaleZone.Length / 2 - 1.8f);
+        var behind = zone.At(0, 0, -SaleZone.Length / 2 - 0.9f);
         float apart = SaleZone.Width + 1.8f;
         behind.SaleMasts(apart);
-        behind
-            .Spanning(apart, BarHeight, 1)
-            .Draw(
-                Batches.Fixtures,
-                mesh => mesh.Box(Vector3.Up * BarHeight, new Vector3(apart, 0.14f, 0.14f), Palette.White)
-            );
-        behind
-            .At(0, BarHeight - 0.2f - SignWidth / Sign.Aspect / 2, 0)
-            .HangingSign(OfficeSigns.ForSaleOverhead, SignWidth);
+        behind.SignBetweenMasts(apart, width: 11);
     }
 
     private static void PlantFrontage(Site land, Ground ground)

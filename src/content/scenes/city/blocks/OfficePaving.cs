@@ -16,11 +16,12 @@ internal static class OfficePaving
     private static readonly Finish cream = Finish.Matte(0xCFC4AC);
 
     /// <summary>
-    /// The sale rows are laid in the colours of their signs, dark within a gold rim, which keeps them apart from the
-    /// slate of the star and shows their bright lines best where they are seen along the ground from the road.
+    /// The sale rows are laid in the firm's gold within a dark rim, the colours of the sign that hangs over the first.
+    /// Seen along the ground from the road a row is a strip a few pixels high, so it is its colour, which nothing else
+    /// on the forecourt has, that shows it: a dark one would pass for another lane.
     /// </summary>
-    private static readonly Cover saleGround = Cover.Slate with { Finish = Finish.Matte(0x39435A) };
-    private static readonly Cover saleRim = Cover.Terracotta with { Finish = gold };
+    private static readonly Cover saleGround = Cover.Slate with { Finish = gold };
+    private static readonly Cover saleRim = Cover.Slate with { Finish = OfficeSigns.RowInk };
     private static readonly Cover star = Cover.Terracotta with
     {
         Rosette = new Rosette(
