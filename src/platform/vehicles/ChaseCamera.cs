@@ -1,16 +1,16 @@
 namespace Forecourt.Platform.Vehicles;
 
 /// <summary>
-/// Carries its object's camera behind a vehicle, turning with it. It keeps out of solids and leaves, and in front of any
-/// that would come between it and the car. Where there is too little room behind the car for it to be seen as a car, the
-/// camera swings to a side or rises to look down on it, wherever it finds the room.
+/// Carries its object's camera behind a vehicle, turning after it as it drives on. It keeps out of solids and leaves,
+/// and in front of any that would come between it and the car. Where there is too little room behind the car for it to
+/// be seen as a car, the camera swings to a side or rises to look down on it, wherever it finds the room.
 /// </summary>
 public sealed class ChaseCamera : Component
 {
-    // The camera turns as the car turns, at once, and the rate is smoothed only enough to take out the jolts; what little
-    // it falls behind, and any slide, it makes up at the swing rate.
-    private const float TurnRate = 16;
-    private const float SwingRate = 4.5f;
+    // The camera comes round behind the car by the way it drives, not by the clock: it has made up most of a turn in this
+    // many metres, and stands still while the car does. So a car that has turned, or stopped askew, is seen at an angle
+    // to the view, and the road's lines show which way it points.
+    private const float FollowLength = 7;
 
     // A car slides by this many degrees in any corner, which the camera ignores: it looks along a wider slide only.
     private const float CorneringSlide = 4;
@@ -63,7 +63,6 @@ public sealed class ChaseCamera : Component
     private readonly List<Collider> nearby = [];
 
     private float yaw;
-    private float turning;
     private Vector3 pivot;
     private float reach;
     private Shift aim;
@@ -100,9 +99,9 @@ public sealed class ChaseCamera : Component
         cutting |= Vector3.Distance(roof, pivot) > vehicle.Body.Velocity.Length() * Clock.Delta + Distance;
         pivot = roof with { Y = float.Lerp(pivot.Y, roof.Y, Share(BobRate)) };
         float slide = vehicle.SlideAngle - Math.Clamp(vehicle.SlideAngle, -CorneringSlide, CorneringSlide);
-        turning = float.Lerp(turning, float.RadiansToDegrees(vehicle.Body.AngularVelocity.Y), Share(TurnRate));
-        yaw += turning * Clock.Delta;
-        yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + slide / 2) * Share(SwingRate);
+        float driven = vehicle.Body.Velocity.Flat.Length() * Clock.Delta;
+        float follow = cutting ? 1 : 1 - MathF.Exp(-driven / FollowLength);
+        yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + slide / 2) * follow;
 
         var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);
         // Pulled in, the camera comes towards a point just over the roof, and so stays out of the car too.

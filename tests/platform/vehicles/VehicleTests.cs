@@ -191,11 +191,60 @@ public sealed class VehicleTests : IDisposable
     [InlineData("left at town speed", 40, -1)]
     [InlineData("right when fast", 90, 1)]
     [InlineData("left in reverse", -12, -1)]
-    public void The_chase_camera_turns_with_the_car_at_once_and_does_not_swing_wide(
+    public void The_chase_camera_comes_round_after_the_car_by_the_way_it_drives_and_never_swings_back(
         string turn,
         float speed,
         float steering
     )
+    {
+        var (camera, car) = ChaseAt(speed);
+        float CameraYaw() => camera.Owner.Forward.Flat.Heading;
+        float Behind() => Maths.AngleBetween(CameraYaw(), car.Owner.Rotation.Yaw);
+        Assert.Equal(0, Behind(), 0.1f);
+
+        float start = CameraYaw();
+        car.Steering = steering;
+        float mostBehind = 0;
+        while (Math.Abs(Maths.AngleBetween(start, car.Owner.Rotation.Yaw)) < 30)
+        {
+            float last = CameraYaw();
+            track.Step();
+            float carTurn = Maths.AngleBetween(start, car.Owner.Rotation.Yaw);
+            Assert.True(
+                Maths.AngleBetween(last, CameraYaw()) * Math.Sign(carTurn) >= 0,
+                $"Turning {turn}, it swung back."
+            );
+            Assert.True(Behind() * Math.Sign(carTurn) >= -0.1f, $"Turning {turn}, it swung wide.");
+            mostBehind = Math.Max(mostBehind, Math.Abs(Behind()));
+        }
+
+        // Straight on again, it has all but made up the turn in three times the length it makes up most of one in.
+        car.Steering = 0;
+        var straightFrom = car.Owner.Position;
+        track.PassUntil(() => Vector3.Distance(straightFrom, car.Owner.Position) > 21);
+        Assert.InRange(Math.Abs(Behind()), 0, Math.Max(1, mostBehind / 6));
+    }
+
+    [Fact]
+    public void A_car_stopped_askew_stays_askew_in_the_view_until_it_drives_on()
+    {
+        var (camera, car) = ChaseAt(10);
+        float Behind() => Maths.AngleBetween(camera.Owner.Forward.Flat.Heading, car.Owner.Rotation.Yaw);
+        float start = car.Owner.Rotation.Yaw;
+        car.Steering = 1;
+        track.Pass(1.5f);
+        (car.Throttle, car.Brake) = (0, 1);
+        track.PassUntil(() => car.Body.Velocity.Length() < 0.05f);
+        car.Brake = 0;
+        float turned = Maths.AngleBetween(start, car.Owner.Rotation.Yaw);
+        float askew = Behind();
+
+        track.Pass(3);
+        Assert.InRange(askew, turned / 4, turned);
+        Assert.Equal(askew, Behind(), 1);
+    }
+
+    private (ChaseCamera Camera, Vehicle Car) ChaseAt(float speed)
     {
         var camera = VehicleTemplates.ChaseCamera();
         var car = track.Launch(Math.Abs(speed));
@@ -207,30 +256,7 @@ public sealed class VehicleTests : IDisposable
         camera.Target = car;
         camera.Owner.Spawn().Active = true;
         track.Pass(1);
-        float CameraYaw() => camera.Owner.Forward.Flat.Heading;
-        Assert.Equal(car.Owner.Rotation.Yaw, CameraYaw(), 0.1f);
-
-        float start = CameraYaw();
-        car.Steering = steering;
-        float? carTurnedAt = null;
-        for (float held = 0; held < 1.5f; held += TestTrack.FrameSeconds)
-        {
-            float last = CameraYaw();
-            track.Step();
-            float carTurn = Maths.AngleBetween(start, car.Owner.Rotation.Yaw);
-            carTurnedAt ??= Math.Abs(carTurn) > 1 ? held : null;
-            Assert.True(
-                Maths.AngleBetween(last, CameraYaw()) * Math.Sign(carTurn) >= 0,
-                $"Turning {turn}, it swung back."
-            );
-            if (held - carTurnedAt > 0.1f)
-                Assert.True(
-                    Math.Abs(Maths.AngleBetween(car.Owner.Rotation.Yaw, CameraYaw()))
-                        < Math.Max(2, Math.Abs(carTurn) / 4),
-                    $"Turning {turn}, the view was {Maths.AngleBetween(car.Owner.Rotation.Yaw, CameraYaw()):F1}° behind."
-                );
-        }
-        Assert.NotNull(carTurnedAt);
+        return (camera, car);
     }
 
     // The car stands at the origin facing +Z, and the camera would be 6 m behind it and 1.4 m above its roof. Leaves

@@ -9,6 +9,10 @@ public sealed class GuidanceTests
     private const float WithinReach = 3;
     private const float HalfCarWidth = 0.9f;
 
+    // A car in the middle of its lane has 3.25 m to the kerb; round a corner, a player who steers a little late or a
+    // little hard keeps most of that.
+    private const float KerbMargin = 2;
+
     // A turn across the far half of a street into a gate, taken no flatter than about 40 degrees.
     private const float MostAcrossTheWay = 9;
 
@@ -164,35 +168,42 @@ public sealed class GuidanceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_who_drives_in_bursts_and_steers_late_comes_out_of_every_right_turn_of_a_guided_drive_in_his_lane(
+    public void A_player_who_drives_in_bursts_and_steers_late_keeps_off_the_kerb_and_in_his_lane_through_every_right_turn(
         bool holdsSharpTurns
     )
     {
         using var game = TestGame.InCity();
         var guide = WayPointManager.instance;
-        var overs = new List<string>();
+        var faults = new List<string>();
 
         foreach (var (goal, from, into) in RightTurns(game, guide))
         {
+            var kerb = KerbInside(from, into);
             var car = game.GiveCar(new Pose(from.End - from.Direction * 30, from.Direction.Heading));
             game.GetInto(car);
             guide.SetActualPoint(goal);
             guide.SetDriver(car.Owner);
             var player = new BurstDriver(game, holdsSharpTurns);
             float closest = float.PositiveInfinity;
+            float nearestKerb = float.PositiveInfinity;
             game.PassUntil(
                 () =>
                 {
                     player.Drive();
                     if (LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
                         closest = Math.Min(closest, Vector3.Dot(car.Owner.Position - lane.FromCrossing, lane.Right));
+                    nearestKerb = Math.Min(nearestKerb, Room(car.controll.vehicleController!, kerb));
                     return Vector3.Dot(car.Owner.Position - into.Start, into.Direction) > 20;
                 },
                 seconds: 90,
                 $"drove through the turn at {from.ToCrossing}"
             );
             if (closest < HalfCarWidth)
-                overs.Add($"At {from.ToCrossing} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
+                faults.Add($"At {from.ToCrossing} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
+            if (nearestKerb < KerbMargin)
+                faults.Add(
+                    $"At {from.ToCrossing} the car came within {nearestKerb:0.00} m of the kerb inside the turn."
+                );
 
             player.LetGo();
             game.Player.ExitCar();
@@ -200,7 +211,43 @@ public sealed class GuidanceTests
             game.Step(2);
         }
 
-        Assert.True(overs.Count == 0, string.Join("\n", overs));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The raised ground round the corner on the inside of a right turn, found as a car's wheels would find it.
+    private static List<Vector3> KerbInside(Lane from, Lane into)
+    {
+        const float Step = 0.25f;
+        var corner = from.ToCrossing + (into.Direction - from.Direction) * Street.HalfWidth;
+        var raised = new List<Vector3>();
+        for (float along = -3; along <= 10; along += Step)
+        for (float back = -3; back <= 10; back += Step)
+        {
+            var place = corner + into.Direction * along - from.Direction * back;
+            var ray = new Ray(place + Vector3.Up * 2, -Vector3.Up);
+            if (Probe.Ray(ray, 3, out var hit, LayerMask.Only(Layers.Ground)) && hit.Point.Y > Street.KerbHeight / 2)
+                raised.Add(place);
+        }
+        Assert.NotEmpty(raised);
+        return raised;
+    }
+
+    // How far the nearest of the places lies outside the car's footprint.
+    private static float Room(Vehicle car, List<Vector3> places)
+    {
+        var bounds = car.Body.LocalBounds;
+        var (forward, centre) = (car.Owner.Forward.Flat.Unit, car.Owner.Pose.ToWorld(bounds.Centre));
+        var right = Vector3.Cross(Vector3.Up, forward);
+        var half = bounds.Extents;
+        float nearest = float.PositiveInfinity;
+        foreach (var place in places)
+        {
+            var offset = place - centre;
+            float across = Math.Max(0, Math.Abs(Vector3.Dot(offset, right)) - half.X);
+            float ahead = Math.Max(0, Math.Abs(Vector3.Dot(offset, forward)) - half.Z);
+            nearest = Math.Min(nearest, MathF.Sqrt(across * across + ahead * ahead));
+        }
+        return nearest;
     }
 
     // Every way that the line leads from one lane into the one on its right, on the guided drives.

@@ -12,7 +12,7 @@ internal sealed class WaypointGraph
 {
     private const float Spacing = 20;
     private const float Height = 0.2f;
-    private const int TurnPoints = 3;
+    private const int TurnPoints = 5;
 
     // A car bound for a drive keeps to its lane until this far short of the gate, and only then turns across.
     private const float TurnOff = 6;
@@ -60,19 +60,36 @@ internal sealed class WaypointGraph
         if (Vector3.Dot(from.Direction, to.Direction) > 0.5f)
             return into;
 
-        // The two lanes' middles meet at the corner, which pulls a curve from the one into the other.
-        var (start, end) = (from.End, to.Start);
-        var corner = start + from.Direction * Vector3.Dot(end - start, from.Direction);
         NextPoint[] curve =
         [
             .. Enumerable
                 .Range(1, TurnPoints)
                 .Select(index => (float)index / (TurnPoints + 1))
-                .Select(t => Add(Vector3.Lerp(Vector3.Lerp(start, corner, t), Vector3.Lerp(corner, end, t), t))),
+                .Select(t =>
+                    Add(Vector3.Dot(to.Direction, from.Right) > 0 ? RoundKerb(from, to, t) : Across(from, to, t))
+                ),
         ];
         foreach (var (before, after) in curve.Zip([.. curve.Skip(1), into]))
             Link(before, after);
         return curve[0];
+    }
+
+    // A right turn keeps as far from the kerb as the lane does, all the way round the corner, where the kerb curves on
+    // the pavement's width.
+    private static Vector3 RoundKerb(Lane from, Lane to, float share)
+    {
+        var kerb = from.ToCrossing + (to.Direction - from.Direction) * (Street.HalfWidth + Street.PavementWidth);
+        float radius = Street.PavementWidth + Street.HalfWidth - Street.LaneWidth / 2;
+        float angle = float.Pi / 2 * share;
+        return kerb + (from.Direction * MathF.Sin(angle) - to.Direction * MathF.Cos(angle)) * radius;
+    }
+
+    // A left turn crosses the far lane, bent round the point where the two lanes' middles meet.
+    private static Vector3 Across(Lane from, Lane to, float share)
+    {
+        var (start, end) = (from.End, to.Start);
+        var corner = start + from.Direction * Vector3.Dot(end - start, from.Direction);
+        return Vector3.Lerp(Vector3.Lerp(start, corner, share), Vector3.Lerp(corner, end, share), share);
     }
 
     private NextPoint[] LayLane(Lane lane)
