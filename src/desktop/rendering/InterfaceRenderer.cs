@@ -13,6 +13,9 @@ internal sealed class InterfaceRenderer : IDisposable
     // the interface together; the limit leaves room for a busier screen.
     private const long MostCached = 32 << 20;
 
+    // The lettering of every screen fits in a page or two of this size, where Skia would start at a page of 4 MB.
+    private const int MostGlyphBytes = 2 << 20;
+
     // Skia would otherwise keep everything that every screen ever drew until the limit is reached.
     private const long UnusedMilliseconds = 3000;
 
@@ -27,7 +30,7 @@ internal sealed class InterfaceRenderer : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
         );
         context =
-            GRContext.CreateGl(functions)
+            GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = MostGlyphBytes })
             ?? throw new DesktopException("The graphics driver lacks something that the interface needs.");
         context.SetResourceCacheLimit(MostCached);
     }

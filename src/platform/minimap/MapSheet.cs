@@ -6,19 +6,32 @@ namespace Forecourt.Platform.Minimap;
 /// The ground of a map, painted once when it is first drawn. Its space is the world's from above, in metres with north
 /// at the top; see <see cref="PointOf"/>. Beyond its bounds the colours at its edge go on.
 /// </summary>
-public sealed class MapSheet
+public sealed class MapSheet(Rect bounds, Action<Painter> paint)
 {
     private const float PixelsPerMetre = 2;
 
-    private readonly Lazy<SKShader> picture;
-
-    public MapSheet(Rect bounds, Action<Painter> paint) => picture = new(() => Print(bounds, paint));
-
-    internal SKShader Picture => picture.Value;
+    private readonly Lock printing = new();
+    private (SKImage Image, SKShader Shader)? printed;
 
     public static Vector2 PointOf(Vector3 world) => new(world.X, -world.Z);
 
-    private static SKShader Print(Rect bounds, Action<Painter> paint)
+    /// <summary>The ground for a canvas, in the memory that the canvas draws from.</summary>
+    internal SKShader PictureFor(SKCanvas canvas)
+    {
+        lock (printing)
+        {
+            // A picture on the graphics card belongs to the context that holds it, and means nothing to another.
+            if (printed is { } sheet && sheet.Image.IsValid(canvas.Context))
+                return sheet.Shader;
+
+            printed?.Shader.Dispose();
+            printed?.Image.Dispose();
+            printed = sheet = Print(canvas.Context as GRContext);
+            return sheet.Shader;
+        }
+    }
+
+    private (SKImage, SKShader) Print(GRContext? card)
     {
         var toPixels = SKMatrix
             .CreateScale(PixelsPerMetre, PixelsPerMetre)
@@ -29,8 +42,14 @@ public sealed class MapSheet
         surface.Canvas.SetMatrix(toPixels);
         paint(painter);
 
-        using var image = surface.Snapshot();
+        // Drawn from the processor's memory, the ground would be kept there and once more on the card.
+        var image = surface.Snapshot();
+        if (card is not null && image.ToTextureImage(card, mipmapped: true) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest);
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, toPixels.Invert());
+        return (image, image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, toPixels.Invert()));
     }
 }

@@ -41,7 +41,15 @@ public sealed class MapView(MapSheet sheet, SceneObject focus, float scale) : El
         var corner = MapSheet.PointOf(focus.Position) - size / 2;
         float radius = Radius / scale;
         painter.Save(Matrix3x2.CreateTranslation(-corner) * Matrix3x2.CreateScale(scale));
-        painter.Surface.DrawRoundRect(corner.X, corner.Y, size.X, size.Y, radius, radius, painter.Brush(sheet.Picture));
+        painter.Surface.DrawRoundRect(
+            corner.X,
+            corner.Y,
+            size.X,
+            size.Y,
+            radius,
+            radius,
+            painter.Brush(sheet.PictureFor(painter.Surface))
+        );
         painter.Restore();
     }
 
