@@ -27,7 +27,7 @@ internal static class GarageFittings
 
             var (right, left) = (site.At(width / 2 - 0.65f, 0, 0, -90), site.At(0.65f - width / 2, 0, 0, 90));
             right.At(-2, 0, 0).Workbench();
-            right.At(2, 0, 0).ToolChest(Teal);
+            right.At(2, 0, 0).ToolChest(Orange);
             left.At(2.2f, 0, 0).TyreRack();
             left.At(-2.2f, 0, 0).TyreRack();
             right.At(4.4f, 0, 0.3f).Cone();
