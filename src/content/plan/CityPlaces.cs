@@ -12,10 +12,11 @@ public static class CityPlaces
     public static Pose FirstCar { get; } = new(255, 0, 74.2f, yaw: -65);
 
     /// <summary>
-    /// The tutorial's second car, in the market's gateway and facing out of it, so that its driver sees the road
-    /// ahead before he reaches it. The way from the bus leads straight through the gate to it.
+    /// The tutorial's second car, in the middle of the market's gateway and facing out of it, so that its driver sees
+    /// the road ahead before he reaches it and sets off along the way out. The way from the bus leads straight through
+    /// the gate to it.
     /// </summary>
-    public static Pose MarketTutorialCar { get; } = new(382, 0, 195.5f, yaw: 180);
+    public static Pose MarketTutorialCar { get; } = new(CityLots.Market.Driveways[0].Centre.X, 0, 195.5f, yaw: 180);
 
     /// <summary>The daily lot's 24 places. Car parks are mixed in, because the last places are seldom filled.</summary>
     public static IReadOnlyList<Pose> StreetCars { get; } = [.. DrivesAndBays()];

@@ -121,7 +121,12 @@ public sealed class WayPointManager : Component
     // whose way on goes round the block.
     private NextPoint? Join(Vector3 from, Func<NextPoint, bool> wanted) =>
         points
-            .Where(point => float.IsFinite(ByRoad(point)) && !IsPassed(point, from) && wanted(point))
+            .Where(point =>
+                (!point.onlyAlong || Vector3.Distance(from, point.Position) < PassedBeside)
+                && float.IsFinite(ByRoad(point))
+                && !IsPassed(point, from)
+                && wanted(point)
+            )
             .MinBy(point => 2 * Vector3.Distance(from, point.Position) + ByRoad(point));
 
     // Beyond a waypoint, close beside every way that leads to it: only driving backwards would reach it, as from the

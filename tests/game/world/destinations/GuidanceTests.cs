@@ -168,7 +168,7 @@ public sealed class GuidanceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_who_drives_in_bursts_and_steers_late_keeps_off_the_kerb_and_in_his_lane_through_every_right_turn(
+    public void A_player_who_drives_in_bursts_and_steers_late_keeps_off_the_kerb_and_in_his_lane_through_every_turn(
         bool holdsSharpTurns
     )
     {
@@ -176,10 +176,9 @@ public sealed class GuidanceTests
         var guide = WayPointManager.instance;
         var faults = new List<string>();
 
-        foreach (var (goal, from, into) in RightTurns(game, guide))
+        foreach (var (goal, start, kerb, through) in Turns(game, guide))
         {
-            var kerb = KerbInside(from, into);
-            var car = game.GiveCar(new Pose(from.End - from.Direction * 30, from.Direction.Heading));
+            var car = game.GiveCar(start);
             game.GetInto(car);
             guide.SetActualPoint(goal);
             guide.SetDriver(car.Owner);
@@ -190,20 +189,23 @@ public sealed class GuidanceTests
                 () =>
                 {
                     player.Drive();
+                    // Out of a gate, the car crosses the other lane to reach its own, and keeps to that from then on.
                     if (LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
-                        closest = Math.Min(closest, Vector3.Dot(car.Owner.Position - lane.FromCrossing, lane.Right));
+                    {
+                        float across = Vector3.Dot(car.Owner.Position - lane.FromCrossing, lane.Right);
+                        if (across > HalfCarWidth || closest < float.PositiveInfinity)
+                            closest = Math.Min(closest, across);
+                    }
                     nearestKerb = Math.Min(nearestKerb, Room(car.controll.vehicleController!, kerb));
-                    return Vector3.Dot(car.Owner.Position - into.Start, into.Direction) > 20;
+                    return through(car.Owner.Position);
                 },
                 seconds: 90,
-                $"drove through the turn at {from.ToCrossing}"
+                $"drove through the turn from {start.Position}"
             );
             if (closest < HalfCarWidth)
-                faults.Add($"At {from.ToCrossing} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
+                faults.Add($"From {start.Position} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
             if (nearestKerb < KerbMargin)
-                faults.Add(
-                    $"At {from.ToCrossing} the car came within {nearestKerb:0.00} m of the kerb inside the turn."
-                );
+                faults.Add($"From {start.Position} the car came within {nearestKerb:0.00} m of the kerb.");
 
             player.LetGo();
             game.Player.ExitCar();
@@ -212,6 +214,33 @@ public sealed class GuidanceTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Every right turn of the guided drives, from 30 m short of it, and the way out of the market's gate across the
+    // street, each with the kerb that a car cutting it short or running wide would meet.
+    private static IEnumerable<(
+        WayPointManager.ActualPoint Goal,
+        Pose Start,
+        List<Vector3> Kerb,
+        Func<Vector3, bool> Through
+    )> Turns(TestGame game, WayPointManager guide)
+    {
+        foreach (var (goal, from, into) in RightTurns(game, guide))
+            yield return (
+                goal,
+                new Pose(from.End - from.Direction * 30, from.Direction.Heading),
+                KerbInside(from, into),
+                place => Vector3.Dot(place - into.Start, into.Direction) > 20
+            );
+
+        var gate = CityLots.Market.Driveways[0];
+        float farKerb = gate.South - 2 * Street.HalfWidth;
+        yield return (
+            WayPointManager.ActualPoint.repair,
+            CityPlaces.MarketTutorialCar,
+            [.. Enumerable.Range(0, 60).Select(step => new Vector3(gate.West - 20 + step, 0, farKerb))],
+            place => place.X > gate.East + 20
+        );
     }
 
     // The raised ground round the corner on the inside of a right turn, found as a car's wheels would find it.
@@ -451,6 +480,7 @@ public sealed class GuidanceTests
 
         // Out of the gate and still in the near lane, the line leads across that lane and not along it.
         driver.Position = new Vector3(387, 0, 182.5f);
+        guide.SetDriver(driver);
         game.Step(6);
         var across = guide.actualPoint.Position - driver.Position;
         Assert.True(

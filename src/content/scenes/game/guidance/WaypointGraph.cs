@@ -4,9 +4,9 @@ using Game.World;
 namespace Forecourt.Content.Scenes;
 
 /// <summary>
-/// Waypoints down the middle of every lane, round every turn from one into another, and up the drives of the office
-/// and the workshop. Each leads only to the points that a driver may go on to, so that the guide line keeps to the
-/// right as traffic does.
+/// Waypoints down the middle of every lane, round every turn from one into another, out of the market's gate and up the
+/// drives of the office and the workshop. Each leads only to the points that a driver may go on to, so that the guide
+/// line keeps to the right as traffic does.
 /// </summary>
 internal sealed class WaypointGraph
 {
@@ -41,6 +41,8 @@ internal sealed class WaypointGraph
         var apron = lift with { Z = 87 };
         Workshop = Drive(new(440, 0, 80), [new(446, 0, 82), new(458, 0, 82), apron, lift]);
         Drive(new(480, 0, 60), [new(476, 0, 74), apron]);
+
+        WayOut(CityLots.Market.Driveways[0]);
     }
 
     public NextPoint Office { get; }
@@ -59,19 +61,12 @@ internal sealed class WaypointGraph
     {
         if (Vector3.Dot(from.Direction, to.Direction) > 0.5f)
             return into;
+        if (Vector3.Dot(to.Direction, from.Right) > 0)
+            return LayChain(Shares().Select(share => RoundKerb(from, to, share)), into);
 
-        NextPoint[] curve =
-        [
-            .. Enumerable
-                .Range(1, TurnPoints)
-                .Select(index => (float)index / (TurnPoints + 1))
-                .Select(t =>
-                    Add(Vector3.Dot(to.Direction, from.Right) > 0 ? RoundKerb(from, to, t) : Across(from, to, t))
-                ),
-        ];
-        foreach (var (before, after) in curve.Zip([.. curve.Skip(1), into]))
-            Link(before, after);
-        return curve[0];
+        // A left turn crosses the far lane, bent round the point where the two lanes' middles meet.
+        var (start, end) = (from.End, to.Start);
+        return LayChain(Bend(start, start + from.Direction * Vector3.Dot(end - start, from.Direction), end), into);
     }
 
     // A right turn keeps as far from the kerb as the lane does, all the way round the corner, where the kerb curves on
@@ -82,14 +77,6 @@ internal sealed class WaypointGraph
         float radius = Street.PavementWidth + Street.HalfWidth - Street.LaneWidth / 2;
         float angle = float.Pi / 2 * share;
         return kerb + (from.Direction * MathF.Sin(angle) - to.Direction * MathF.Cos(angle)) * radius;
-    }
-
-    // A left turn crosses the far lane, bent round the point where the two lanes' middles meet.
-    private static Vector3 Across(Lane from, Lane to, float share)
-    {
-        var (start, end) = (from.End, to.Start);
-        var corner = start + from.Direction * Vector3.Dot(end - start, from.Direction);
-        return Vector3.Lerp(Vector3.Lerp(start, corner, share), Vector3.Lerp(corner, end, share), share);
     }
 
     private NextPoint[] LayLane(Lane lane)
@@ -117,12 +104,62 @@ internal sealed class WaypointGraph
         var street = CityPlan.Streets.Single(street => street.Carriageway.Contains(entrance));
         foreach (var lane in street.Lanes)
         {
+            var corner = OnLane(lane, points[0].Position);
             var turnOff = Add(OnLane(lane, entrance) - lane.Direction * TurnOff);
             Link(LastBefore(lanes[lane], lane, turnOff.Position), turnOff);
             Link(turnOff, points[0]);
         }
         return points[^1];
     }
+
+    /// <summary>
+    /// The ways out of a gate, as out of a side road's mouth: from the middle of the gate where it leaves the lot, round
+    /// into the middle of either lane of the street, as wide as the lane lies from the mouth. A car in the lot is led to
+    /// the mouth, and one already on the street is led into a bend only from on it.
+    /// </summary>
+    private void WayOut(Area gate)
+    {
+        var street = CityPlan.Streets.Single(street =>
+            street.Carriageway.Grown(Street.PavementWidth).Contains(gate.Centre)
+        );
+        var centreLine = street.From + street.Direction * Vector3.Dot(gate.Centre - street.From, street.Direction);
+        var outwards = (centreLine - gate.Centre).Flat.Unit;
+        var mouth = Add(centreLine - outwards * (Street.HalfWidth + Street.PavementWidth));
+        foreach (var lane in street.Lanes)
+        {
+            var corner = OnLane(lane, mouth.Position);
+            var end = corner + lane.Direction * Vector3.Distance(mouth.Position, corner);
+            var into = lanes[lane].First(point => Vector3.Dot(point.Position - end, lane.Direction) > 0);
+            Link(mouth, LayBend(mouth.Position, corner, end, into));
+        }
+    }
+
+    /// <summary>The waypoints of a bend that the line joins only from on it, linked on to a waypoint after it.</summary>
+    /// <returns>The bend's first waypoint.</returns>
+    private NextPoint LayBend(Vector3 start, Vector3 corner, Vector3 end, NextPoint into)
+    {
+        var first = LayChain(Bend(start, corner, end), into);
+        for (var point = first; point != into; point = point.nextPoint[0])
+            point.onlyAlong = true;
+        return first;
+    }
+
+    /// <summary>A chain of waypoints through places, linked on to a waypoint after them.</summary>
+    /// <returns>The first waypoint of the chain.</returns>
+    private NextPoint LayChain(IEnumerable<Vector3> places, NextPoint into)
+    {
+        NextPoint[] chain = [.. places.Select(Add)];
+        foreach (var (before, after) in chain.Zip([.. chain.Skip(1), into]))
+            Link(before, after);
+        return chain[0];
+    }
+
+    /// <summary>Places along the bend from one place to another whose ways there and on meet at a corner.</summary>
+    private static IEnumerable<Vector3> Bend(Vector3 start, Vector3 corner, Vector3 end) =>
+        Shares().Select(t => Vector3.Lerp(Vector3.Lerp(start, corner, t), Vector3.Lerp(corner, end, t), t));
+
+    private static IEnumerable<float> Shares() =>
+        Enumerable.Range(1, TurnPoints).Select(index => (float)index / (TurnPoints + 1));
 
     /// <summary>The place down the middle of a lane that is level with a place beside it.</summary>
     private static Vector3 OnLane(Lane lane, Vector3 place) =>
