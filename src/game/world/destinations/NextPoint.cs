@@ -9,7 +9,7 @@ public sealed class NextPoint : Component
     /// Reached along the way before it, or from right beside it: the middle of a bend out of a gate, to which a car
     /// that is already on the street would be led back across it.
     /// </summary>
-    public bool onlyAlong;
+    public bool OnlyAlong { get; set; }
 
     public Vector3 Position => Owner.Position;
 

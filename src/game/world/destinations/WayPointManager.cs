@@ -122,7 +122,7 @@ public sealed class WayPointManager : Component
     private NextPoint? Join(Vector3 from, Func<NextPoint, bool> wanted) =>
         points
             .Where(point =>
-                (!point.onlyAlong || Vector3.Distance(from, point.Position) < PassedBeside)
+                (!point.OnlyAlong || Vector3.Distance(from, point.Position) < PassedBeside)
                 && float.IsFinite(ByRoad(point))
                 && !IsPassed(point, from)
                 && wanted(point)

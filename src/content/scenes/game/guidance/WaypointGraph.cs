@@ -104,7 +104,6 @@ internal sealed class WaypointGraph
         var street = CityPlan.Streets.Single(street => street.Carriageway.Contains(entrance));
         foreach (var lane in street.Lanes)
         {
-            var corner = OnLane(lane, points[0].Position);
             var turnOff = Add(OnLane(lane, entrance) - lane.Direction * TurnOff);
             Link(LastBefore(lanes[lane], lane, turnOff.Position), turnOff);
             Link(turnOff, points[0]);
@@ -140,7 +139,7 @@ internal sealed class WaypointGraph
     {
         var first = LayChain(Bend(start, corner, end), into);
         for (var point = first; point != into; point = point.nextPoint[0])
-            point.onlyAlong = true;
+            point.OnlyAlong = true;
         return first;
     }
 
