@@ -83,30 +83,37 @@ public static class DrawingBenchmark
 
     /// <summary>
     /// Drives and looks round every district as <see cref="Run"/> does, but with no street beside the town, and
-    /// writes the most memory that the process has held, in megabytes.
+    /// writes the most memory that the process has held, in megabytes, to the file.
     /// </summary>
-    public static void TourAlone()
+    public static void TourAlone(string figureFile)
     {
         using var window = OpenWindow();
         using var city = new BusyCity();
         Drive(city, window, _ => { });
         city.Game.Player.ExitCar();
         Views(city, window);
-        Console.WriteLine((Process.GetCurrentProcess().PeakWorkingSet64 / 1e6).ToString(CultureInfo.InvariantCulture));
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        File.WriteAllText(figureFile, peak.ToString(CultureInfo.InvariantCulture));
     }
 
     // The street shares the window, so all its art and its engine would count with the town's, and a player's game
-    // never holds them. The town's own peak is read in a process of its own, that makes the same drive and looks.
+    // never holds them. The town's own peak is read in a process of its own, that makes the same drive and looks. It
+    // comes back in a file, as the drivers may write to the standard output too.
     private static double PeakOfTheTownAlone()
     {
-        var start = BenchmarkProcess.Doing(TourArgument);
-        start.RedirectStandardOutput = true;
-        using var tour = Process.Start(start)!;
-        string written = tour.StandardOutput.ReadToEnd();
-        tour.WaitForExit();
-        return tour.ExitCode == 0
-            ? double.Parse(written.Trim().Split('\n')[^1], CultureInfo.InvariantCulture)
-            : throw new InvalidOperationException("The town could not be toured on its own.");
+        string figure = Path.GetTempFileName();
+        try
+        {
+            using var tour = Process.Start(BenchmarkProcess.Doing(TourArgument, figure))!;
+            tour.WaitForExit();
+            return tour.ExitCode == 0
+                ? double.Parse(File.ReadAllText(figure), CultureInfo.InvariantCulture)
+                : throw new InvalidOperationException("The town could not be toured on its own.");
+        }
+        finally
+        {
+            File.Delete(figure);
+        }
     }
 
     private static GameWindow OpenWindow()

@@ -16,8 +16,8 @@ switch (args)
     case [ReferenceStreet.ShowArgument]:
         ReferenceStreet.ShowOnce();
         return 0;
-    case [DrawingBenchmark.TourArgument]:
-        DrawingBenchmark.TourAlone();
+    case [DrawingBenchmark.TourArgument, var figureFile]:
+        DrawingBenchmark.TourAlone(figureFile);
         return 0;
 }
 if (!args.All(benchmarks.ContainsKey))
