@@ -62,10 +62,14 @@ internal static class Streets
         }
     }
 
-    /// <summary>Lamps and trees by turns along the pavement behind a site in the middle of the street.</summary>
+    /// <summary>
+    /// Lamps and trees by turns along the pavement behind a site in the middle of the street. The first and last
+    /// places, nearest the crossings, are left empty: a car that turns in early or comes out of a turn wide runs over
+    /// the kerb there.
+    /// </summary>
     private static void LineKerb(Site street, Species species, bool lampFirst)
     {
-        foreach (var (index, x) in Spacing.Across(9 * Step, 9).Index())
+        foreach (var (index, x) in Spacing.Across(9 * Step, 9).Index().Skip(1).SkipLast(1))
         {
             var spot = street.At(x, Street.KerbHeight, -Street.HalfWidth - FromKerb);
             if (!IsFree(spot))
@@ -76,7 +80,7 @@ internal static class Streets
                 AddLamp(spot.At(0, 0, FromKerb - LampFromKerb));
             else if (bySea)
                 spot.Palm();
-            else if (index is not (0 or 8) && spot.NewRandom().Happens(0.8f))
+            else if (spot.NewRandom().Happens(0.8f))
                 spot.At(0, 0, -0.25f).StreetTree(species);
         }
     }

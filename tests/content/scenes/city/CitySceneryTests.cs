@@ -88,6 +88,40 @@ public sealed class CitySceneryTests : IDisposable
         );
 
     [Fact]
+    public void Nothing_stands_near_the_kerb_round_a_corner_where_a_turn_taken_early_or_wide_runs_onto_the_pavement()
+    {
+        // From the crossing's middle, a car's length past the stop line, and from the kerb inwards. The lamps beside the
+        // corners stood 14 m and 0.45 m.
+        const float Reach = Street.StopLine + 5;
+        const float Depth = 1.2f;
+        var scenery = LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic);
+        var found = new List<string>();
+        foreach (var block in CityPlan.Districts.Select(district => district.Block))
+        foreach (var corner in block.Corners)
+        {
+            var (x, z) = (Math.Sign(block.Centre.X - corner.X), Math.Sign(block.Centre.Z - corner.Z));
+            float along = Reach - Street.HalfWidth;
+            Area[] strips =
+            [
+                Area.Between(corner, corner + new Vector3(x * along, 0, z * Depth)),
+                Area.Between(corner, corner + new Vector3(x * Depth, 0, z * along)),
+            ];
+            found.AddRange(
+                from strip in strips
+                from collider in Probe.Box(
+                    new Pose(strip.Centre with { Y = 1.2f }),
+                    new Vector3(strip.Width / 2, 1, strip.Depth / 2),
+                    scenery
+                )
+                where !collider.IsTrigger
+                select $"{collider.Owner.Name} at {collider.Bounds.Centre.Flat}"
+            );
+        }
+
+        Assert.True(found.Count == 0, string.Join("\n", found.Distinct()));
+    }
+
+    [Fact]
     public void Beside_a_street_lamp_is_either_no_gap_or_room_for_a_car()
     {
         // A car that mounts the pavement is held in a gap that its corner can enter but that leaves it no room to steer
