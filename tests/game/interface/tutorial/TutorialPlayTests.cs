@@ -86,6 +86,29 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    public void Waiting_for_the_first_buyer_the_markers_lead_out_of_the_office_from_anywhere_inside_it()
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = 7 });
+        new Pupil(game).PlayTo(ListStep + 1);
+        var markers = Stage.All<PathHelper>().Single().Owner.Children;
+
+        // The north glass is a few steps from the place to wait, which lies out on the forecourt beyond it.
+        var room = OfficePlan.Room;
+        foreach (
+            var inside in new Vector3[]
+            {
+                new(room.West + 2, 0, room.North - 0.8f),
+                new(room.East - 3.5f, 0, room.Centre.Z),
+            }
+        )
+        {
+            game.StandAt(new Pose(inside));
+            game.Pass(0.3f);
+            Assert.True(markers.Any(marker => marker.Active), $"No markers lead out of the office from {inside}.");
+        }
+    }
+
+    [Fact]
     public void The_first_sale_leaves_the_player_facing_the_bus_stop_with_its_ring_before_the_shelter_in_reach_of_a_look()
     {
         using var game = TestGame.InTutorial(new RunOptions { Seed = 7 });
