@@ -6,13 +6,6 @@ public sealed class Destination : Component, IDestination
     /// <summary>About the height of a walker's chest, and of a driver's eyes.</summary>
     private const float SightHeight = 1;
 
-    private static readonly LayerMask walls = LayerMask.AllBut(
-        Layers.Ground,
-        Layers.Person,
-        Layers.Traffic,
-        Layers.Player
-    );
-
     public float _closeDistance { private get; init; } = 2;
 
     public Vector3 Position => Owner.Position;
@@ -34,7 +27,7 @@ public sealed class Destination : Component, IDestination
         var eye = position + Vector3.Up * SightHeight;
         var way = Position - eye;
         return way != Vector3.Zero
-            && Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out var hit, walls)
+            && Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out var hit, Layers.Scenery)
             && hit.Collider.Body is null;
     }
 }
