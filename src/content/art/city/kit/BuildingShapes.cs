@@ -120,9 +120,6 @@ public static class BuildingShapes
             for (int column = 1; column < columns.Length; column++)
             {
                 var (left, right) = (columns[column], columns[column - 1]);
-                var hole = openings.Find(opening =>
-                    MathF.Abs(opening.Foot.X - (left + right) / 2) < opening.Size.X / 2
-                );
                 for (int row = 0; row < rows.Length; row++)
                 {
                     float y = rows[row];
@@ -136,8 +133,8 @@ public static class BuildingShapes
                         shaded,
                         (texturePoint + Vector2.UnitX * (left - right)) / mesh.TileSize
                     );
-                    bool isOpen = hole.Size.Y > 0 && y > hole.Foot.Y && y <= hole.Foot.Y + hole.Size.Y;
-                    if (row > 0 && !isOpen)
+                    var middle = new Vector2((left + right) / 2, row > 0 ? (rows[row - 1] + y) / 2 : 0);
+                    if (row > 0 && !openings.Exists(opening => opening.Contains(middle)))
                         mesh.AddQuad(last - 3, last - 1, last, last - 2);
                 }
             }
@@ -153,9 +150,3 @@ public static class BuildingShapes
         }
     }
 }
-
-/// <summary>
-/// A hole through one of the <see cref="BuildingShapes.Walls"/>, by the middle of its sill, as its wall's facade sees
-/// it, and how far back its reveals reach. Whatever fills it is put up apart.
-/// </summary>
-public readonly record struct Opening(Faces Wall, Vector2 Foot, Vector2 Size, float Depth);
