@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Forecourt.Content.Plan;
 using Forecourt.Desktop;
 
@@ -6,7 +7,7 @@ namespace Forecourt.Benchmarks;
 
 /// <summary>
 /// What a whole frame costs at 1280×720, as a share of the reference street drawn in the same window, in rounds that
-/// take turns with the street's.
+/// take turns with the street's; and the most memory that the town alone needs for the same drive and views.
 /// </summary>
 public static class DrawingBenchmark
 {
@@ -37,37 +38,32 @@ public static class DrawingBenchmark
     private const int ViewRounds = 5;
     private const int StreetFrames = 10;
 
+    /// <summary>Makes the benchmark's program <see cref="TourAlone"/> and end.</summary>
+    public const string TourArgument = "--tour-the-town";
+
     public static IEnumerable<Figure> Run()
     {
-        bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
-        using var window = new GameWindow("Forecourt benchmark", 1280, 720, hidden: !hasDisplay);
+        double peak = PeakOfTheTownAlone();
+
+        using var window = OpenWindow();
         using var street = new ReferenceStreet();
         using var city = new BusyCity();
 
         var drive = new Reference("street", "ms");
         double before = street.Draw(window, StreetFrames);
-        var round = new Samples(LooksInARound * FramesInALook);
-        for (int frame = 0; frame < MostFrames && city.CarryOn(); frame++)
-        {
-            int intoLook = frame % FramesBetweenLooks;
-            if (intoLook < WarmingFrames)
-                Draw(city, window);
-            else if (intoLook < WarmingFrames + FramesInALook)
-                round.Time(() => Draw(city, window));
-            else
-                city.Game.Step();
-
-            if (round.Count == LooksInARound * FramesInALook)
+        Drive(
+            city,
+            window,
+            round =>
             {
                 double after = street.Draw(window, StreetFrames);
                 drive.Pair((before + after) / 2, round.All);
-                (before, round) = (after, new Samples(round.Count));
+                before = after;
             }
-        }
+        );
 
         city.Game.Player.ExitCar();
         var slowest = Slowest(city, window, street);
-        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 
         foreach (var engine in (ReadOnlySpan<Engine>)[city.Game.Engine, street.Engine])
         {
@@ -85,21 +81,87 @@ public static class DrawingBenchmark
         ];
     }
 
+    /// <summary>
+    /// Drives and looks round every district as <see cref="Run"/> does, but with no street beside the town, and
+    /// writes the most memory that the process has held, in megabytes, to the file.
+    /// </summary>
+    public static void TourAlone(string figureFile)
+    {
+        using var window = OpenWindow();
+        using var city = new BusyCity();
+        Drive(city, window, _ => { });
+        city.Game.Player.ExitCar();
+        Views(city, window);
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        File.WriteAllText(figureFile, peak.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // The street shares the window, so all its art and its engine would count with the town's, and a player's game
+    // never holds them. The town's own peak is read in a process of its own, that makes the same drive and looks. It
+    // comes back in a file, as the drivers may write to the standard output too.
+    private static double PeakOfTheTownAlone()
+    {
+        string figure = Path.GetTempFileName();
+        try
+        {
+            using var tour = Process.Start(BenchmarkProcess.Doing(TourArgument, figure))!;
+            tour.WaitForExit();
+            return tour.ExitCode == 0
+                ? double.Parse(File.ReadAllText(figure), CultureInfo.InvariantCulture)
+                : throw new InvalidOperationException("The town could not be toured on its own.");
+        }
+        finally
+        {
+            File.Delete(figure);
+        }
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        bool hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is not null;
+        return new GameWindow("Forecourt benchmark", 1280, 720, hidden: !hasDisplay);
+    }
+
+    /// <summary>Drives the whole way, timing a few frames here and there, and hands over each round of those timings.</summary>
+    private static void Drive(BusyCity city, GameWindow window, Action<Samples> roundDone)
+    {
+        var round = new Samples(LooksInARound * FramesInALook);
+        for (int frame = 0; frame < MostFrames && city.CarryOn(); frame++)
+        {
+            int intoLook = frame % FramesBetweenLooks;
+            if (intoLook < WarmingFrames)
+                Draw(city, window);
+            else if (intoLook < WarmingFrames + FramesInALook)
+                round.Time(() => Draw(city, window));
+            else
+                city.Game.Step();
+
+            if (round.Count == LooksInARound * FramesInALook)
+            {
+                roundDone(round);
+                round = new Samples(round.Count);
+            }
+        }
+    }
+
     /// <summary>Finds the slowest of the views from each district's entrance, then times it in turn with the street.</summary>
     private static (string View, Reference Timing) Slowest(BusyCity city, GameWindow window, ReferenceStreet street)
     {
-        var slowest = (
-            from district in CityPlan.Districts
-            from yaw in new[] { 0, 90, 180, 270 }
-            let place = new Pose(district.Entrance, yaw)
-            select (Name: $"{district.Name}, {yaw}°", Place: place, Timing: Look(city, window, place).Median)
-        ).MaxBy(view => view.Timing);
-
+        var slowest = Views(city, window).MaxBy(view => view.Timing);
         var timing = new Reference("street", "ms");
         for (int round = 0; round < ViewRounds; round++)
             timing.Pair(street.Draw(window, StreetFrames), Look(city, window, slowest.Place).All);
         return (slowest.Name, timing);
     }
+
+    /// <summary>Looks each way from each district's entrance, and times the middle frame of each view.</summary>
+    private static List<(string Name, Pose Place, double Timing)> Views(BusyCity city, GameWindow window) =>
+        [
+            .. from district in CityPlan.Districts
+            from yaw in new[] { 0, 90, 180, 270 }
+            let place = new Pose(district.Entrance, yaw)
+            select (Name: $"{district.Name}, {yaw}°", Place: place, Timing: Look(city, window, place).Median),
+        ];
 
     // The first frames at a place make its art and its shadows, which a player arriving there waits for once.
     private static Samples Look(BusyCity city, GameWindow window, Pose place)

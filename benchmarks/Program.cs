@@ -11,10 +11,14 @@ OrderedDictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["drive"] = DriveBenchmark.Run,
 };
 
-if (args is [ReferenceStreet.ShowArgument])
+switch (args)
 {
-    ReferenceStreet.ShowOnce();
-    return 0;
+    case [ReferenceStreet.ShowArgument]:
+        ReferenceStreet.ShowOnce();
+        return 0;
+    case [DrawingBenchmark.TourArgument, var figureFile]:
+        DrawingBenchmark.TourAlone(figureFile);
+        return 0;
 }
 if (!args.All(benchmarks.ContainsKey))
 {

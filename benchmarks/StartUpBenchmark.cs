@@ -68,11 +68,8 @@ public static class StartUpBenchmark
     /// <summary>Starts this program to show the street, and returns the seconds until it has ended.</summary>
     private static double ShowStreet(VirtualScreen screen)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "Forecourt.Benchmarks.dll");
-        var start = new ProcessStartInfo("dotnet", [program, ReferenceStreet.ShowArgument])
-        {
-            Environment = { ["DISPLAY"] = screen.Display, ["WAYLAND_DISPLAY"] = null },
-        };
+        var start = BenchmarkProcess.Doing(ReferenceStreet.ShowArgument);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (screen.Display, null);
         var waited = Stopwatch.StartNew();
         using var shown = Process.Start(start)!;
         shown.WaitForExit();

@@ -11,6 +11,9 @@ internal sealed class VisibleSet
     /// <summary>Every view that this frame may draw in any pass.</summary>
     public List<MeshView> Needed { get; } = [];
 
+    /// <summary>Near enough to be drawn, but behind the camera or to its side.</summary>
+    public List<MeshView> OutOfSight { get; } = [];
+
     /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
     public List<(MeshView View, float Order)> Solid { get; } = [];
 
@@ -38,12 +41,13 @@ internal sealed class VisibleSet
                 : bounds.DistanceTo(eye);
 
             NoteShadow(view, distance <= quality.MovingShadowReach);
-            if (
-                distance < view.Range.From * quality.Reach
-                || distance >= view.Range.To * quality.Reach
-                || !frustum.Touches(bounds)
-            )
+            if (distance < view.Range.From * quality.Reach || distance >= view.Range.To * quality.Reach)
                 continue;
+            if (!frustum.Touches(bounds))
+            {
+                OutOfSight.Add(view);
+                continue;
+            }
 
             Needed.Add(view);
             if (view.Material.Shading is Shading.Glass or Shading.Unlit or Shading.Additive)
@@ -75,6 +79,7 @@ internal sealed class VisibleSet
     private void Clear()
     {
         Needed.Clear();
+        OutOfSight.Clear();
         Solid.Clear();
         Blended.Clear();
         FixedCasters.Clear();

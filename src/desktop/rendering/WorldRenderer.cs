@@ -33,7 +33,7 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
         };
         visible.Gather(camera, quality);
         if (scene == Stage.Current)
-            gpu.Prepare(visible.Needed);
+            gpu.Prepare(visible.Needed, visible.OutOfSight);
         else
             EnterScene();
         ShadowsFor(quality)?.Draw(visible, ref frame);

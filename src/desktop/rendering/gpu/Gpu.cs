@@ -6,6 +6,10 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
 internal sealed unsafe class Gpu : IDisposable
 {
+    // A district driven through is let go behind the player, and made again on coming back, as on arriving.
+    private const double KeptOutOfReach = 5;
+    private const double SweepEvery = 1;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
@@ -14,7 +18,7 @@ internal sealed unsafe class Gpu : IDisposable
     private readonly uint noVertices;
     private readonly SoftwarePacing? pacing;
     private ShaderProgram? inUse;
-    private int collectionsSeen;
+    private double nextSweep;
 
     public Gpu(GL gl)
     {
@@ -31,6 +35,7 @@ internal sealed unsafe class Gpu : IDisposable
                 var triangles = mesh.Read();
                 return () => new GpuMesh(gl, triangles);
             },
+            () => Clock.RealTime,
             scraps
         );
         textures = new(
@@ -39,6 +44,7 @@ internal sealed unsafe class Gpu : IDisposable
                 var pixels = SurfacePixels.Of(texture.RenderPixels());
                 return () => GpuTexture.ForSurface(gl, texture.Width, texture.Height, pixels, filtersFinely);
             },
+            () => Clock.RealTime,
             scraps
         );
     }
@@ -67,13 +73,6 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.ColorMask(true, true, true, true);
         Gl.StencilMask(0xFF);
         Gl.FrontFace(FrontFaceDirection.CW);
-
-        if (collectionsSeen == GC.CollectionCount(0))
-            return;
-
-        collectionsSeen = GC.CollectionCount(0);
-        meshes.ReleaseOrphans();
-        textures.ReleaseOrphans();
     }
 
     public void ReleaseArt()
@@ -88,21 +87,39 @@ internal sealed unsafe class Gpu : IDisposable
         ReleaseArt();
         // Building the scene has just left its own garbage, which would otherwise pile up with that of its art.
         scraps.Return();
-        Prepare(views);
+        Prepare(views, outOfSight: []);
         scraps.Return();
     }
 
-    /// <summary>Uploads what these views lack. Together that is much quicker than one by one as they are drawn.</summary>
-    public void Prepare(List<MeshView> views)
+    /// <summary>
+    /// Uploads what the needed views lack, keeps what those out of sight have, and lets go of what has been out of
+    /// reach for a while. Uploading together is much quicker than one by one as they are drawn.
+    /// </summary>
+    public void Prepare(List<MeshView> needed, List<MeshView> outOfSight)
     {
-        foreach (var view in views)
+        foreach (var view in needed)
         {
             meshes.Want(view.Mesh);
             if (view.Material.Texture is { } texture)
                 textures.Want(texture);
         }
+        foreach (var view in outOfSight)
+        {
+            meshes.Keep(view.Mesh);
+            if (view.Material.Texture is { } texture)
+                textures.Keep(texture);
+        }
         textures.MakeWanted();
         meshes.MakeWanted();
+
+        // Swept only while views are drawn, so that a game standing covered for a while keeps all its art.
+        double now = Clock.RealTime;
+        if (now < nextSweep)
+            return;
+
+        nextSweep = now + SweepEvery;
+        meshes.ReleaseStale(KeptOutOfReach);
+        textures.ReleaseStale(KeptOutOfReach);
     }
 
     public void Dispose()

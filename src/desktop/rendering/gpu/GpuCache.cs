@@ -2,25 +2,33 @@ using System.Runtime.CompilerServices;
 
 namespace Forecourt.Desktop.Rendering;
 
-/// <summary>The graphics card's copy of each mesh or texture, kept until it is released or the original is gone.</summary>
+/// <summary>
+/// The graphics card's copy of each mesh or texture, kept while it is in reach, and let go once it has been out of
+/// reach for a while or the original is gone.
+/// </summary>
 /// <param name="make">Works out the art, on any thread, and returns what uploads it on the context's.</param>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, Scraps scraps)
+/// <param name="clock">The time in seconds.</param>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, Func<double> clock, Scraps scraps)
     where TSource : class
     where TCopy : class, IDisposable
 {
     // More at once would be quicker still, but all of it is in memory together.
     private const int MadeAtOnce = 10;
 
-    private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
-    private readonly List<(WeakReference Source, TCopy Copy)> uploaded = [];
+    private readonly ConditionalWeakTable<TSource, Upload> copies = [];
+    private readonly List<Upload> uploaded = [];
     private readonly HashSet<TSource> wanted = [];
 
+    /// <summary>The copy to draw, made now if need be, and kept as if it were in reach.</summary>
     public TCopy this[TSource source]
     {
         get
         {
-            if (copies.TryGetValue(source, out var copy))
-                return copy;
+            if (copies.TryGetValue(source, out var upload))
+            {
+                upload.LastInReach = clock();
+                return upload.Copy;
+            }
 
             Want(source);
             MakeWanted();
@@ -28,10 +36,20 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, 
         }
     }
 
+    /// <summary>Notes that the art is in reach now, and is to be made if it is not on the card.</summary>
     public void Want(TSource source)
     {
-        if (!copies.TryGetValue(source, out _))
+        if (copies.TryGetValue(source, out var upload))
+            upload.LastInReach = clock();
+        else
             wanted.Add(source);
+    }
+
+    /// <summary>Notes that the art is in reach now, if it is on the card, without making it.</summary>
+    public void Keep(TSource source)
+    {
+        if (copies.TryGetValue(source, out var upload))
+            upload.LastInReach = clock();
     }
 
     /// <summary>Makes all that is wanted, on every core.</summary>
@@ -51,19 +69,25 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, 
 
     public void ReleaseAll()
     {
-        uploaded.ForEach(entry => entry.Copy.Dispose());
+        uploaded.ForEach(upload => upload.Copy.Dispose());
         uploaded.Clear();
         copies.Clear();
     }
 
-    public void ReleaseOrphans()
+    /// <summary>Lets go of the copies whose original is gone, or that have been out of reach for these seconds.</summary>
+    public void ReleaseStale(double outOfReach)
     {
+        double outOfReachSince = clock() - outOfReach;
         for (int index = uploaded.Count - 1; index >= 0; index--)
         {
-            if (uploaded[index].Source.IsAlive)
+            var upload = uploaded[index];
+            var source = upload.Source.Target as TSource;
+            if (source is not null && upload.LastInReach >= outOfReachSince)
                 continue;
 
-            uploaded[index].Copy.Dispose();
+            if (source is not null)
+                copies.Remove(source);
+            upload.Copy.Dispose();
             uploaded.RemoveAt(index);
         }
     }
@@ -74,9 +98,16 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, Func<TCopy>> make, 
         Parallel.For(0, sources.Length, index => uploads[index] = make(sources[index]));
         foreach (var (source, upload) in sources.Zip(uploads))
         {
-            var copy = upload();
+            var copy = new Upload(new WeakReference(source), upload()) { LastInReach = clock() };
             copies.Add(source, copy);
-            uploaded.Add((new WeakReference(source), copy));
+            uploaded.Add(copy);
         }
+    }
+
+    private sealed class Upload(WeakReference source, TCopy copy)
+    {
+        public WeakReference Source { get; } = source;
+        public TCopy Copy { get; } = copy;
+        public double LastInReach { get; set; }
     }
 }
