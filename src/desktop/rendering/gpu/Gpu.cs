@@ -60,6 +60,9 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Blend);
+        // The interface turns dithering off. Left on in the first frame alone, it would have the driver compile a
+        // second copy of every program that frame uses, for a state that is never seen again.
+        Gl.Disable(EnableCap.Dither);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.DepthFunc(DepthFunction.Lequal);
