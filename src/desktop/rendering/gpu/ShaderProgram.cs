@@ -27,6 +27,7 @@ internal sealed class ShaderProgram : IDisposable
         MaterialFinish = gl.GetUniformLocation(Handle, "materialFinish");
         InlayGloss = gl.GetUniformLocation(Handle, "inlayGloss");
         InlayNightLight = gl.GetUniformLocation(Handle, "inlayNightLight");
+        AddsLight = gl.GetUniformLocation(Handle, "addsLight");
     }
 
     public uint Handle { get; }
@@ -36,6 +37,7 @@ internal sealed class ShaderProgram : IDisposable
     public int MaterialFinish { get; }
     public int InlayGloss { get; }
     public int InlayNightLight { get; }
+    public int AddsLight { get; }
 
     public void Dispose() => gl.DeleteProgram(Handle);
 

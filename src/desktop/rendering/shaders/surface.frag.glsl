@@ -4,6 +4,7 @@
 uniform sampler2D surfaceTexture;
 uniform vec2 inlayGloss;
 uniform vec3 inlayNightLight;
+uniform bool addsLight;
 
 in vec2 uv;
 in vec4 tint;
@@ -79,10 +80,7 @@ void main()
 
 #if defined(UNLIT)
     vec4 flatColour = picture * tint;
-    pixel = vec4(flatColour.rgb, 1.0) * (flatColour.a * clearness());
-#elif defined(ADDITIVE)
-    vec4 flatColour = picture * tint;
-    pixel = vec4(flatColour.rgb * (flatColour.a * clearness()), 0.0);
+    pixel = vec4(flatColour.rgb, addsLight ? 0.0 : 1.0) * (flatColour.a * clearness());
 #else
 #if defined(CUTOUT)
     if (picture.a < 0.5)

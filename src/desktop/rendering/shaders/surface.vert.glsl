@@ -3,6 +3,7 @@
 
 uniform vec4 materialColour;
 uniform vec3 materialFinish; // metallic, smoothness, glow
+uniform bool addsLight;      // to what lies behind, where a flat colour covers it
 
 out vec2 uv;
 out vec4 tint;
@@ -27,9 +28,7 @@ void main()
 
 #if defined(UNLIT)
     tint = colour * materialColour;
-#elif defined(ADDITIVE)
-    tint = colour * materialColour;
-    tint.a *= finish.w > 0.0 ? finish.w * night : 1.0;
+    tint.a *= addsLight && finish.w > 0.0 ? finish.w * night : 1.0;
 #else
     tint = colour * materialColour;
     tint.rgb *= tint.rgb * (0.8 + 0.2 * tint.rgb); // close to a gamma of 2.2
