@@ -49,22 +49,22 @@ internal sealed class SurfacePass(Gpu gpu)
 
     private void Draw(MeshView view, in Matrix4x4 projection, ShaderFeatures lighting)
     {
-        var (gl, material) = (gpu.Gl, view.Material);
+        var material = view.Material;
         var program = gpu.Use("surface", FeaturesOf(view, lighting));
         gpu.Switch(EnableCap.CullFace, !material.TwoSided && material.Shading != Shading.Cutout);
-        gl.Uniform4(program.MaterialColour, material.Colour.ToVector());
-        gl.Uniform3(program.MaterialFinish, material.Metallic, material.Smoothness, material.Glow);
+        program.MaterialColour.Set(material.Colour.ToVector());
+        program.MaterialFinish.Set(new Vector3(material.Metallic, material.Smoothness, material.Glow));
         if (IsFlat(material))
         {
             gpu.Bind(material.Texture ?? white);
-            gl.Uniform1(program.AddsLight, material.Shading == Shading.Additive ? 1 : 0);
+            program.AddsLight.Set(material.Shading == Shading.Additive);
         }
         else if (material.Texture is { } texture)
         {
             var inlay = material.Inlay;
             gpu.Bind(texture);
-            gl.Uniform2(program.InlayGloss, inlay.Metallic, inlay.Smoothness);
-            gl.Uniform3(program.InlayNightLight, inlay.Colour.ToLinear() * inlay.NightGlow * InlayBrightness);
+            program.InlayGloss.Set(new Vector2(inlay.Metallic, inlay.Smoothness));
+            program.InlayNightLight.Set(inlay.Colour.ToLinear() * inlay.NightGlow * InlayBrightness);
         }
         gpu.Draw(view, program, projection);
     }

@@ -6,15 +6,15 @@ uniform vec2 inlayGloss;
 uniform vec3 inlayNightLight;
 uniform bool addsLight;
 
-in vec2 uv;
-in vec4 tint;
-in vec3 worldPosition;
-in vec3 worldNormal;
-in vec3 ambient;
-in float sunFacing;
-in vec2 gloss;
-in float glow;
-in vec3 shadowPoint;
+layout(location = 0) in vec2 uv;
+layout(location = 1) in vec4 tint;
+layout(location = 2) in vec3 worldPosition;
+layout(location = 3) in vec3 worldNormal;
+layout(location = 4) in vec3 ambient;
+layout(location = 5) in float sunFacing;
+layout(location = 6) in vec2 gloss;
+layout(location = 7) in float glow;
+layout(location = 8) in vec3 shadowPoint;
 
 out vec4 pixel;
 
