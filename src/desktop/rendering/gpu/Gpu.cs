@@ -4,7 +4,7 @@ using Texture = Forecourt.Platform.Graphics.Texture;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
-internal sealed unsafe class Gpu : IDisposable
+internal sealed class Gpu : IDisposable
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;

@@ -5,7 +5,7 @@ namespace Forecourt.Desktop.Rendering;
 /// <summary>
 /// A vertex stage and a fragment stage joined in a pipeline, with the uniforms that any of ours may have. Each stage is
 /// compiled on its own, so that programs with the same vertex code share one: the driver keeps a stage's code, and a
-/// copy of it for every draw state it has met, which comes to a third of a megabyte or more a stage.
+/// copy of it for every draw state it has met, which comes to a fifth of a megabyte or more a stage.
 /// </summary>
 internal sealed class ShaderProgram : IDisposable
 {

@@ -17,7 +17,7 @@ internal static partial class ShaderSource
             .ToList();
         var defines = used.Select(feature => $"#define {NameOf(feature)}\n");
         return (
-            $"#version 330 core\n#extension GL_ARB_separate_shader_objects : require\n{string.Concat(defines)}{code}",
+            $"#version 330 core\n#extension GL_ARB_separate_shader_objects : require\n#extension GL_ARB_enhanced_layouts : require\n{string.Concat(defines)}{code}",
             used.Aggregate(ShaderFeatures.None, (all, feature) => all | feature)
         );
     }
