@@ -30,7 +30,7 @@ internal sealed class CarBody
         BrakeLights = Root.Add(new BrakeLights());
         BrakeLights.Add(Show(Art.Middle.BrakeLights, null, NearRange, MiddleRange));
         BrakeLights.Add(Show(Art.Far.BrakeLights, null, MiddleRange, FarRange));
-        ShowNear(Art.Plates, Art.PlateMaterial);
+        ShowNear(Art.Plates, NumberPlates.Issue(model));
 
         var size = CarCatalogue.ProportionsOf(model);
         Shade = Root.Add("Contact shadow").At(0, 0, (size.Front + size.Rear) / 2);

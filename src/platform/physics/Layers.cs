@@ -26,6 +26,9 @@ public static class Layers
     /// <summary>Leaves, which stop nothing and hide what is behind them: only a probe that names them meets them.</summary>
     public const int Foliage = 14;
 
+    /// <summary>What stands in the way of a look along the ground: all but the ground, people, the traffic and the walker.</summary>
+    public static LayerMask Scenery { get; } = LayerMask.AllBut(Ground, Person, Traffic, Player);
+
     /// <summary>What the walking player's own rays meet.</summary>
     public static LayerMask AllButPlayer { get; } = LayerMask.AllBut(Player);
 }

@@ -26,7 +26,6 @@ internal sealed class CarArt
         Glass = Deferred(() => near.Value.Glass);
         BrakeLights = Deferred(() => near.Value.BrakeLights);
         Plates = Deferred(() => NumberPlates.MeshOf(new Coachwork(model, CarDetail.Near)));
-        PlateMaterial = NumberPlates.MaterialOf(model);
         (Passing, Middle, Far) = (Joined(CarDetail.Passing), Joined(CarDetail.Middle), Joined(CarDetail.Far));
         Shade = ContactShadow.Patch(size.Width + 0.75f, size.Front - size.Rear + 0.7f, darkness: 0.85f);
     }
@@ -36,7 +35,6 @@ internal sealed class CarArt
     public Mesh Glass { get; }
     public Mesh BrakeLights { get; }
     public Mesh Plates { get; }
-    public Material PlateMaterial { get; }
     public Mesh Shade { get; }
     public (Mesh Paint, Mesh Trim, Mesh BrakeLights) Passing { get; }
     public (Mesh Paint, Mesh Trim, Mesh BrakeLights) Middle { get; }

@@ -12,9 +12,14 @@ internal static class Streets
     private const float LampFromKerb = 0.45f;
     private const float Step = 11.5f;
 
+    // A car that comes out of a gate wide runs onto the pavement across the street, a little to either side.
+    private const float BesideOpposite = 8;
+
     private static readonly Area[] keptClear =
     [
-        .. CityLots.All.SelectMany(lot => lot.Driveways).Select(driveway => driveway.Grown(1)),
+        .. CityLots
+            .All.SelectMany(lot => lot.Driveways)
+            .SelectMany(driveway => new[] { driveway.Grown(1), Opposite(driveway) }),
         .. CityPlan.BusStops.Select(stop => Area.Around(stop.Shelter.Position, 15, 8)),
         // The posts of the residential district's sign, and the view of the clock tower and of the park's gate.
         Area.Around(ResidentialBlock.Gateway, 6, 18),
@@ -62,10 +67,14 @@ internal static class Streets
         }
     }
 
-    /// <summary>Lamps and trees by turns along the pavement behind a site in the middle of the street.</summary>
+    /// <summary>
+    /// Lamps and trees by turns along the pavement behind a site in the middle of the street. The first and last
+    /// places, nearest the crossings, are left empty: a car that turns in early or comes out of a turn wide runs over
+    /// the kerb there.
+    /// </summary>
     private static void LineKerb(Site street, Species species, bool lampFirst)
     {
-        foreach (var (index, x) in Spacing.Across(9 * Step, 9).Index())
+        foreach (var (index, x) in Spacing.Across(9 * Step, 9).Index().Skip(1).SkipLast(1))
         {
             var spot = street.At(x, Street.KerbHeight, -Street.HalfWidth - FromKerb);
             if (!IsFree(spot))
@@ -76,7 +85,7 @@ internal static class Streets
                 AddLamp(spot.At(0, 0, FromKerb - LampFromKerb));
             else if (bySea)
                 spot.Palm();
-            else if (index is not (0 or 8) && spot.NewRandom().Happens(0.8f))
+            else if (spot.NewRandom().Happens(0.8f))
                 spot.At(0, 0, -0.25f).StreetTree(species);
         }
     }
@@ -108,6 +117,26 @@ internal static class Streets
                 beside.At(Vector3.Zero, 180).Bench();
                 break;
         }
+    }
+
+    /// <summary>The pavement across the street from a gate, and beside that.</summary>
+    private static Area Opposite(Area driveway)
+    {
+        var street = CityPlan.Streets.FirstOrDefault(street =>
+            street.Carriageway.Grown(Street.PavementWidth).Contains(driveway.Centre)
+        );
+        if (street is null)
+            return driveway;
+
+        var centreLine = street.From + street.Direction * Vector3.Dot(driveway.Centre - street.From, street.Direction);
+        var across = Area.Around(centreLine * 2 - driveway.Centre, driveway.Width, driveway.Depth);
+        var beside = Vector3.Abs(street.Direction) * BesideOpposite;
+        return new Area(
+            across.West - beside.X,
+            across.South - beside.Z,
+            across.East + beside.X,
+            across.North + beside.Z
+        );
     }
 
     private static bool IsFree(Site spot) => !keptClear.Any(area => area.Contains(spot.Pose.Position));

@@ -104,14 +104,18 @@ public abstract class TutorialStep : Component
     /// </summary>
     protected static bool StandByCarIfAway()
     {
-        if (Player.enterCar || Car?.controll.vehicleController is not { Owner: var car })
-            return false;
-        if (Vector3.Distance(car.Position, Player.PlayerPosition) <= AwayFromCar)
+        if (!IsAwayFromCar || Car?.controll.vehicleController is not { Owner: var car })
             return false;
 
         Player.StandBeside(car);
         return true;
     }
+
+    /// <summary>Whether the player is on foot and away from the car, which a player who has just got out is not.</summary>
+    protected static bool IsAwayFromCar =>
+        !Player.enterCar
+        && Car?.controll.vehicleController is { Owner: var car }
+        && Vector3.Distance(car.Position, Player.PlayerPosition) > AwayFromCar;
 
     protected virtual void Prepare() { }
 

@@ -1,6 +1,6 @@
 namespace Game.Scripts;
 
-/// <summary>A bus stop. Looking at its collider offers the ride.</summary>
+/// <summary>A bus stop. Looking at its collider, or standing within reach of it, offers the ride.</summary>
 public sealed class BusStopTravel : Component, IWithinReach
 {
     public required int ID { get; init; }

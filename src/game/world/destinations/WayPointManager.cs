@@ -23,13 +23,6 @@ public sealed class WayPointManager : Component
     private const float LeastReach = 16;
     private const int MostPoints = 6;
 
-    private static readonly LayerMask scenery = LayerMask.AllBut(
-        Layers.Ground,
-        Layers.Person,
-        Layers.Traffic,
-        Layers.Player
-    );
-
     public required NextPoint Repair;
     public required NextPoint Office;
     public required LineView line;
@@ -152,7 +145,7 @@ public sealed class WayPointManager : Component
     {
         var (eye, target) = (from + Vector3.Up * SightHeight, point.Position + Vector3.Up * SightHeight);
         var way = target - eye;
-        return !Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out _, scenery, driver?.Find<Body>());
+        return !Probe.SolidRay(new Ray(eye, way.Unit), way.Length(), out _, Layers.Scenery, driver?.Find<Body>());
     }
 
     private void Advance()

@@ -68,13 +68,15 @@ public sealed partial class PlayerManager
         if (playerObj.Active || currentController is not { } vehicle)
             return;
 
+        // He looks on the way the camera looked, so that the view goes on from where it was.
+        float yaw = vehicleCamera.Owner.Rotation.Yaw;
         WayPointManager.instance.SetDriver(null);
         vehicle.AcceptsControl = vehicle.Body.Interpolates = false;
         cameraFocus?.Stop();
         vehicleCamera.Target = null;
         currentController = null;
         EvacuateWithCar(vehicle.Owner);
-        StandAt(new Pose(playerObj.Position, vehicle.Owner.Rotation.Yaw));
+        StandAt(new Pose(playerObj.Position, yaw));
         Owner.Add(_driver);
         SetDriving(false);
         if (TutorialUI.instance.IsCompleted)

@@ -1,3 +1,5 @@
+using Game.Scripts;
+
 namespace Game.World;
 
 // What the player looks at decides which context buttons are on offer.
@@ -8,6 +10,7 @@ public sealed partial class PlayerManager
     public float interactDistance = 3;
 
     private readonly List<(SceneObject Button, Func<Collider, bool> IsOffered)> contextButtons = [];
+    private readonly List<Collider> withinReach = [];
     private CarSellManager? carOfCurrentBody;
     private bool hasFreeTowPoint;
 
@@ -48,10 +51,40 @@ public sealed partial class PlayerManager
     private void Look()
     {
         var seen = enterCar ? null : LookAhead();
+        if (!enterCar && !IsOfUse(seen))
+            seen = PlaceWithinReach() ?? seen;
         foreach (var (button, isOffered) in contextButtons)
             button.Active = seen is not null && isOffered(seen);
         NoticeBusStop(seen);
     }
+
+    private bool IsOfUse(Collider? seen)
+    {
+        if (seen is null)
+            return false;
+        if (IsPlaceOfOneUse(seen))
+            return true;
+        foreach (var (_, isOffered) in contextButtons)
+            if (isOffered(seen))
+                return true;
+        return false;
+    }
+
+    // A bus stop or the computer has only one use, so it is offered to a player who stands within reach of it wherever
+    // he looks, as one who waits in a shelter or sits at the desk would expect. Cars and people are chosen by the look.
+    private Collider? PlaceWithinReach()
+    {
+        var reach = _cheackActionItem.Owner;
+        withinReach.Clear();
+        Probe.Sphere(reach.Position, reach.Get<SphereCollider>().Radius, Layers.AllButPlayer, withinReach);
+        foreach (var collider in withinReach)
+            if (IsPlaceOfOneUse(collider))
+                return collider;
+        return null;
+    }
+
+    private static bool IsPlaceOfOneUse(Collider collider) =>
+        collider.Owner.Tag == Tags.Computer || collider.Owner.Find<BusStopTravel>() is not null;
 
     private Collider? LookAhead()
     {

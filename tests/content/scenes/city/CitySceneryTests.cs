@@ -88,6 +88,62 @@ public sealed class CitySceneryTests : IDisposable
         );
 
     [Fact]
+    public void Nothing_stands_by_the_kerb_where_a_turn_taken_early_or_wide_runs_onto_the_pavement()
+    {
+        var scenery = LayerMask.AllBut(Layers.Ground, Layers.Person, Layers.Traffic);
+        var found =
+            from strip in CornerStrips().Concat(StripsAcrossFromGates())
+            from collider in Probe.Box(
+                new Pose(strip.Centre with { Y = 1.2f }),
+                new Vector3(strip.Width / 2, 1, strip.Depth / 2),
+                scenery
+            )
+            where !collider.IsTrigger
+            select $"{collider.Owner.Name} at {collider.Bounds.Centre.Flat}";
+
+        Assert.Empty(found.Distinct());
+    }
+
+    // How deep into the pavement a wheel comes over the kerb; the lamps that were hit stood 0.45 m in.
+    private const float KerbReach = 0.75f;
+
+    // Along the kerbs round each corner, from the crossing's middle to a car's length past the stop line.
+    private static IEnumerable<Area> CornerStrips()
+    {
+        const float Reach = Street.StopLine + 5;
+        foreach (var block in CityPlan.Districts.Select(district => district.Block))
+        foreach (var corner in block.Corners)
+        {
+            var (x, z) = (Math.Sign(block.Centre.X - corner.X), Math.Sign(block.Centre.Z - corner.Z));
+            float along = Reach - Street.HalfWidth;
+            yield return Area.Between(corner, corner + new Vector3(x * along, 0, z * KerbReach));
+            yield return Area.Between(corner, corner + new Vector3(x * KerbReach, 0, z * along));
+        }
+    }
+
+    // Along the far kerb across the street from each gate, and a little to either side.
+    private static IEnumerable<Area> StripsAcrossFromGates()
+    {
+        const float Beside = 6;
+        foreach (var gate in CityLots.All.SelectMany(lot => lot.Driveways))
+        {
+            var street = CityPlan.Streets.FirstOrDefault(street =>
+                street.Carriageway.Grown(Street.PavementWidth).Contains(gate.Centre)
+            );
+            if (street is null)
+                continue;
+            var onCentreLine =
+                street.From + street.Direction * Vector3.Dot(gate.Centre - street.From, street.Direction);
+            var outwards = (onCentreLine - gate.Centre).Unit;
+            var farKerb = onCentreLine + outwards * Street.HalfWidth;
+            var along =
+                street.Direction
+                * (Vector3.Dot(new Vector3(gate.Width, 0, gate.Depth), Vector3.Abs(street.Direction)) / 2 + Beside);
+            yield return Area.Between(farKerb - along, farKerb + along + outwards * KerbReach);
+        }
+    }
+
+    [Fact]
     public void Beside_a_street_lamp_is_either_no_gap_or_room_for_a_car()
     {
         // A car that mounts the pavement is held in a gap that its corner can enter but that leaves it no room to steer

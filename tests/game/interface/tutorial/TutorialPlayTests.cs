@@ -86,6 +86,29 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    public void Waiting_for_the_first_buyer_the_markers_lead_out_of_the_office_from_anywhere_inside_it()
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = 7 });
+        new Pupil(game).PlayTo(ListStep + 1);
+        var markers = Stage.All<PathHelper>().Single().Owner.Children;
+
+        // The north glass is a few steps from the place to wait, which lies out on the forecourt beyond it.
+        var room = OfficePlan.Room;
+        foreach (
+            var inside in new Vector3[]
+            {
+                new(room.West + 2, 0, room.North - 0.8f),
+                new(room.East - 3.5f, 0, room.Centre.Z),
+            }
+        )
+        {
+            game.StandAt(new Pose(inside));
+            game.Pass(0.3f);
+            Assert.True(markers.Any(marker => marker.Active), $"No markers lead out of the office from {inside}.");
+        }
+    }
+
+    [Fact]
     public void The_first_sale_leaves_the_player_facing_the_bus_stop_with_its_ring_before_the_shelter_in_reach_of_a_look()
     {
         using var game = TestGame.InTutorial(new RunOptions { Seed = 7 });
@@ -115,7 +138,7 @@ public class TutorialPlayTests
     }
 
     [Fact]
-    public void Holding_only_W_drives_the_car_from_the_tow_bay_into_the_sale_row_from_which_the_markers_lead_to_the_computer()
+    public void Holding_only_W_drives_the_car_from_the_tow_bay_into_the_sale_row_from_which_one_gets_out_and_follows_the_markers_to_the_computer()
     {
         using var game = TestGame.InTutorial(new RunOptions { Seed = 8 });
         var pupil = new Pupil(game);
@@ -132,10 +155,15 @@ public class TutorialPlayTests
         // The car is eased into the ringed place before the player gets out, and stays there.
         var parked = game.MyCars.Single().Owner.Position;
         Assert.InRange(Vector3.Distance(parked.Flat, OfficePlan.SaleZones[0].Places[1].Foot.Position.Flat), 0, 0.1f);
+        float lookingAtTheWheel = Camera.Main!.Owner.Rotation.Yaw;
         game.Press(Key.E);
         game.PassUntil(() => game.Tutorial.currentStep == ListStep);
-        game.Step();
+        game.Pass(0.5f);
         Assert.InRange(Vector3.Distance(game.MyCars.Single().Owner.Position, parked), 0, 0.05f);
+
+        // Getting out, he looks on the way he looked from behind the wheel.
+        float turned = Maths.AngleBetween(lookingAtTheWheel, Camera.Main!.Owner.Rotation.Yaw);
+        Assert.InRange(Math.Abs(turned), 0, 15);
 
         // Round the office to its door, at a walk.
         var setOff = game.Calendar.Now;

@@ -64,16 +64,26 @@ public sealed class BusTravelTests
     }
 
     [Fact]
-    public void The_ride_is_offered_inside_the_shelter_whichever_way_one_faces()
+    public void The_ride_is_offered_in_and_beside_the_shelter_whichever_way_one_faces_and_not_from_across_the_street()
     {
         using var game = TestGame.InCity();
         var shelter = CityPlan.StopOf(CityPlan.Port).Shelter;
+        (string Where, Vector3 Place, bool Offered)[] cases =
+        [
+            ("in front of the bench", new(0, 0, 0.4f), true),
+            ("at an end within", new(1.9f, 0, 0.4f), true),
+            ("a few steps before it", new(0, 0, 3.3f), true),
+            ("beside its end", new(4.2f, 0, 0), true),
+            ("behind it", new(-1, 0, -2.9f), true),
+            ("across the street", new(0, 0, 8), false),
+        ];
 
+        foreach (var (where, place, offered) in cases)
         foreach (float yaw in Spacing.Round(8))
         {
-            game.StandAt(shelter.ToWorld(new Pose(0, 0, 0.4f, yaw)));
+            game.StandAt(shelter.ToWorld(new Pose(place, yaw)));
 
-            Assert.True(game.Shows("Take the bus"), $"facing {yaw}");
+            Assert.True(game.Shows("Take the bus") == offered, $"{where}, facing {yaw}");
         }
     }
 

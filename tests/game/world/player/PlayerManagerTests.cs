@@ -1,3 +1,4 @@
+using Forecourt.Content.Art.City;
 using Forecourt.Content.Plan;
 using Game.Economy;
 
@@ -73,6 +74,22 @@ public sealed class PlayerManagerTests
         game.Approach(car.Owner.Position + Vector3.Up * 0.7f, car.Owner.Right, distance: 2.4f);
 
         Assert.False(game.Ui.dialog.IsVisible || game.Ui.enterCar.IsVisible || seller.Get<Outline>().Enabled);
+    }
+
+    [Fact]
+    public void The_computer_is_offered_by_the_desk_whichever_way_one_faces_and_not_from_the_door()
+    {
+        using var game = TestGame.InCity();
+        var button = game.Ui.computerPanel.openComputerButton;
+        var byTheDesk = OfficePlan.Desk.ToWorld(new Pose(0, 0.1f, 1.5f, 180));
+
+        foreach (float yaw in Spacing.Round(4))
+        {
+            game.StandAt(new Pose(byTheDesk.Position, yaw));
+            Assert.True(button.IsVisible, $"facing {yaw}");
+        }
+        game.StandAt(new Pose(OfficePlan.Door + new Vector3(-0.6f, 0.1f, 0), -90));
+        Assert.False(button.IsVisible);
     }
 
     [Fact]

@@ -2,14 +2,24 @@ using SkiaSharp;
 
 namespace Forecourt.Content.Art.Cars;
 
-/// <summary>A model's two number plates, which have a texture of their own.</summary>
+/// <summary>A car's two number plates: one mesh for each model, and a texture for each car with its own registration.</summary>
 internal static class NumberPlates
 {
     private const float Width = 0.46f;
     private const float Height = 0.11f;
 
-    public static Material MaterialOf(CarModel model) =>
-        new() { Texture = Texture.Paint(256, 64, canvas => Draw(canvas, Registration(model))) };
+    // Serials step through the numbers 100 to 999 in a scattered order, and then on to the next pair of letters.
+    private const int Numbers = 900;
+    private const int NumberStride = 337;
+    private const int Letters = 26;
+    private const int LetterStride = 11;
+
+    /// <summary>The material of a new car's plates, whose registration no other car of this run has.</summary>
+    public static Material Issue(CarModel model)
+    {
+        string registration = Registration(model, PerRun<Serials>.Value.Next++);
+        return new() { Texture = Texture.Paint(256, 64, canvas => Draw(canvas, registration)) };
+    }
 
     public static Mesh MeshOf(Coachwork car) =>
         Mesh.Build(mesh =>
@@ -18,8 +28,13 @@ internal static class NumberPlates
             Add(mesh, new Fascia(car, isTail: true).Plate);
         });
 
-    private static string Registration(CarModel model) =>
-        $"{string.Concat(model.Name.Split(' ')[..2].Select(word => word[0]))} {model.Power} FC";
+    public static string Registration(CarModel model, int serial)
+    {
+        string maker = string.Concat(model.Name.Split(' ')[..2].Select(word => word[0]));
+        int number = 100 + (serial + 1) * NumberStride % Numbers;
+        int series = serial / Numbers * LetterStride;
+        return $"{maker} {number} {(char)('A' + series / Letters % Letters)}{(char)('A' + series % Letters)}";
+    }
 
     private static void Add(MeshBuilder mesh, SheetPoint place)
     {
@@ -38,5 +53,10 @@ internal static class NumberPlates
         canvas.DrawRect(4, 4, 24, 56, paint);
         paint.Color = new SKColor(0xFF16171A);
         canvas.DrawText(registration, 140, 46, SKTextAlign.Center, font, paint);
+    }
+
+    private sealed class Serials
+    {
+        public int Next;
     }
 }

@@ -10,6 +10,12 @@ public static class ShopFronts
     private const float Pier = 0.3f;
     private const float DoorBay = 1.7f;
 
+    /// <summary>On the stall riser, a hand's breadth before the display, which shifts behind it as one walks by.</summary>
+    private const float PaneDepth = 0.19f;
+
+    /// <summary>Tinted a little and glossy, so that the sky and the street show in it.</summary>
+    private static readonly Finish pane = new(Colour.Hex(0x9CC8D8, alpha: 0.3f), 0, 0.95f);
+
     private static readonly Finish litGlass = new(Colour.Hex(0xFFF3E0), 0, 0.85f) { Glow = 0.12f, NightGlow = 0.16f };
 
     extension(Site site)
@@ -31,6 +37,19 @@ public static class ShopFronts
                             new Vector3(x, Riser, 0.07f),
                             litGlass,
                             new Vector2(bay, Lintel - Riser)
+                        );
+                }
+            );
+            site.Draw(
+                Batches.Glass,
+                mesh =>
+                {
+                    foreach (float x in windows)
+                        mesh.Block(
+                            new Vector3(x, Riser, PaneDepth),
+                            new Vector3(bay, Lintel - Riser, 0.02f),
+                            pane,
+                            Faces.Front
                         );
                 }
             );

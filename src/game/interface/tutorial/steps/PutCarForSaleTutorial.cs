@@ -56,8 +56,9 @@ public sealed class PutCarForSaleTutorial : TutorialStep
 
         ParkCar();
 
-        // He has just got out of the car, or takes the game up again, perhaps from far away.
-        if (Vector3.Distance(Player.PlayerPosition, _computerDestination.Position) > AtComputer)
+        // One who has just got out walks on from the car's door as he stands. One who takes the game up again may be far
+        // from both.
+        if (IsAwayFromCar && Vector3.Distance(Player.PlayerPosition, _computerDestination.Position) > AtComputer)
         {
             Player.playerObj.Position = PlaceByCar;
             TurnPlayerTo(YawTowardsComputer);
