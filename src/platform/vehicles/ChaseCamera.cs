@@ -7,10 +7,12 @@ namespace Forecourt.Platform.Vehicles;
 /// </summary>
 public sealed class ChaseCamera : Component
 {
-    // The camera comes round behind the car by the way it drives, not by the clock: it has made up most of a turn in this
-    // many metres, and stands still while the car does. So a car that has turned, or stopped askew, is seen at an angle
-    // to the view, and the road's lines show which way it points.
+    // The camera comes round behind the car mostly by the way it drives: it has made up most of a turn in this many
+    // metres, so a car in a turn is seen at an angle to the view. Standing, it settles behind the car in a couple of
+    // seconds, so that a player who looks again after a stop finds the car pointing up the screen, and the road's lines
+    // show how it lies.
     private const float FollowLength = 7;
+    private const float SettleSeconds = 0.8f;
 
     // A car slides by this many degrees in any corner, which the camera ignores: it looks along a wider slide only.
     private const float CorneringSlide = 4;
@@ -100,7 +102,7 @@ public sealed class ChaseCamera : Component
         pivot = roof with { Y = float.Lerp(pivot.Y, roof.Y, Share(BobRate)) };
         float slide = vehicle.SlideAngle - Math.Clamp(vehicle.SlideAngle, -CorneringSlide, CorneringSlide);
         float driven = vehicle.Body.Velocity.Flat.Length() * Clock.Delta;
-        float follow = cutting ? 1 : 1 - MathF.Exp(-driven / FollowLength);
+        float follow = cutting ? 1 : 1 - MathF.Exp(-driven / FollowLength - Clock.Delta / SettleSeconds);
         yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + slide / 2) * follow;
 
         var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);

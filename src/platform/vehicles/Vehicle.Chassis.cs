@@ -6,6 +6,12 @@ public sealed partial class Vehicle
     private const float BrakeStrength = 1f;
     private const float CoastingDrag = 0.09f;
 
+    // Let go at a crawl, the car pulls up within a couple of metres, as if in a low gear, so that a short burst on the
+    // throttle ends about where it was let go; from a town speed up it coasts on as before. In metres a second.
+    private const float CrawlDrag = 0.35f;
+    private const float CrawlSpeed = 3;
+    private const float CoastingSpeed = 6;
+
     // The share of its sideways grip that a locked rear tyre keeps, so that the tail can step out.
     private const float HandbrakeGrip = 0.25f;
 
@@ -71,7 +77,7 @@ public sealed partial class Vehicle
     {
         var handling = Handling;
         float mass = Body.Mass / wheels.Length;
-        float drag = braking * BrakeStrength * handling.Grip + (Load == 0 && !Gearbox.IsShifting ? CoastingDrag : 0);
+        float drag = braking * BrakeStrength * handling.Grip + (Load == 0 && !Gearbox.IsShifting ? LetGoDrag() : 0);
         if (wheel == FrontLeft || wheel == FrontRight)
         {
             var heading = (pose.Rotation * Quaternion.FromYaw(steerAngle)).Turn(Vector3.Forward);
@@ -95,6 +101,9 @@ public sealed partial class Vehicle
             RearPeakSlip
         );
     }
+
+    private float LetGoDrag() =>
+        float.Lerp(CrawlDrag, CoastingDrag, Maths.Progress(CrawlSpeed, CoastingSpeed, Body.Velocity.Length()));
 
     private void SettleIfCalm(Pose pose, float before)
     {

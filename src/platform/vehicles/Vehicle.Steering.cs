@@ -21,9 +21,9 @@ public sealed partial class Vehicle
     private const float FastSpeed = 14;
 
     // Let go, the wheel eases back by this share of its turn each second, never slower than the least rate. As in a
-    // real car it comes back the faster the quicker the car goes, either way: one let roll round a corner at a crawl
-    // goes on turning, and one at speed straightens up at once.
-    private const float CrawlReturnRate = 2;
+    // real car it comes back the faster the quicker the car goes, either way, yet even at a crawl it is all but straight
+    // by the time a car let go there has pulled up.
+    private const float CrawlReturnRate = 5;
     private const float ReturnRate = 8;
     private const float LeastReturnRate = 0.3f;
 

@@ -191,7 +191,7 @@ public sealed class VehicleTests : IDisposable
     [InlineData("left at town speed", 40, -1)]
     [InlineData("right when fast", 90, 1)]
     [InlineData("left in reverse", -12, -1)]
-    public void The_chase_camera_comes_round_after_the_car_by_the_way_it_drives_and_never_swings_back(
+    public void The_chase_camera_comes_round_after_the_car_as_it_drives_and_never_swings_back(
         string turn,
         float speed,
         float steering
@@ -226,7 +226,7 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
-    public void A_car_stopped_askew_stays_askew_in_the_view_until_it_drives_on()
+    public void A_car_stopped_askew_is_seen_askew_and_then_from_behind_within_a_few_seconds()
     {
         var (camera, car) = ChaseAt(10);
         float Behind() => Maths.AngleBetween(camera.Owner.Forward.Flat.Heading, car.Owner.Rotation.Yaw);
@@ -239,9 +239,9 @@ public sealed class VehicleTests : IDisposable
         float turned = Maths.AngleBetween(start, car.Owner.Rotation.Yaw);
         float askew = Behind();
 
-        track.Pass(3);
-        Assert.InRange(askew, turned / 4, turned);
-        Assert.Equal(askew, Behind(), 1);
+        track.Pass(2.5f);
+        Assert.InRange(askew, turned / 8, turned);
+        Assert.InRange(Math.Abs(Behind()), 0, 3);
     }
 
     private (ChaseCamera Camera, Vehicle Car) ChaseAt(float speed)

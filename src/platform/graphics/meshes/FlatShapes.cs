@@ -57,22 +57,12 @@ public static class FlatShapes
         public void Floor(Vector3 centre, float width, float length, in Finish finish) =>
             mesh.Box(centre, new Vector3(width, 0, length), finish, Faces.Top);
 
-        public void Box(Vector3 centre, Vector3 size, in Finish finish, Faces faces = Faces.All)
-        {
-            foreach (var (face, normal, upwards) in boxFaces)
-            {
-                if ((faces & face) == 0)
-                    continue;
+        public void Box(Vector3 centre, Vector3 size, in Finish finish, Faces faces = Faces.All) =>
+            mesh.BoxFaces(centre, size, finish, faces, inwards: false);
 
-                var middle = centre + normal * size / 2;
-                var up = upwards * size / 2;
-                var right = Vector3.Cross(normal, upwards) * size / 2;
-                mesh.Polygon(
-                    [middle - right - up, middle - right + up, middle + right + up, middle + right - up],
-                    finish
-                );
-            }
-        }
+        /// <summary>The inside of a box, as of a room or a recess: each face is on the side it is named by, and faces in.</summary>
+        public void Hollow(Vector3 centre, Vector3 size, in Finish finish, Faces faces = Faces.All) =>
+            mesh.BoxFaces(centre, size, finish, faces, inwards: true);
 
         /// <summary>A box from one point to another, such as a strut or a rail.</summary>
         public void Beam(Vector3 from, Vector3 to, float width, float height, in Finish finish)
@@ -94,6 +84,23 @@ public static class FlatShapes
             {
                 var (from, to) = (near[index], near[(index + 1) % near.Length]);
                 mesh.Polygon([from, from + sweep, to + sweep, to], finish);
+            }
+        }
+
+        private void BoxFaces(Vector3 centre, Vector3 size, in Finish finish, Faces faces, bool inwards)
+        {
+            foreach (var (face, normal, upwards) in boxFaces)
+            {
+                if ((faces & face) == 0)
+                    continue;
+
+                var middle = centre + normal * size / 2;
+                var up = upwards * size / 2;
+                var right = Vector3.Cross(normal, upwards) * size / 2 * (inwards ? -1 : 1);
+                mesh.Polygon(
+                    [middle - right - up, middle - right + up, middle + right + up, middle + right - up],
+                    finish
+                );
             }
         }
     }

@@ -42,7 +42,7 @@ public class DrivingOverlayTests
         var car = DriveUpTo(track, speed);
 
         float heading = car.Owner.Rotation.Yaw;
-        track.Hold(0.25f, Key.A);
+        track.Hold(0.25f, Key.W, Key.A);
         track.Pass(1);
         Assert.InRange(heading - car.Owner.Rotation.Yaw, 4, 12);
     }
@@ -69,6 +69,31 @@ public class DrivingOverlayTests
         float radius = car.Body.Velocity.Length() / float.DegreesToRadians(car.Owner.Rotation.Yaw - heading) * 0.5f;
         Assert.InRange(radius, 4, 20);
         Assert.InRange(Math.Abs(car.SlideAngle), 0, 4);
+    }
+
+    // A player who looks away between bursts finds the car where he let it go: at a crawl it pulls up within a couple of
+    // metres with its wheels straightening, and from town speed up it coasts on.
+    [Theory]
+    [InlineData(5, 0, 1, 5)]
+    [InlineData(10, 0.5f, 2, 7)]
+    [InlineData(15, 1.5f, 4, 9)]
+    [InlineData(40, 30, 90, 9)]
+    public void Let_go_after_a_burst_the_car_pulls_up_at_a_crawl_and_coasts_at_speed(
+        float speed,
+        float least,
+        float most,
+        float mostTurn
+    )
+    {
+        using var track = new TestTrack(withTerms);
+        var car = DriveUpTo(track, speed);
+        track.Hold(0.3f, Key.W, Key.D);
+
+        var (start, heading) = (car.Owner.Position, car.Owner.Rotation.Yaw);
+        track.PassUntil(() => car.Speed < 0.5f, seconds: 20);
+
+        Assert.InRange((car.Owner.Position - start).Flat.Length(), least, most);
+        Assert.InRange(Maths.AngleBetween(heading, car.Owner.Rotation.Yaw), 0, mostTurn);
     }
 
     // Once the wheel has come back from a turn, the throttle alone keeps the car on a straight course.

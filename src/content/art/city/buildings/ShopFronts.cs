@@ -10,8 +10,15 @@ public static class ShopFronts
     private const float Pier = 0.3f;
     private const float DoorBay = 1.7f;
 
-    /// <summary>On the stall riser, a hand's breadth before the display, which shifts behind it as one walks by.</summary>
-    private const float PaneDepth = 0.19f;
+    /// <summary>
+    /// How far the displays stand back from the face of the wall, so that nobody on the pavement comes near enough to see
+    /// them blur. Each window keeps as far from the end of its wall, so that the recesses of two fronts that meet at a
+    /// corner keep out of each other.
+    /// </summary>
+    private const float Recess = 0.6f;
+
+    /// <summary>On the stall riser, at the face of the wall.</summary>
+    private const float PaneDepth = 0.1f;
 
     /// <summary>Tinted a little and glossy, so that the sky and the street show in it.</summary>
     private static readonly Finish pane = new(Colour.Hex(0x9CC8D8, alpha: 0.3f), 0, 0.95f);
@@ -22,32 +29,25 @@ public static class ShopFronts
     {
         public void ShopFront(Shop shop, float width, bool awnings)
         {
-            float front = width - 0.9f;
-            float bay = (front - DoorBay) / 2;
-            float[] windows = [-(DoorBay + bay) / 2, (DoorBay + bay) / 2];
-            site.Draw(Batches.Trim, mesh => Joinery(mesh, shop.Paint, front));
+            var windows = Windows(Faces.Front, width);
+            site.Draw(Batches.Trim, mesh => Joinery(mesh, shop.Paint, FrontWidth(width)));
             site.Draw(
                 Batches.Fittings,
                 mesh =>
                 {
                     mesh.Fit(Fittings.ShopDoor, new Vector3(0, 0, 0.07f), size: new Vector2(DoorBay - Pier, Lintel));
-                    foreach (float x in windows)
-                        mesh.Fit(
-                            shop.Display,
-                            new Vector3(x, Riser, 0.07f),
-                            litGlass,
-                            new Vector2(bay, Lintel - Riser)
-                        );
+                    foreach (var window in windows)
+                        mesh.Fit(shop.Display, new Vector3(window.Foot, -Recess), litGlass, window.Size);
                 }
             );
             site.Draw(
                 Batches.Glass,
                 mesh =>
                 {
-                    foreach (float x in windows)
+                    foreach (var window in windows)
                         mesh.Block(
-                            new Vector3(x, Riser, PaneDepth),
-                            new Vector3(bay, Lintel - Riser, 0.02f),
+                            new Vector3(window.Foot, PaneDepth),
+                            new Vector3(window.Size, 0.02f),
                             pane,
                             Faces.Front
                         );
@@ -56,8 +56,8 @@ public static class ShopFronts
             Shop.Signs.Show(site, shop.Sign, new Vector3(0, Lintel + 0.6f, 0.36f), 4.2f);
             site.Light(new Vector3(0, 2, 1.5f), reach: 6.5f, strength: 0.4f, colour: 0xFFC880);
             if (awnings)
-                foreach (float x in windows)
-                    site.At(x, Lintel, 0.3f).Awning(bay - 0.2f, shop.Paint.Shaded(1.2f));
+                foreach (var window in windows)
+                    site.At(window.Foot.X, Lintel, 0.3f).Awning(window.Size.X + Pier - 0.2f, shop.Paint.Shaded(1.2f));
         }
 
         /// <summary>Striped canvas with a scalloped edge, by the middle of where it meets the wall.</summary>
@@ -81,6 +81,21 @@ public static class ShopFronts
                 }
             );
     }
+
+    /// <summary>The shop windows through a wall of this length, between the piers on either side of each.</summary>
+    public static Opening[] Windows(Faces wall, float length)
+    {
+        float front = FrontWidth(length);
+        float bay = (front - DoorBay) / 2;
+        var size = new Vector2(bay - Pier, Lintel - Riser);
+        return
+        [
+            .. new[] { -1, 1 }.Select(side => new Opening(wall, new(side * (DoorBay + bay) / 2, Riser), size, Recess)),
+        ];
+    }
+
+    /// <summary>From the outer edge of one end pier to that of the other.</summary>
+    private static float FrontWidth(float length) => length - 2 * Recess + Pier;
 
     private static void Joinery(MeshBuilder mesh, Finish paint, float width)
     {

@@ -44,7 +44,19 @@ public sealed class TownHouse
     {
         var middle = site.At(0, 0, -Depth / 2);
         var size = new Vector3(width, Eaves, Depth);
-        middle.Draw(isBrick ? Batches.Brick : Batches.Plaster, mesh => mesh.Walls(Vector3.Zero, size, wall));
+        Opening[] shopWindows = Shop is null
+            ? []
+            :
+            [
+                .. ShopFronts.Windows(Faces.Front, width),
+                .. new[] { Faces.Right, Faces.Left }
+                    .Where(side => Exposed.HasFlag(side))
+                    .SelectMany(side => ShopFronts.Windows(side, Depth)),
+            ];
+        middle.Draw(
+            isBrick ? Batches.Brick : Batches.Plaster,
+            mesh => mesh.Walls(Vector3.Zero, size, wall, openings: shopWindows)
+        );
         middle.Shade(Area.Around(Vector3.Zero, width, Depth), 1.1f);
         if (random.Happens(0.75f))
             middle.PitchedRoof(size, wall, random.Pick(Palette.Roofs), Exposed, random);

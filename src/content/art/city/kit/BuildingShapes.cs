@@ -27,16 +27,30 @@ public static class BuildingShapes
         public void Post(Vector3 foot, float height, float radius, in Finish finish, int sides = 6) =>
             mesh.Rod(foot, foot + Vector3.Up * height, radius, finish, sides);
 
-        /// <summary>Four walls, darker at the ground and under the eaves.</summary>
-        public void Walls(Vector3 foot, Vector3 size, Finish finish, Faces faces = Faces.Sides)
+        /// <summary>Four walls, darker at the ground and under the eaves, with the openings through them.</summary>
+        public void Walls(
+            Vector3 foot,
+            Vector3 size,
+            Finish finish,
+            Faces faces = Faces.Sides,
+            params ReadOnlySpan<Opening> openings
+        )
         {
             ReadOnlySpan<Faces> turns = [Faces.Front, Faces.Right, Faces.Back, Faces.Left];
             for (int turn = 0; turn < turns.Length; turn++)
             {
                 var (width, depth) = turn % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-                if (faces.HasFlag(turns[turn]))
-                    using (mesh.At(foot, 90 * turn))
-                        mesh.Wall(width, size.Y, depth / 2, finish);
+                if (!faces.HasFlag(turns[turn]))
+                    continue;
+
+                using var _ = mesh.At(foot, 90 * turn);
+                var through = new List<Opening>();
+                foreach (var opening in openings)
+                    if (opening.Wall == turns[turn])
+                        through.Add(opening);
+                mesh.Wall(width, size.Y, depth / 2, finish, through);
+                foreach (var opening in through)
+                    mesh.Reveals(opening, depth / 2, finish);
             }
         }
 
@@ -86,26 +100,53 @@ public static class BuildingShapes
                 sides
             );
 
-        private void Wall(float width, float height, float ahead, Finish finish)
+        /// <summary>
+        /// One wall, cut into upright strips at the edges of its openings. Every strip is cut at the same heights, so
+        /// that their edges meet with no cracks.
+        /// </summary>
+        private void Wall(float width, float height, float ahead, Finish finish, List<Opening> openings)
         {
             float fade = MathF.Min(1.3f, height / 3);
-            ReadOnlySpan<(float Height, float Shade)> rows =
-            [
-                (0, 0.45f),
-                (fade, 0),
-                (height - fade, 0),
-                (height, 0.5f),
-            ];
-            for (int row = 0; row < rows.Length; row++)
+            List<float> heights = [0, fade, height - fade, height];
+            List<float> edges = [-width / 2, width / 2];
+            foreach (var opening in openings)
             {
-                var (y, shade) = rows[row];
-                var shaded = finish.Shaded(1 - shade * 0.25f) with { Occlusion = shade };
-                var (left, right) = (new Vector3(width / 2, y, ahead), new Vector3(-width / 2, y, ahead));
-                mesh.AddVertex(left, Vector3.Forward, shaded, new Vector2(0, -y) / mesh.TileSize);
-                int last = mesh.AddVertex(right, Vector3.Forward, shaded, new Vector2(width, -y) / mesh.TileSize);
-                if (row > 0)
-                    mesh.AddQuad(last - 3, last - 1, last, last - 2);
+                heights.AddRange([opening.Foot.Y, opening.Foot.Y + opening.Size.Y]);
+                edges.AddRange([opening.Foot.X - opening.Size.X / 2, opening.Foot.X + opening.Size.X / 2]);
             }
+            float[] rows = [.. heights.Order().Distinct()];
+            float[] columns = [.. edges.Order().Distinct()];
+
+            for (int column = 1; column < columns.Length; column++)
+            {
+                var (left, right) = (columns[column], columns[column - 1]);
+                for (int row = 0; row < rows.Length; row++)
+                {
+                    float y = rows[row];
+                    float shade = y < fade ? 0.45f * (1 - y / fade) : MathF.Max(0, 0.5f * (y - height + fade) / fade);
+                    var shaded = finish.Shaded(1 - shade * 0.25f) with { Occlusion = shade };
+                    var texturePoint = new Vector2(width / 2 - left, -y);
+                    mesh.AddVertex(new Vector3(left, y, ahead), Vector3.Forward, shaded, texturePoint / mesh.TileSize);
+                    int last = mesh.AddVertex(
+                        new Vector3(right, y, ahead),
+                        Vector3.Forward,
+                        shaded,
+                        (texturePoint + Vector2.UnitX * (left - right)) / mesh.TileSize
+                    );
+                    var middle = new Vector2((left + right) / 2, row > 0 ? (rows[row - 1] + y) / 2 : 0);
+                    if (row > 0 && !openings.Exists(opening => opening.Contains(middle)))
+                        mesh.AddQuad(last - 3, last - 1, last, last - 2);
+                }
+            }
+        }
+
+        /// <summary>The sides, sill and head of an opening, lining it back to its depth, in the shade of the wall.</summary>
+        private void Reveals(Opening opening, float ahead, Finish finish)
+        {
+            var centre = new Vector3(opening.Foot.X, opening.Foot.Y + opening.Size.Y / 2, ahead - opening.Depth / 2);
+            var size = new Vector3(opening.Size.X, opening.Size.Y, opening.Depth);
+            var lining = finish.Shaded(0.8f) with { Occlusion = 0.5f };
+            mesh.Hollow(centre, size, lining, Faces.Left | Faces.Right | Faces.Bottom | Faces.Top);
         }
     }
 }
