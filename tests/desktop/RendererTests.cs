@@ -100,6 +100,43 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(programs, window.Renderer.Programs);
     }
 
+    [Fact]
+    public void Surfaces_that_differ_only_in_their_fragments_or_their_vertices_share_the_other_stage()
+    {
+        using var gpu = new Gpu(gl);
+        gpu.Use("surface", ShaderFeatures.Shadows);
+        Assert.Equal(2, gpu.Programs);
+
+        gpu.Use("surface", ShaderFeatures.Shadows | ShaderFeatures.Matte);
+        gpu.Use("surface", ShaderFeatures.Shadows | ShaderFeatures.Skinned);
+        gpu.Use("surface", ShaderFeatures.Shadows | ShaderFeatures.Matte | ShaderFeatures.Skinned);
+
+        Assert.Equal(4, gpu.Programs);
+        Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
+    // The driver compiles a program again for each draw state that it meets, and a texture slot that a program
+    // samples is part of that state, even where the night's share puts out what is found there.
+    [Fact]
+    public void A_frame_begins_in_the_same_draw_state_whatever_the_interface_left_and_by_day_as_by_night()
+    {
+        using var game = TestGame.InEmptyScenes();
+        using var gpu = new Gpu(gl);
+        using var lamps = new LampPass(gpu);
+        var (day, night) = (new FrameUniforms(Daylight.At(Noon)), new FrameUniforms(Daylight.At(Night)));
+        Assert.True((day.Night, night.Night) is (0, > 0));
+
+        gl.Enable(EnableCap.Dither);
+        gpu.BeginFrame();
+        lamps.Prepare(ref day);
+        var byDay = LampMapKind();
+        lamps.Prepare(ref night);
+
+        Assert.False(gl.IsEnabled(EnableCap.Dither));
+        Assert.NotEqual(0, byDay.Texture);
+        Assert.Equal(byDay with { Texture = 0 }, LampMapKind() with { Texture = 0 });
+    }
+
     [Theory]
     [InlineData(0xFF404040u, InternalFormat.R8)]
     [InlineData(0x00000000u, InternalFormat.RG8)]
@@ -113,6 +150,16 @@ public sealed class RendererTests : IDisposable
         gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureInternalFormat, out int format);
         Assert.Equal(stored, (InternalFormat)format);
         Assert.Equal(GLEnum.NoError, gl.GetError());
+    }
+
+    private (int Texture, int Format, int Shrinking, int Edges) LampMapKind()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)TextureSlot.LampMap);
+        int texture = gl.GetInteger(GetPName.TextureBinding2D);
+        gl.GetTexLevelParameter(TextureTarget.Texture2D, 0, GetTextureParameter.TextureInternalFormat, out int format);
+        gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureMinFilter, out int shrinking);
+        gl.GetTexParameter(TextureTarget.Texture2D, GetTextureParameter.TextureWrapS, out int edges);
+        return (texture, format, shrinking, edges);
     }
 
     private static void BuildTheOffice(int minute)

@@ -8,12 +8,21 @@ internal sealed class LampPass(Gpu gpu) : IDisposable
     // The map holds square roots, for finer steps in the dark, of light up to this strength.
     private const float Brightest = 3;
 
+    // The programs sample the map by day too, where the night's share puts out what they find. The driver compiles a
+    // program again for each kind of map that it finds bound, and for none, so by day a dark one of the same kind is.
+    private readonly GpuTexture dark = GpuTexture.ForLamps(gpu.Gl, 1, [0]);
     private GpuTexture? map;
     private Vector4 area;
     private int stamp;
 
     public void Prepare(ref FrameUniforms frame)
     {
+        if (frame.Night == 0)
+        {
+            dark.Bind(TextureSlot.LampMap);
+            return;
+        }
+
         int stampNow = 0;
         foreach (var lamp in Roster<Lamp>.Members)
             stampNow += HashCode.Combine(lamp, lamp.Owner.PlacementVersion);
@@ -28,7 +37,11 @@ internal sealed class LampPass(Gpu gpu) : IDisposable
         frame.LampMapArea = area;
     }
 
-    public void Dispose() => map?.Dispose();
+    public void Dispose()
+    {
+        dark.Dispose();
+        map?.Dispose();
+    }
 
     private GpuTexture Bake(HashSet<Lamp> lamps)
     {

@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
 
     public DrawCount Drawn => gpu.Drawn;
 
-    /// <summary>How many shader programs are compiled and kept, each of which holds a megabyte or more.</summary>
+    /// <summary>How many shader programs, each a vertex or a fragment stage, are compiled and kept.</summary>
     public int Programs => gpu.Programs;
 
     public void DrawToWindow()

@@ -13,7 +13,7 @@ internal sealed class SkyPass(Gpu gpu)
             * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation);
 
         var program = gpu.Use("sky", ShaderFeatures.None);
-        gpu.Set(program.Projection, toRay);
+        program.Projection.Set(toRay);
         gpu.Bind(clouds);
         gpu.CoverTarget();
     }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Forecourt.Platform.Graphics.Texture;
 
 namespace Forecourt.Desktop.Rendering;
 
@@ -6,6 +7,10 @@ namespace Forecourt.Desktop.Rendering;
 internal sealed class SurfacePass(Gpu gpu)
 {
     private const float InlayBrightness = 2.2f;
+
+    // Flat colour, added light among it, is cheap to draw and seldom covers much, so one program serves all of it: the
+    // few such materials without a texture are drawn with a white one.
+    private static readonly Texture white = Texture.Generate(1, 1, (_, _) => Colour.White);
 
     public void DrawSolid(VisibleSet visible, ShaderFeatures lighting)
     {
@@ -27,8 +32,10 @@ internal sealed class SurfacePass(Gpu gpu)
         gl.Disable(EnableCap.Blend);
     }
 
+    private static bool IsFlat(Material material) => material.Shading is Shading.Unlit or Shading.Additive;
+
     private static ShaderFeatures FeaturesOf(MeshView view, ShaderFeatures lighting) =>
-        (view.Material.Texture is null ? 0 : ShaderFeatures.Textured)
+        (view.Material.Texture is null && !IsFlat(view.Material) ? 0 : ShaderFeatures.Textured)
         | (view.Skeleton is null ? 0 : ShaderFeatures.Skinned)
         | view.Material.Shading switch
         {
@@ -36,24 +43,28 @@ internal sealed class SurfacePass(Gpu gpu)
             Shading.Cutout => lighting | ShaderFeatures.Cutout,
             Shading.Water => lighting | ShaderFeatures.Water,
             Shading.Glass => lighting | ShaderFeatures.Glass,
-            Shading.Unlit => ShaderFeatures.Unlit,
-            Shading.Additive => ShaderFeatures.Additive,
+            Shading.Unlit or Shading.Additive => ShaderFeatures.Unlit,
             _ => lighting,
         };
 
     private void Draw(MeshView view, in Matrix4x4 projection, ShaderFeatures lighting)
     {
-        var (gl, material) = (gpu.Gl, view.Material);
+        var material = view.Material;
         var program = gpu.Use("surface", FeaturesOf(view, lighting));
         gpu.Switch(EnableCap.CullFace, !material.TwoSided && material.Shading != Shading.Cutout);
-        gl.Uniform4(program.MaterialColour, material.Colour.ToVector());
-        gl.Uniform3(program.MaterialFinish, material.Metallic, material.Smoothness, material.Glow);
-        if (material.Texture is { } texture)
+        program.MaterialColour.Set(material.Colour.ToVector());
+        program.MaterialFinish.Set(new Vector3(material.Metallic, material.Smoothness, material.Glow));
+        if (IsFlat(material))
+        {
+            gpu.Bind(material.Texture ?? white);
+            program.AddsLight.Set(material.Shading == Shading.Additive);
+        }
+        else if (material.Texture is { } texture)
         {
             var inlay = material.Inlay;
             gpu.Bind(texture);
-            gl.Uniform2(program.InlayGloss, inlay.Metallic, inlay.Smoothness);
-            gl.Uniform3(program.InlayNightLight, inlay.Colour.ToLinear() * inlay.NightGlow * InlayBrightness);
+            program.InlayGloss.Set(new Vector2(inlay.Metallic, inlay.Smoothness));
+            program.InlayNightLight.Set(inlay.Colour.ToLinear() * inlay.NightGlow * InlayBrightness);
         }
         gpu.Draw(view, program, projection);
     }

@@ -37,8 +37,7 @@ internal sealed class WorldRenderer(Gpu gpu) : IDisposable
         else
             EnterScene();
         ShadowsFor(quality)?.Draw(visible, ref frame);
-        if (frame.Night > 0)
-            lamps.Prepare(ref frame);
+        lamps.Prepare(ref frame);
 
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, frameBuffer);
         gpu.Gl.BufferData(

@@ -4,7 +4,7 @@ using Texture = Forecourt.Platform.Graphics.Texture;
 namespace Forecourt.Desktop.Rendering;
 
 /// <summary>What the passes share: the context, the uploaded art and the compiled shaders.</summary>
-internal sealed unsafe class Gpu : IDisposable
+internal sealed class Gpu : IDisposable
 {
     // A district driven through is let go behind the player, and made again on coming back, as on arriving.
     private const double KeptOutOfReach = 5;
@@ -13,6 +13,7 @@ internal sealed unsafe class Gpu : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+    private readonly Dictionary<(string, ShaderFeatures), uint> stages = [];
     private readonly Matrix4x4[] joints = new Matrix4x4[Skeleton.MostJoints];
     private readonly Scraps scraps = new();
     private readonly uint noVertices;
@@ -51,12 +52,14 @@ internal sealed unsafe class Gpu : IDisposable
 
     public GL Gl { get; }
     public DrawCount Drawn { get; private set; }
-    public int Programs => programs.Count;
+    public int Programs => stages.Count;
 
     /// <summary>Starts from a known state, whatever the interface's drawing has left behind.</summary>
     public void BeginFrame()
     {
         (inUse, Drawn) = (null, default);
+        // The interface's own programs would come before our pipelines.
+        Gl.UseProgram(0);
         foreach (
             var slot in (ReadOnlySpan<TextureSlot>)[TextureSlot.Surface, TextureSlot.ShadowMap, TextureSlot.LampMap]
         )
@@ -66,6 +69,9 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Blend);
+        // The interface turns dithering off. Left on in the first frame alone, it would have the driver compile a
+        // second copy of every program that frame uses, for a state that is never seen again.
+        Gl.Disable(EnableCap.Dither);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.DepthFunc(DepthFunction.Lequal);
@@ -127,6 +133,8 @@ internal sealed unsafe class Gpu : IDisposable
         ReleaseArt();
         foreach (var program in programs.Values)
             program.Dispose();
+        foreach (uint stage in stages.Values)
+            Gl.DeleteProgram(stage);
         Gl.DeleteVertexArray(noVertices);
         pacing?.Dispose();
     }
@@ -134,9 +142,16 @@ internal sealed unsafe class Gpu : IDisposable
     public ShaderProgram Use(string shader, ShaderFeatures features)
     {
         if (!programs.TryGetValue((shader, features), out var program))
-            programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features);
+        {
+            uint vertices = Stage(ShaderType.VertexShader, $"{shader}.vert", features);
+            programs[(shader, features)] = program = new ShaderProgram(
+                Gl,
+                vertices,
+                Stage(ShaderType.FragmentShader, $"{shader}.frag", features)
+            );
+        }
         if (inUse != program)
-            Gl.UseProgram(program.Handle);
+            Gl.BindProgramPipeline(program.Handle);
         return inUse = program;
     }
 
@@ -150,19 +165,16 @@ internal sealed unsafe class Gpu : IDisposable
             Gl.Disable(capability);
     }
 
-    public void Set(int uniform, Matrix4x4 matrix) => Gl.UniformMatrix4(uniform, 1, false, (float*)&matrix);
-
     public void Draw(MeshView view, ShaderProgram program, in Matrix4x4 projection)
     {
         if (view.Skeleton is { } skeleton)
         {
             for (int joint = 0; joint < skeleton.Count; joint++)
                 joints[joint] = skeleton.MatrixOf(joint);
-            fixed (Matrix4x4* first = joints)
-                Gl.UniformMatrix4(program.Placements, (uint)skeleton.Count, false, (float*)first);
+            program.Placements.Set(joints.AsSpan(0, skeleton.Count));
         }
         else
-            Set(program.Placements, view.Owner.Matrix);
+            program.Placements.Set(view.Owner.Matrix);
 
         int triangles = meshes[view.Mesh]
             .Draw(view.Skeleton is null ? new Frustum(view.Owner.Matrix * projection) : null);
@@ -187,8 +199,16 @@ internal sealed unsafe class Gpu : IDisposable
         );
         if (holes is not null)
             Bind(holes);
-        Set(program.Projection, projection);
-        Gl.Uniform4(program.MaterialColour, colour.ToVector());
+        program.Projection.Set(projection);
+        program.MaterialColour.Set(colour.ToVector());
         Draw(view, program, projection);
+    }
+
+    private uint Stage(ShaderType type, string file, ShaderFeatures features)
+    {
+        var (source, used) = ShaderSource.Read(file, features);
+        if (!stages.TryGetValue((file, used), out uint stage))
+            stages[(file, used)] = stage = ShaderProgram.CompileStage(Gl, type, source);
+        return stage;
     }
 }

@@ -18,5 +18,4 @@ internal enum ShaderFeatures
     Water = 64,
     Glass = 128,
     Unlit = 256,
-    Additive = 512,
 }

@@ -2,52 +2,51 @@ using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop.Rendering;
 
-/// <summary>A linked pair of shaders, with the places of the uniforms that any of ours may have.</summary>
+/// <summary>
+/// A vertex stage and a fragment stage joined in a pipeline, with the uniforms that any of ours may have. Each stage is
+/// compiled on its own, so that programs with the same vertex code share one: the driver keeps a stage's code, and a
+/// copy of it for every draw state it has met, which comes to a fifth of a megabyte or more a stage.
+/// </summary>
 internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
 
-    public ShaderProgram(GL gl, string name, ShaderFeatures features)
+    public ShaderProgram(GL gl, uint vertices, uint fragments)
     {
         this.gl = gl;
-        Handle = gl.CreateProgram();
-        Attach(gl, ShaderType.VertexShader, ShaderSource.Read($"{name}.vert", features));
-        Attach(gl, ShaderType.FragmentShader, ShaderSource.Read($"{name}.frag", features));
-        gl.LinkProgram(Handle);
-        if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new DesktopException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(Handle)}");
-
-        gl.UseProgram(Handle);
-        gl.Uniform1(gl.GetUniformLocation(Handle, "surfaceTexture"), (int)TextureSlot.Surface);
-        gl.Uniform1(gl.GetUniformLocation(Handle, "shadowMap"), (int)TextureSlot.ShadowMap);
-        gl.Uniform1(gl.GetUniformLocation(Handle, "lampMap"), (int)TextureSlot.LampMap);
-        Placements = gl.GetUniformLocation(Handle, "placements");
-        Projection = gl.GetUniformLocation(Handle, "projection");
-        MaterialColour = gl.GetUniformLocation(Handle, "materialColour");
-        MaterialFinish = gl.GetUniformLocation(Handle, "materialFinish");
-        InlayGloss = gl.GetUniformLocation(Handle, "inlayGloss");
-        InlayNightLight = gl.GetUniformLocation(Handle, "inlayNightLight");
+        Handle = gl.GenProgramPipeline();
+        gl.UseProgramStages(Handle, UseProgramStageMask.VertexShaderBit, vertices);
+        gl.UseProgramStages(Handle, UseProgramStageMask.FragmentShaderBit, fragments);
+        Placements = new Uniform(gl, vertices, fragments, "placements");
+        Projection = new Uniform(gl, vertices, fragments, "projection");
+        MaterialColour = new Uniform(gl, vertices, fragments, "materialColour");
+        MaterialFinish = new Uniform(gl, vertices, fragments, "materialFinish");
+        InlayGloss = new Uniform(gl, vertices, fragments, "inlayGloss");
+        InlayNightLight = new Uniform(gl, vertices, fragments, "inlayNightLight");
+        AddsLight = new Uniform(gl, vertices, fragments, "addsLight");
     }
 
     public uint Handle { get; }
-    public int Placements { get; }
-    public int Projection { get; }
-    public int MaterialColour { get; }
-    public int MaterialFinish { get; }
-    public int InlayGloss { get; }
-    public int InlayNightLight { get; }
+    public Uniform Placements { get; }
+    public Uniform Projection { get; }
+    public Uniform MaterialColour { get; }
+    public Uniform MaterialFinish { get; }
+    public Uniform InlayGloss { get; }
+    public Uniform InlayNightLight { get; }
+    public Uniform AddsLight { get; }
 
-    public void Dispose() => gl.DeleteProgram(Handle);
-
-    private void Attach(GL gl, ShaderType type, string source)
+    /// <summary>Compiles one stage, which the caller deletes, and points its samplers at their slots.</summary>
+    public static uint CompileStage(GL gl, ShaderType type, string source)
     {
-        uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new DesktopException($"The graphics driver refused a shader: {gl.GetShaderInfoLog(shader)}");
+        uint stage = gl.CreateShaderProgram(type, 1, [source]);
+        if (gl.GetProgram(stage, ProgramPropertyARB.LinkStatus) == 0)
+            throw new DesktopException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(stage)}");
 
-        gl.AttachShader(Handle, shader);
-        gl.DeleteShader(shader);
+        gl.ProgramUniform1(stage, gl.GetUniformLocation(stage, "surfaceTexture"), (int)TextureSlot.Surface);
+        gl.ProgramUniform1(stage, gl.GetUniformLocation(stage, "shadowMap"), (int)TextureSlot.ShadowMap);
+        gl.ProgramUniform1(stage, gl.GetUniformLocation(stage, "lampMap"), (int)TextureSlot.LampMap);
+        return stage;
     }
+
+    public void Dispose() => gl.DeleteProgramPipeline(Handle);
 }

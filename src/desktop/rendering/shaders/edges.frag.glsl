@@ -1,6 +1,6 @@
 uniform sampler2D surfaceTexture;
 
-in vec2 uv;
+layout(location = 0) in vec2 uv;
 
 out vec4 pixel;
 

@@ -1,6 +1,6 @@
 #include cover
 
-out vec2 uv;
+layout(location = 0) out vec2 uv;
 
 void main()
 {

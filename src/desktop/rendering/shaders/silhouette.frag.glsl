@@ -1,7 +1,7 @@
 uniform sampler2D surfaceTexture;
 uniform vec4 materialColour;
 
-in vec2 uv;
+layout(location = 0) in vec2 uv;
 
 out vec4 pixel;
 

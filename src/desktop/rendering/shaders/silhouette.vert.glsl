@@ -3,7 +3,7 @@
 
 uniform mat4 projection;
 
-out vec2 uv;
+layout(location = 0) out vec2 uv;
 
 void main()
 {

@@ -2,7 +2,7 @@
 
 uniform sampler2D surfaceTexture; // clouds: density in red, sunlit side in green
 
-in vec3 ray;
+layout(location = 0) in vec3 ray;
 
 out vec4 pixel;
 

@@ -2,7 +2,7 @@
 
 uniform mat4 projection; // from clip space to a direction in the world
 
-out vec3 ray;
+layout(location = 0) out vec3 ray;
 
 void main()
 {

@@ -4,16 +4,18 @@
 uniform sampler2D surfaceTexture;
 uniform vec2 inlayGloss;
 uniform vec3 inlayNightLight;
+uniform bool addsLight;
 
-in vec2 uv;
-in vec4 tint;
-in vec3 worldPosition;
-in vec3 worldNormal;
-in vec3 ambient;
-in float sunFacing;
-in vec2 gloss;
-in float glow;
-in vec3 shadowPoint;
+// Four numbers to a location, as the driver packs those of stages compiled apart no closer.
+layout(location = 0) in vec2 uv;
+layout(location = 0, component = 2) in vec2 gloss;
+layout(location = 1) in vec4 tint;
+layout(location = 2) in vec3 worldPosition;
+layout(location = 2, component = 3) in float sunFacing;
+layout(location = 3) in vec3 worldNormal;
+layout(location = 3, component = 3) in float glow;
+layout(location = 4) in vec3 ambient;
+layout(location = 5) in vec3 shadowPoint;
 
 out vec4 pixel;
 
@@ -79,10 +81,7 @@ void main()
 
 #if defined(UNLIT)
     vec4 flatColour = picture * tint;
-    pixel = vec4(flatColour.rgb, 1.0) * (flatColour.a * clearness());
-#elif defined(ADDITIVE)
-    vec4 flatColour = picture * tint;
-    pixel = vec4(flatColour.rgb * (flatColour.a * clearness()), 0.0);
+    pixel = vec4(flatColour.rgb, addsLight ? 0.0 : 1.0) * (flatColour.a * clearness());
 #else
 #if defined(CUTOUT)
     if (picture.a < 0.5)

@@ -3,16 +3,18 @@
 
 uniform vec4 materialColour;
 uniform vec3 materialFinish; // metallic, smoothness, glow
+uniform bool addsLight;      // to what lies behind, where a flat colour covers it
 
-out vec2 uv;
-out vec4 tint;
-out vec3 worldPosition;
-out vec3 worldNormal;
-out vec3 ambient;
-out float sunFacing;
-out vec2 gloss; // metallic, smoothness
-out float glow;
-out vec3 shadowPoint;
+// Four numbers to a location, as the driver packs those of stages compiled apart no closer.
+layout(location = 0) out vec2 uv;
+layout(location = 0, component = 2) out vec2 gloss; // metallic, smoothness
+layout(location = 1) out vec4 tint;
+layout(location = 2) out vec3 worldPosition;
+layout(location = 2, component = 3) out float sunFacing;
+layout(location = 3) out vec3 worldNormal;
+layout(location = 3, component = 3) out float glow;
+layout(location = 4) out vec3 ambient;
+layout(location = 5) out vec3 shadowPoint;
 
 // Shadows are looked up a little off the surface, so that it does not shade itself.
 const float shadowOffset = 0.07;
@@ -27,9 +29,7 @@ void main()
 
 #if defined(UNLIT)
     tint = colour * materialColour;
-#elif defined(ADDITIVE)
-    tint = colour * materialColour;
-    tint.a *= finish.w > 0.0 ? finish.w * night : 1.0;
+    tint.a *= addsLight && finish.w > 0.0 ? finish.w * night : 1.0;
 #else
     tint = colour * materialColour;
     tint.rgb *= tint.rgb * (0.8 + 0.2 * tint.rgb); // close to a gamma of 2.2
