@@ -133,9 +133,12 @@ public sealed class GuidanceTests
             float oncoming = 0;
             game.PassUntil(() =>
             {
-                driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+                Drive(driver, guide.actualPoint.Position);
                 Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
-                Assert.True(IsClear(driver.Position), $"A car on the line meets the scenery at {driver.Position}.");
+                Assert.True(
+                    IsClear(driver.Position),
+                    $"A car on the line from {from} meets the scenery at {driver.Position}."
+                );
                 oncoming = IsAgainstTheTraffic(route[^1], driver.Position) ? oncoming + 0.8f : 0;
                 Assert.True(oncoming < MostAcrossTheWay, $"The line runs against the traffic to {driver.Position}.");
                 route.Add(driver.Position);
@@ -149,6 +152,7 @@ public sealed class GuidanceTests
                 foreach (float offset in new[] { -1f, 0, 1 })
                 {
                     driver.Position = route[step] + side * offset;
+                    driver.Rotation = Quaternion.Facing((route[step] - route[step - 4]).Flat);
                     if (!KeepsToItsLane(route[step - 4] + side * offset, driver.Position))
                         continue;
                     guide.SetDriver(driver);
@@ -163,6 +167,44 @@ public sealed class GuidanceTests
         }
 
         Assert.True(strays.Count == 0, "Out of its lane:\n" + string.Join("\n", strays.Distinct().Take(20)));
+    }
+
+    [Fact]
+    public void A_car_on_a_street_by_the_office_or_the_market_is_led_on_ahead_of_it_and_never_back_into_a_gate()
+    {
+        using var game = TestGame.InCity();
+        var guide = WayPointManager.instance;
+        var driver = new SceneObject("Driver").Spawn();
+        var (east, west) = (Vector3.Right, -Vector3.Right);
+        (float X, float Z, Vector3 Heading, bool InItsLane)[] cars =
+        [
+            .. from x in new float[] { 350, 366, 370, 376, 382, 390, 396 }
+            from car in new[] { (x, 58.15f, east, true), (x, 61.85f, west, true), (x, 58.15f, west, false) }
+            select car,
+            .. from x in new float[] { 366, 376, 380, 386, 394 }
+            from car in new[] { (x, 178.15f, east, true), (x, 181.85f, west, true), (x, 181.85f, east, false) }
+            select car,
+        ];
+        var faults = new List<string>();
+
+        foreach (var goal in new[] { WayPointManager.ActualPoint.office, WayPointManager.ActualPoint.repair })
+        foreach (var (x, z, heading, inItsLane) in cars)
+        {
+            guide.SetActualPoint(goal);
+            driver.Position = new Vector3(x, 0, z);
+            driver.Rotation = Quaternion.Facing(heading);
+            guide.SetDriver(driver);
+            Vector3[] line = [driver.Position, guide.actualPoint.Position, guide.actualPoint2.Position];
+            string car = $"{goal}, from {driver.Position} facing {heading}";
+            if (Vector3.Dot(line[1] - line[0], heading) <= 0)
+                faults.Add($"{car}: the line leads back to {line[1]}.");
+            if (inItsLane && CityLots.All.Any(lot => lot.Area.Grown(Street.PavementWidth).Contains(line[1])))
+                faults.Add($"{car}: the line turns at once into a gate at {line[1]}.");
+            if (inItsLane && !line.Zip(line.Skip(1)).All(stretch => KeepsToItsLane(stretch.First, stretch.Second)))
+                faults.Add($"{car}: the line leaves its lane through {line[1]} and {line[2]}.");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Theory]
@@ -216,8 +258,9 @@ public sealed class GuidanceTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // Every right turn of the guided drives, from 30 m short of it, and the way out of the market's gate across the
-    // street, each with the kerb that a car cutting it short or running wide would meet.
+    // The way out of the market's gate across the street, from a town whose traffic has not yet been stirred by the
+    // other drives, and every right turn of the guided drives, from 30 m short of it, each with the kerb that a car
+    // cutting it short or running wide would meet.
     private static IEnumerable<(
         WayPointManager.ActualPoint Goal,
         Pose Start,
@@ -225,14 +268,6 @@ public sealed class GuidanceTests
         Func<Vector3, bool> Through
     )> Turns(TestGame game, WayPointManager guide)
     {
-        foreach (var (goal, from, into) in RightTurns(game, guide))
-            yield return (
-                goal,
-                new Pose(from.End - from.Direction * 30, from.Direction.Heading),
-                KerbInside(from, into),
-                place => Vector3.Dot(place - into.Start, into.Direction) > 20
-            );
-
         var gate = CityLots.Market.Driveways[0];
         float farKerb = gate.South - 2 * Street.HalfWidth;
         yield return (
@@ -241,6 +276,14 @@ public sealed class GuidanceTests
             [.. Enumerable.Range(0, 60).Select(step => new Vector3(gate.West - 20 + step, 0, farKerb))],
             place => place.X > gate.East + 20
         );
+
+        foreach (var (goal, from, into) in RightTurns(game, guide))
+            yield return (
+                goal,
+                new Pose(from.End - from.Direction * 30, from.Direction.Heading),
+                KerbInside(from, into),
+                place => Vector3.Dot(place - into.Start, into.Direction) > 20
+            );
     }
 
     // The raised ground round the corner on the inside of a right turn, found as a car's wheels would find it.
@@ -293,7 +336,7 @@ public sealed class GuidanceTests
             game.PassUntil(() =>
             {
                 var before = driver.Position;
-                driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+                Drive(driver, guide.actualPoint.Position);
                 if (LaneOf(driver.Position, driver.Position - before) is { } lane && lane != last)
                 {
                     if (last is not null && Maths.AngleBetween(last.Direction.Heading, lane.Direction.Heading) > 45)
@@ -474,12 +517,13 @@ public sealed class GuidanceTests
         Assert.Empty(Probe.Box(way, new Vector3(1.1f, 0.6f, reach / 2 - 2.2f), scenery));
 
         var guide = WayPointManager.instance;
-        var driver = new SceneObject("Driver").At(car.Position).Spawn();
+        var driver = new SceneObject("Driver").At(car).Spawn();
         guide.SetActualPoint(WayPointManager.ActualPoint.repair);
         guide.SetDriver(driver);
 
         // Out of the gate and still in the near lane, the line leads across that lane and not along it.
         driver.Position = new Vector3(387, 0, 182.5f);
+        driver.Rotation = Quaternion.Facing(-Vector3.Forward);
         guide.SetDriver(driver);
         game.Step(6);
         var across = guide.actualPoint.Position - driver.Position;
@@ -488,12 +532,12 @@ public sealed class GuidanceTests
             $"The line runs along the near lane to {guide.actualPoint.Position}."
         );
 
-        driver.Position = car.Position;
+        driver.Pose = car;
         guide.SetDriver(driver);
         float east = driver.Position.X;
         game.PassUntil(() =>
         {
-            driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+            Drive(driver, guide.actualPoint.Position);
             Assert.True(driver.Position.X > east - 0.5f, $"The line turns back west at {driver.Position}.");
             east = Math.Max(east, driver.Position.X);
             return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
@@ -533,6 +577,15 @@ public sealed class GuidanceTests
 
         Assert.True(walls.Count == 0, string.Join("\n", walls));
         Assert.InRange(tried, 60, 1000);
+    }
+
+    // One step of a car along the line, facing the way it goes.
+    private static void Drive(SceneObject car, Vector3 towards)
+    {
+        var before = car.Position;
+        car.Position = before.MoveTowards(towards, 0.8f);
+        if ((car.Position - before).Flat.Length() > 0.1f)
+            car.Rotation = Quaternion.Facing((car.Position - before).Flat);
     }
 
     private static bool IsPaved(Vector3 point) =>
