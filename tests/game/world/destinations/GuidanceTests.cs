@@ -13,6 +13,9 @@ public sealed class GuidanceTests
     // little hard keeps most of that.
     private const float KerbMargin = 2;
 
+    // Into a gate, which a car turns into from the middle of its lane, with no crossing's width to swing through.
+    private const float GateKerbMargin = 1.5f;
+
     // A turn across the far half of a street into a gate, taken no flatter than about 40 degrees.
     private const float MostAcrossTheWay = 9;
 
@@ -196,7 +199,7 @@ public sealed class GuidanceTests
             guide.SetDriver(driver);
             Vector3[] line = [driver.Position, guide.actualPoint.Position, guide.actualPoint2.Position];
             string car = $"{goal}, from {driver.Position} facing {heading}";
-            if (Vector3.Dot(line[1] - line[0], heading) <= 0)
+            if (Vector3.Dot(line[1] - line[0], heading) < 0)
                 faults.Add($"{car}: the line leads back to {line[1]}.");
             if (inItsLane && CityLots.All.Any(lot => lot.Area.Grown(Street.PavementWidth).Contains(line[1])))
                 faults.Add($"{car}: the line turns at once into a gate at {line[1]}.");
@@ -218,7 +221,7 @@ public sealed class GuidanceTests
         var guide = WayPointManager.instance;
         var faults = new List<string>();
 
-        foreach (var (goal, start, kerb, through) in Turns(game, guide))
+        foreach (var (goal, start, kerb, margin, through, hasTurned) in Turns(game, guide))
         {
             var car = game.GiveCar(start);
             game.GetInto(car);
@@ -232,7 +235,7 @@ public sealed class GuidanceTests
                 {
                     player.Drive();
                     // Out of a gate, the car crosses the other lane to reach its own, and keeps to that from then on.
-                    if (LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
+                    if (!hasTurned(car.Owner.Position) && LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
                     {
                         float across = Vector3.Dot(car.Owner.Position - lane.FromCrossing, lane.Right);
                         if (across > HalfCarWidth || closest < float.PositiveInfinity)
@@ -246,7 +249,7 @@ public sealed class GuidanceTests
             );
             if (closest < HalfCarWidth)
                 faults.Add($"From {start.Position} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
-            if (nearestKerb < KerbMargin)
+            if (nearestKerb < margin)
                 faults.Add($"From {start.Position} the car came within {nearestKerb:0.00} m of the kerb.");
 
             player.LetGo();
@@ -265,7 +268,9 @@ public sealed class GuidanceTests
         WayPointManager.ActualPoint Goal,
         Pose Start,
         List<Vector3> Kerb,
-        Func<Vector3, bool> Through
+        float Margin,
+        Func<Vector3, bool> Through,
+        Func<Vector3, bool> HasTurned
     )> Turns(TestGame game, WayPointManager guide)
     {
         var gate = CityLots.Market.Driveways[0];
@@ -274,16 +279,69 @@ public sealed class GuidanceTests
             WayPointManager.ActualPoint.repair,
             CityPlaces.MarketTutorialCar,
             [.. Enumerable.Range(0, 60).Select(step => new Vector3(gate.West - 20 + step, 0, farKerb))],
-            place => place.X > gate.East + 20
+            KerbMargin,
+            place => place.X > gate.East + 20,
+            _ => false
         );
+
+        foreach (var (goal, lot, into) in GatesIn)
+        {
+            var street = CityPlan.Streets.Single(street =>
+                street.Carriageway.Grown(Street.PavementWidth).Contains(into.Centre)
+            );
+            foreach (var lane in street.Lanes)
+            {
+                float level = Vector3.Dot(into.Centre - lane.Start, lane.Direction);
+                yield return (
+                    goal,
+                    new Pose(lane.Start + lane.Direction * (level - 36), lane.Direction.Heading),
+                    KerbBeside(into, lane),
+                    GateKerbMargin,
+                    place => lot.Area.Grown(-3).Contains(place),
+                    place => Vector3.Dot(place - lane.Start, lane.Direction) > level - 10
+                );
+            }
+        }
 
         foreach (var (goal, from, into) in RightTurns(game, guide))
             yield return (
                 goal,
                 new Pose(from.End - from.Direction * 30, from.Direction.Heading),
                 KerbInside(from, into),
-                place => Vector3.Dot(place - into.Start, into.Direction) > 20
+                KerbMargin,
+                place => Vector3.Dot(place - into.Start, into.Direction) > 20,
+                _ => false
             );
+    }
+
+    // The gates that the guide line turns into, each in the lot that it opens.
+    private static IEnumerable<(WayPointManager.ActualPoint Goal, Lot Lot, Area Gate)> GatesIn =>
+        [
+            .. OfficePlan.Forecourt.Driveways.Select(gate =>
+                (WayPointManager.ActualPoint.office, OfficePlan.Forecourt, gate)
+            ),
+            .. CityLots.Workshop.Driveways.Select(gate =>
+                (WayPointManager.ActualPoint.repair, CityLots.Workshop, gate)
+            ),
+        ];
+
+    // The raised ground of the pavement on either side of a gate, along a lane's way, as a car's wheels would find it.
+    private static List<Vector3> KerbBeside(Area gate, Lane lane)
+    {
+        const float Step = 0.25f;
+        var raised = new List<Vector3>();
+        var outwards = -lane.Right * MathF.Sign(Vector3.Dot(gate.Centre - lane.Start, -lane.Right));
+        var kerb = gate.Centre - outwards * Street.PavementWidth / 2;
+        for (float along = -15; along <= 15; along += Step)
+        for (float back = 0; back <= Street.PavementWidth; back += Step)
+        {
+            var place = kerb + lane.Direction * along + (-outwards) * back;
+            var ray = new Ray(place + Vector3.Up * 2, -Vector3.Up);
+            if (Probe.Ray(ray, 3, out var hit, LayerMask.Only(Layers.Ground)) && hit.Point.Y > Street.KerbHeight / 2)
+                raised.Add(place);
+        }
+        Assert.NotEmpty(raised);
+        return raised;
     }
 
     // The raised ground round the corner on the inside of a right turn, found as a car's wheels would find it.

@@ -19,6 +19,9 @@ internal sealed class WaypointGraph
     // over the centre line while it still runs along the street, and crosses the pavement square.
     private const float TurnIn = 6;
 
+    // A right turn, round the near kerb, turns in this much later than a left turn, which sweeps wide across the street.
+    private const float LaterRight = 2.5f;
+
     // Where a drive begins, beyond the pavement that its gate crosses.
     private const float IntoLot = 2;
 
@@ -115,7 +118,8 @@ internal sealed class WaypointGraph
 
         foreach (var lane in street.Lanes)
         {
-            var turnOff = Add(OnLane(lane, mouth) - lane.Direction * TurnIn);
+            bool turnsRight = Vector3.Dot(outwards, lane.Right) < 0;
+            var turnOff = Add(OnLane(lane, mouth) - lane.Direction * (turnsRight ? TurnIn - LaterRight : TurnIn));
             Link(LastBefore(lanes[lane], lane, turnOff.Position), turnOff);
             Link(turnOff, points[0]);
         }
