@@ -15,6 +15,9 @@ public sealed class WayPointManager : Component
     private const float PassedBy = 1;
     private const float PassedBeside = 4;
 
+    // Further than the waypoints along a lane lie apart.
+    private const float AheadWithin = 25;
+
     // Above a kerb and a car's bonnet, below an awning.
     private const float SightHeight = 1;
 
@@ -66,7 +69,7 @@ public sealed class WayPointManager : Component
         if (driver is null)
             return;
 
-        FindWay(driver.Position);
+        FindWay(driver);
         Draw(driver.Position);
     }
 
@@ -91,17 +94,24 @@ public sealed class WayPointManager : Component
         {
             if (HasReached(position))
                 Advance();
-            CheckForWrongWay(position);
+            CheckForWrongWay(driver);
         }
         Draw(position);
     }
 
-    private void FindWay(Vector3 from)
+    private void FindWay(SceneObject car)
     {
         (countWrongWay, previousDistance) = (0, 0);
+        var (from, heading) = (car.Position, car.Forward.Flat.Unit);
 
-        // A car that has strayed off the road is led back to it in plain sight, not through a wall to the road behind.
-        actualPoint = Join(from, point => InSight(from, point)) ?? Join(from, _ => true) ?? finish;
+        // A car is led on the way it faces where it can be, so that one on a street keeps to its lane and is not turned
+        // back into a gate it has just left. One that has strayed off the road is led back to it in plain sight, not
+        // through a wall to the road behind.
+        actualPoint =
+            Join(from, point => InSight(from, point) && LiesOnAhead(point, from, heading))
+            ?? Join(from, point => InSight(from, point))
+            ?? Join(from, _ => true)
+            ?? finish;
         actualPoint2 = NextByRoad(actualPoint) ?? actualPoint;
         if (HasReached(from))
             Advance();
@@ -133,6 +143,23 @@ public sealed class WayPointManager : Component
                 float ahead = Vector3.Dot(beyond, way);
                 return ahead > PassedBy && (beyond - way * ahead).Length() < PassedBeside;
             });
+
+    // Close in front of the car, and reached or left the way that it faces: the middle of its own lane further on, a
+    // turn ahead of it, but neither the lane beside it nor a drive it passes, nor a bend out of a gate, nor a lane
+    // that a car still turning faces only at a slant.
+    private bool LiesOnAhead(NextPoint point, Vector3 from, Vector3 heading)
+    {
+        var towards = (point.Position - from).Flat;
+        if (
+            point.OnlyAlong
+            || towards.Length() > AheadWithin
+            || Vector3.Dot(towards, heading) < MathF.Cos(float.Pi / 3) * towards.Length()
+        )
+            return false;
+        bool AlongHeading(Vector3 way) => Vector3.Dot(way.Flat.Unit, heading) > MathF.Cos(float.Pi / 8);
+        return point.nextPoint.Any(next => AlongHeading(next.Position - point.Position))
+            || leadingTo[point].Any(before => AlongHeading(point.Position - before.Position));
+    }
 
     // Near the waypoint, and as near the next as it is: so a car that comes at a lane from the side is led on only once
     // it is in the lane, and the line never runs ahead along the lane beside it.
@@ -172,8 +199,9 @@ public sealed class WayPointManager : Component
         }
     }
 
-    private void CheckForWrongWay(Vector3 position)
+    private void CheckForWrongWay(SceneObject car)
     {
+        var position = car.Position;
         float distance = Vector3.Distance(actualPoint.Position, position);
         if (distance < previousDistance)
         {
@@ -183,7 +211,7 @@ public sealed class WayPointManager : Component
 
         previousDistance = distance;
         if (++countWrongWay > WrongWayChecksAllowed)
-            FindWay(position);
+            FindWay(car);
     }
 
     private NextPoint? NextByRoad(NextPoint point) =>

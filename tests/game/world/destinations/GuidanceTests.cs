@@ -13,6 +13,9 @@ public sealed class GuidanceTests
     // little hard keeps most of that.
     private const float KerbMargin = 2;
 
+    // Into a gate, which a car turns into from the middle of its lane, with no crossing's width to swing through.
+    private const float GateKerbMargin = 1.5f;
+
     // A turn across the far half of a street into a gate, taken no flatter than about 40 degrees.
     private const float MostAcrossTheWay = 9;
 
@@ -133,9 +136,12 @@ public sealed class GuidanceTests
             float oncoming = 0;
             game.PassUntil(() =>
             {
-                driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+                Drive(driver, guide.actualPoint.Position);
                 Assert.True(IsPaved(driver.Position), $"The line leaves the road at {driver.Position}.");
-                Assert.True(IsClear(driver.Position), $"A car on the line meets the scenery at {driver.Position}.");
+                Assert.True(
+                    IsClear(driver.Position),
+                    $"A car on the line from {from} meets the scenery at {driver.Position}."
+                );
                 oncoming = IsAgainstTheTraffic(route[^1], driver.Position) ? oncoming + 0.8f : 0;
                 Assert.True(oncoming < MostAcrossTheWay, $"The line runs against the traffic to {driver.Position}.");
                 route.Add(driver.Position);
@@ -149,6 +155,7 @@ public sealed class GuidanceTests
                 foreach (float offset in new[] { -1f, 0, 1 })
                 {
                     driver.Position = route[step] + side * offset;
+                    driver.Rotation = Quaternion.Facing((route[step] - route[step - 4]).Flat);
                     if (!KeepsToItsLane(route[step - 4] + side * offset, driver.Position))
                         continue;
                     guide.SetDriver(driver);
@@ -165,6 +172,44 @@ public sealed class GuidanceTests
         Assert.True(strays.Count == 0, "Out of its lane:\n" + string.Join("\n", strays.Distinct().Take(20)));
     }
 
+    [Fact]
+    public void A_car_on_a_street_by_the_office_or_the_market_is_led_on_ahead_of_it_and_never_back_into_a_gate()
+    {
+        using var game = TestGame.InCity();
+        var guide = WayPointManager.instance;
+        var driver = new SceneObject("Driver").Spawn();
+        var (east, west) = (Vector3.Right, -Vector3.Right);
+        (float X, float Z, Vector3 Heading, bool InItsLane)[] cars =
+        [
+            .. from x in new float[] { 350, 366, 370, 376, 382, 390, 396 }
+            from car in new[] { (x, 58.15f, east, true), (x, 61.85f, west, true), (x, 58.15f, west, false) }
+            select car,
+            .. from x in new float[] { 366, 376, 380, 386, 394 }
+            from car in new[] { (x, 178.15f, east, true), (x, 181.85f, west, true), (x, 181.85f, east, false) }
+            select car,
+        ];
+        var faults = new List<string>();
+
+        foreach (var goal in new[] { WayPointManager.ActualPoint.office, WayPointManager.ActualPoint.repair })
+        foreach (var (x, z, heading, inItsLane) in cars)
+        {
+            guide.SetActualPoint(goal);
+            driver.Position = new Vector3(x, 0, z);
+            driver.Rotation = Quaternion.Facing(heading);
+            guide.SetDriver(driver);
+            Vector3[] line = [driver.Position, guide.actualPoint.Position, guide.actualPoint2.Position];
+            string car = $"{goal}, from {driver.Position} facing {heading}";
+            if (Vector3.Dot(line[1] - line[0], heading) < 0)
+                faults.Add($"{car}: the line leads back to {line[1]}.");
+            if (inItsLane && CityLots.All.Any(lot => lot.Area.Grown(Street.PavementWidth).Contains(line[1])))
+                faults.Add($"{car}: the line turns at once into a gate at {line[1]}.");
+            if (inItsLane && !line.Zip(line.Skip(1)).All(stretch => KeepsToItsLane(stretch.First, stretch.Second)))
+                faults.Add($"{car}: the line leaves its lane through {line[1]} and {line[2]}.");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -176,7 +221,7 @@ public sealed class GuidanceTests
         var guide = WayPointManager.instance;
         var faults = new List<string>();
 
-        foreach (var (goal, start, kerb, through) in Turns(game, guide))
+        foreach (var (goal, start, kerb, margin, through, hasTurned) in Turns(game, guide))
         {
             var car = game.GiveCar(start);
             game.GetInto(car);
@@ -190,7 +235,7 @@ public sealed class GuidanceTests
                 {
                     player.Drive();
                     // Out of a gate, the car crosses the other lane to reach its own, and keeps to that from then on.
-                    if (LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
+                    if (!hasTurned(car.Owner.Position) && LaneOf(car.Owner.Position, car.Owner.Forward) is { } lane)
                     {
                         float across = Vector3.Dot(car.Owner.Position - lane.FromCrossing, lane.Right);
                         if (across > HalfCarWidth || closest < float.PositiveInfinity)
@@ -204,7 +249,7 @@ public sealed class GuidanceTests
             );
             if (closest < HalfCarWidth)
                 faults.Add($"From {start.Position} the car came {HalfCarWidth - closest:0.00} m over the centre line.");
-            if (nearestKerb < KerbMargin)
+            if (nearestKerb < margin)
                 faults.Add($"From {start.Position} the car came within {nearestKerb:0.00} m of the kerb.");
 
             player.LetGo();
@@ -216,31 +261,87 @@ public sealed class GuidanceTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // Every right turn of the guided drives, from 30 m short of it, and the way out of the market's gate across the
-    // street, each with the kerb that a car cutting it short or running wide would meet.
+    // The way out of the market's gate across the street, from a town whose traffic has not yet been stirred by the
+    // other drives, and every right turn of the guided drives, from 30 m short of it, each with the kerb that a car
+    // cutting it short or running wide would meet.
     private static IEnumerable<(
         WayPointManager.ActualPoint Goal,
         Pose Start,
         List<Vector3> Kerb,
-        Func<Vector3, bool> Through
+        float Margin,
+        Func<Vector3, bool> Through,
+        Func<Vector3, bool> HasTurned
     )> Turns(TestGame game, WayPointManager guide)
     {
-        foreach (var (goal, from, into) in RightTurns(game, guide))
-            yield return (
-                goal,
-                new Pose(from.End - from.Direction * 30, from.Direction.Heading),
-                KerbInside(from, into),
-                place => Vector3.Dot(place - into.Start, into.Direction) > 20
-            );
-
         var gate = CityLots.Market.Driveways[0];
         float farKerb = gate.South - 2 * Street.HalfWidth;
         yield return (
             WayPointManager.ActualPoint.repair,
             CityPlaces.MarketTutorialCar,
             [.. Enumerable.Range(0, 60).Select(step => new Vector3(gate.West - 20 + step, 0, farKerb))],
-            place => place.X > gate.East + 20
+            KerbMargin,
+            place => place.X > gate.East + 20,
+            _ => false
         );
+
+        foreach (var (goal, lot, into) in GatesIn)
+        {
+            var street = CityPlan.Streets.Single(street =>
+                street.Carriageway.Grown(Street.PavementWidth).Contains(into.Centre)
+            );
+            foreach (var lane in street.Lanes)
+            {
+                float level = Vector3.Dot(into.Centre - lane.Start, lane.Direction);
+                yield return (
+                    goal,
+                    new Pose(lane.Start + lane.Direction * (level - 36), lane.Direction.Heading),
+                    KerbBeside(into, lane),
+                    GateKerbMargin,
+                    place => lot.Area.Grown(-3).Contains(place),
+                    place => Vector3.Dot(place - lane.Start, lane.Direction) > level - 10
+                );
+            }
+        }
+
+        foreach (var (goal, from, into) in RightTurns(game, guide))
+            yield return (
+                goal,
+                new Pose(from.End - from.Direction * 30, from.Direction.Heading),
+                KerbInside(from, into),
+                KerbMargin,
+                place => Vector3.Dot(place - into.Start, into.Direction) > 20,
+                _ => false
+            );
+    }
+
+    // The gates that the guide line turns into, each in the lot that it opens.
+    private static IEnumerable<(WayPointManager.ActualPoint Goal, Lot Lot, Area Gate)> GatesIn =>
+        [
+            .. OfficePlan.Forecourt.Driveways.Select(gate =>
+                (WayPointManager.ActualPoint.office, OfficePlan.Forecourt, gate)
+            ),
+            .. CityLots.Workshop.Driveways.Select(gate =>
+                (WayPointManager.ActualPoint.repair, CityLots.Workshop, gate)
+            ),
+        ];
+
+    // The raised ground of the pavement on either side of a gate, along a lane's way, as a car's wheels would find it.
+    private static List<Vector3> KerbBeside(Area gate, Lane lane)
+    {
+        const float Step = 0.25f;
+        var raised = new List<Vector3>();
+        var outwards = -lane.Right * MathF.Sign(Vector3.Dot(gate.Centre - lane.Start, -lane.Right));
+        var kerb = gate.Centre - outwards * Street.PavementWidth / 2;
+        for (float along = -15; along <= 15; along += Step)
+        for (float back = 0; back <= Street.PavementWidth; back += Step)
+        {
+            var place = kerb + lane.Direction * along + (-outwards) * back;
+            var ray = new Ray(place + Vector3.Up * 2, -Vector3.Up);
+            if (Probe.Ray(ray, 3, out var hit, LayerMask.Only(Layers.Ground)) && hit.Point.Y > Street.KerbHeight / 2)
+                raised.Add(place);
+        }
+        Assert.NotEmpty(raised);
+        return raised;
     }
 
     // The raised ground round the corner on the inside of a right turn, found as a car's wheels would find it.
@@ -293,7 +394,7 @@ public sealed class GuidanceTests
             game.PassUntil(() =>
             {
                 var before = driver.Position;
-                driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+                Drive(driver, guide.actualPoint.Position);
                 if (LaneOf(driver.Position, driver.Position - before) is { } lane && lane != last)
                 {
                     if (last is not null && Maths.AngleBetween(last.Direction.Heading, lane.Direction.Heading) > 45)
@@ -474,12 +575,13 @@ public sealed class GuidanceTests
         Assert.Empty(Probe.Box(way, new Vector3(1.1f, 0.6f, reach / 2 - 2.2f), scenery));
 
         var guide = WayPointManager.instance;
-        var driver = new SceneObject("Driver").At(car.Position).Spawn();
+        var driver = new SceneObject("Driver").At(car).Spawn();
         guide.SetActualPoint(WayPointManager.ActualPoint.repair);
         guide.SetDriver(driver);
 
         // Out of the gate and still in the near lane, the line leads across that lane and not along it.
         driver.Position = new Vector3(387, 0, 182.5f);
+        driver.Rotation = Quaternion.Facing(-Vector3.Forward);
         guide.SetDriver(driver);
         game.Step(6);
         var across = guide.actualPoint.Position - driver.Position;
@@ -488,12 +590,12 @@ public sealed class GuidanceTests
             $"The line runs along the near lane to {guide.actualPoint.Position}."
         );
 
-        driver.Position = car.Position;
+        driver.Pose = car;
         guide.SetDriver(driver);
         float east = driver.Position.X;
         game.PassUntil(() =>
         {
-            driver.Position = driver.Position.MoveTowards(guide.actualPoint.Position, 0.8f);
+            Drive(driver, guide.actualPoint.Position);
             Assert.True(driver.Position.X > east - 0.5f, $"The line turns back west at {driver.Position}.");
             east = Math.Max(east, driver.Position.X);
             return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
@@ -533,6 +635,15 @@ public sealed class GuidanceTests
 
         Assert.True(walls.Count == 0, string.Join("\n", walls));
         Assert.InRange(tried, 60, 1000);
+    }
+
+    // One step of a car along the line, facing the way it goes.
+    private static void Drive(SceneObject car, Vector3 towards)
+    {
+        var before = car.Position;
+        car.Position = before.MoveTowards(towards, 0.8f);
+        if ((car.Position - before).Flat.Length() > 0.1f)
+            car.Rotation = Quaternion.Facing((car.Position - before).Flat);
     }
 
     private static bool IsPaved(Vector3 point) =>

@@ -14,8 +14,16 @@ internal sealed class WaypointGraph
     private const float Height = 0.2f;
     private const int TurnPoints = 5;
 
-    // A car bound for a drive keeps to its lane until this far short of the gate, and only then turns across.
-    private const float TurnOff = 6;
+    // A car bound for a gate keeps to the middle of its lane until this far short of the gate's middle, then heads for
+    // the middle of its mouth at the kerb: so the line turns in before the gate, neither drifts to the kerb nor creeps
+    // over the centre line while it still runs along the street, and crosses the pavement square.
+    private const float TurnIn = 6;
+
+    // A right turn, round the near kerb, turns in this much later than a left turn, which sweeps wide across the street.
+    private const float LaterRight = 2.5f;
+
+    // Where a drive begins, beyond the pavement that its gate crosses.
+    private const float IntoLot = 2;
 
     private readonly SceneObject parent;
     private readonly Dictionary<Lane, NextPoint[]> lanes = [];
@@ -32,15 +40,16 @@ internal sealed class WaypointGraph
                 Link(points[^1], LayTurn(lane, turn, lanes[turn][0]));
         }
 
-        var saleZone = OfficePlan.SaleZones[0].Middle.Position;
-        Office = Drive(new(320, 0, 100), [new(332, 0, 95), new(350, 0, 95), new(368, 0, 95), saleZone]);
-        Drive(new(360, 0, 60), [new(368, 0, 72), new(368, 0, 95)]);
-        Drive(new(380, 0, 60), [new(368, 0, 72)]);
+        var (officeSouth, officeWest) = (OfficePlan.Forecourt.Driveways[0], OfficePlan.Forecourt.Driveways[1]);
+        var forecourt = new Vector3(368, 0, 95);
+        Office = Drive(officeWest, [new(350, 0, 95), forecourt, OfficePlan.SaleZones[0].Middle.Position]);
+        Drive(officeSouth, [forecourt]);
 
+        var (workshopSouth, workshopWest) = (CityLots.Workshop.Driveways[0], CityLots.Workshop.Driveways[1]);
         var lift = WorkshopPlan.Lift.Position;
         var apron = lift with { Z = 87 };
-        Workshop = Drive(new(440, 0, 80), [new(446, 0, 82), new(458, 0, 82), apron, lift]);
-        Drive(new(480, 0, 60), [new(476, 0, 74), apron]);
+        Workshop = Drive(workshopWest, [new(458, 0, 82), apron, lift]);
+        Drive(workshopSouth, [apron]);
 
         WayOut(CityLots.Market.Driveways[0]);
     }
@@ -94,17 +103,23 @@ internal sealed class WaypointGraph
         return points;
     }
 
-    /// <summary>A one-way chain from a place on a street, which both its lanes turn off at, to its last point.</summary>
-    private NextPoint Drive(Vector3 entrance, Vector3[] chain)
+    /// <summary>
+    /// A one-way chain through a gate to its last point, which each lane of the street outside turns into short of the
+    /// gate.
+    /// </summary>
+    private NextPoint Drive(Area gate, Vector3[] on)
     {
-        NextPoint[] points = [.. chain.Select(DrivePoint)];
+        var (street, outwards) = StreetOf(gate);
+        var mouth = gate.Centre + outwards * Street.PavementWidth / 2;
+        var inside = gate.Centre - outwards * (Street.PavementWidth / 2 + IntoLot);
+        NextPoint[] points = [.. on.Prepend(inside).Prepend(mouth).Select(DrivePoint)];
         foreach (var (from, to) in points.Zip(points.Skip(1)))
             Link(from, to);
 
-        var street = CityPlan.Streets.Single(street => street.Carriageway.Contains(entrance));
         foreach (var lane in street.Lanes)
         {
-            var turnOff = Add(OnLane(lane, entrance) - lane.Direction * TurnOff);
+            bool turnsRight = Vector3.Dot(outwards, lane.Right) < 0;
+            var turnOff = Add(OnLane(lane, mouth) - lane.Direction * (turnsRight ? TurnIn - LaterRight : TurnIn));
             Link(LastBefore(lanes[lane], lane, turnOff.Position), turnOff);
             Link(turnOff, points[0]);
         }
@@ -118,11 +133,8 @@ internal sealed class WaypointGraph
     /// </summary>
     private void WayOut(Area gate)
     {
-        var street = CityPlan.Streets.Single(street =>
-            street.Carriageway.Grown(Street.PavementWidth).Contains(gate.Centre)
-        );
+        var (street, outwards) = StreetOf(gate);
         var centreLine = street.From + street.Direction * Vector3.Dot(gate.Centre - street.From, street.Direction);
-        var outwards = (centreLine - gate.Centre).Flat.Unit;
         var mouth = Add(centreLine - outwards * (Street.HalfWidth + Street.PavementWidth));
         foreach (var lane in street.Lanes)
         {
@@ -131,6 +143,16 @@ internal sealed class WaypointGraph
             var into = lanes[lane].First(point => Vector3.Dot(point.Position - end, lane.Direction) > 0);
             Link(mouth, LayBend(mouth.Position, corner, end, into));
         }
+    }
+
+    /// <summary>The street that a gate opens on, and the way from the gate out to it.</summary>
+    private static (Street Street, Vector3 Outwards) StreetOf(Area gate)
+    {
+        var street = CityPlan.Streets.Single(street =>
+            street.Carriageway.Grown(Street.PavementWidth).Contains(gate.Centre)
+        );
+        var centreLine = street.From + street.Direction * Vector3.Dot(gate.Centre - street.From, street.Direction);
+        return (street, (centreLine - gate.Centre).Flat.Unit);
     }
 
     /// <summary>The waypoints of a bend that the line joins only from on it, linked on to a waypoint after it.</summary>
