@@ -58,7 +58,8 @@ internal static class Guidance
             .Rounded(Theme.Round)
             .Coloured(Theme.Accent)
             .Shadowed();
-        var area = layer.Add(Stack(arrow.Pin(Anchors.Centre)).Named("Destination").Pin(Anchors.Whole, 70, 230));
+        // Clear of the lesson's card and of a deal's card under it at the top, and of the map and the controls below.
+        var area = layer.Add(Stack(arrow.Pin(Anchors.Centre)).Named("Destination").Pin(Anchors.Whole, 70, 270));
         area.With(new DestinationUIHelper { _helperArea = area, _helper = arrow });
     }
 
