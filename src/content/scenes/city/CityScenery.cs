@@ -32,7 +32,12 @@ public static class CityScenery
     private static readonly Lazy<NavigationMesh> footpaths = new(() =>
         NavigationMesh.Bake(
             [.. city.Floors],
-            [.. city.Obstacles, .. OfficeScenery.Canopy.Obstacles, .. OfficeScenery.Showroom.Obstacles],
+            [
+                .. city.Obstacles,
+                .. OfficeScenery.Canopy.Obstacles,
+                .. OfficeScenery.Showroom.Obstacles,
+                .. BuildingPlots.All.SelectMany(plot => plot.Obstacles),
+            ],
             WalkerClearance
         )
     );
