@@ -53,8 +53,6 @@ internal static class OfficeFurniture
                 mesh => mesh.Panel(new Vector3(0, -0.22f, -0.07f), 2.76f, 1.1f, new Finish(Colour.White))
             );
             site.At(0, 0.6f, -0.11f).WallSign(OfficeSigns.Upgrades, 1.7f);
-            // It stands out from the wall further than a walker's eye keeps from it, and he would see into it.
-            site.Solid(new Vector3(0, -0.85f, -0.13f), new Vector3(2.9f, 1.7f, 0.12f));
         }
 
         /// <summary>A framed print of a car, by its middle.</summary>
