@@ -22,7 +22,6 @@ public sealed class BuildingFrontTests : IDisposable
     [InlineData("the office's north glass, from within", 386.5f, 91.5f, 0, 2.375f)]
     [InlineData("the office's west glass, from within", 386, 91.5f, -90, 2.875f)]
     [InlineData("the office's south glass, from within", 385.5f, 86.5f, 180, 2.375f)]
-    [InlineData("the plan board on the office's east wall, from within", 393.5f, 91.7f, 90, 2.17f)]
     [InlineData("the showroom's side glass", 360, 110, -90, 3)]
     [InlineData("a shop window on the high street", 346, 53, 180, 2.8f)]
     [InlineData("the glass end of a bus shelter", 388, 68.75f, -90, 1.73f)]

@@ -41,20 +41,21 @@ internal static class OfficeFurniture
             site.Solid(Vector3.Zero, new Vector3(2.2f, DeskHeight, 0.9f));
         }
 
-        /// <summary>The drawings of the upgrades on the wall, by their middle.</summary>
+        /// <summary>
+        /// The drawings of the upgrades on the wall, by their middle. It stands out little from the wall, so that the
+        /// eye of a walker against the wall keeps clear of it.
+        /// </summary>
         public void PlanBoard()
         {
             site.Draw(
                 Batches.Details,
-                mesh => mesh.Box(new Vector3(0, 0, -0.14f), new Vector3(2.9f, 1.7f, 0.1f), Palette.Graphite)
+                mesh => mesh.Box(new Vector3(0, 0, -0.175f), new Vector3(2.9f, 1.7f, 0.05f), Palette.Graphite)
             );
             site.Draw(
                 OfficePictures.Blueprint,
-                mesh => mesh.Panel(new Vector3(0, -0.22f, -0.07f), 2.76f, 1.1f, new Finish(Colour.White))
+                mesh => mesh.Panel(new Vector3(0, -0.22f, -0.13f), 2.76f, 1.1f, new Finish(Colour.White))
             );
-            site.At(0, 0.6f, -0.11f).WallSign(OfficeSigns.Upgrades, 1.7f);
-            // It stands out from the wall further than a walker's eye keeps from it, and he would see into it.
-            site.Solid(new Vector3(0, -0.85f, -0.13f), new Vector3(2.9f, 1.7f, 0.12f));
+            site.At(0, 0.6f, -0.17f).WallSign(OfficeSigns.Upgrades, 1.7f);
         }
 
         /// <summary>A framed print of a car, by its middle.</summary>
