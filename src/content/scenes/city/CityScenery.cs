@@ -8,7 +8,6 @@ public static class CityScenery
 {
     private const float WalkerClearance = 0.35f;
     private const float CarClearance = 2.5f;
-    private const float PostWidth = 1;
 
     private static readonly Action<Site, Ground>[] quarters =
     [
@@ -34,9 +33,10 @@ public static class CityScenery
         NavigationMesh.Bake(
             [.. city.Floors],
             [
-                .. city.Obstacles.Where(TurnsPaths),
+                .. city.Obstacles,
                 .. OfficeScenery.Canopy.Obstacles,
                 .. OfficeScenery.Showroom.Obstacles,
+                .. BuildingPlots.All.SelectMany(plot => plot.Obstacles),
             ],
             WalkerClearance
         )
@@ -70,10 +70,6 @@ public static class CityScenery
                 new NavigationSurface(NavigationSurface.Vehicle, roads)
             );
     }
-
-    /// <summary>People walk about only on the lots. Elsewhere a path is just a guide line, which may cross a post.</summary>
-    private static bool TurnsPaths(Footprint obstacle) =>
-        Vector2.Distance(obstacle.Corners[0], obstacle.Corners[2]) > PostWidth || obstacle.Corners.Any(IsOnLot);
 
     private static bool IsOnLot(Vector2 point) =>
         CityLots.All.Any(lot => lot.Area.Contains(new Vector3(point.X, 0, point.Y)));

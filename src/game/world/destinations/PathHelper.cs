@@ -47,31 +47,46 @@ public sealed class PathHelper : Component
 
     private Tween LayMarkers(Vector3 goal)
     {
-        var start = _playerTransform.Position;
-        FindWay(start, goal);
-        int count = (int)(Math.Min(_maxDistance, Length(way)) / _pathInterval) + 1;
+        FindWay(_playerTransform.Position, goal);
         var bounces = Owner.Sequence();
-        int leg = 0;
-        float legStart = 0;
-        for (int index = 0; index < count; index++)
+        int index = 0;
+        foreach (var (point, heading) in MarkerPlaces())
         {
-            // The markers are evenly spaced along the way, and each points along its own stretch of it.
-            float along = _pathInterval * index;
-            while (leg < way.Count - 2 && legStart + Stretch(leg).Length() < along)
-                legStart += Stretch(leg++).Length();
-            var stretch = Stretch(leg);
-            var point = way[leg] + stretch.Unit * (along - legStart);
-
             var above = point with { Y = RayHeight };
-            if (!Probe.Ray(new Ray(above, -Vector3.Up), RayLength, out var ground, _raycastLayerMask))
-                continue;
-
-            var marker = Marker(index);
-            marker.Pose = new Pose(ground.Point, stretch.Heading);
-            marker.Active = true;
-            bounces.At(_delayBetweenItems * index, marker.Bounce(_itemPunch, _itemPunchDuration).Eased(Ease.Linear));
+            if (Probe.Ray(new Ray(above, -Vector3.Up), RayLength, out var ground, _raycastLayerMask))
+            {
+                var marker = Marker(index);
+                marker.Pose = new Pose(ground.Point, heading);
+                marker.Active = true;
+                bounces.At(
+                    _delayBetweenItems * index,
+                    marker.Bounce(_itemPunch, _itemPunchDuration).Eased(Ease.Linear)
+                );
+            }
+            index++;
         }
         return bounces;
+    }
+
+    /// <summary>
+    /// Places evenly spaced along each stretch of the way, each facing along its stretch, and one at every corner: a
+    /// player who runs straight from one marker to the next then keeps to the way and cuts no corner of what it rounds.
+    /// </summary>
+    private IEnumerable<(Vector3 Point, float Heading)> MarkerPlaces()
+    {
+        float reach = Math.Min(_maxDistance, Length(way));
+        float legStart = 0;
+        for (int leg = 0; leg < way.Count - 1 && legStart <= reach; leg++)
+        {
+            var stretch = Stretch(leg);
+            for (float along = 0; along < stretch.Length() || leg == way.Count - 2; along += _pathInterval)
+            {
+                if (legStart + along > reach + Nearby)
+                    yield break;
+                yield return (way[leg] + stretch.Unit * along, stretch.Heading);
+            }
+            legStart += stretch.Length();
+        }
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ public sealed class GuidanceTests
 {
     private const float WithinReach = 3;
     private const float HalfCarWidth = 0.9f;
+    private const float WalkerRadius = 0.3f;
+    private const float WalkerStep = 0.1f;
+    private static readonly float[] WalkerBody = [0.45f, 0.9f, 1.35f];
 
     // A car in the middle of its lane has 3.25 m to the kerb; round a corner, a player who steers a little late or a
     // little hard keeps most of that.
@@ -75,7 +78,7 @@ public sealed class GuidanceTests
     }
 
     [Fact]
-    public void Following_the_ground_markers_leads_round_every_building_on_the_walks_of_the_tutorial_and_the_districts()
+    public void Following_the_ground_markers_leads_round_everything_solid_on_the_walks_of_the_tutorial_and_the_districts()
     {
         using var game = TestGame.InCity();
         var path = Stage.All<PathHelper>().Single();
@@ -93,6 +96,7 @@ public sealed class GuidanceTests
             .. CityPlan.BusStops.Select(stop => (stop.Arrival.Position, stop.District.Entrance)),
         ];
 
+        var strays = new List<string>();
         foreach (var (from, to) in walks)
         {
             game.StandAt(new Pose(from));
@@ -111,12 +115,22 @@ public sealed class GuidanceTests
                         )
                 );
                 path.Deactivate();
+
+                // A player who runs from marker to marker must keep his girth clear of everything that stops him.
+                var runner = game.Player.PlayerPosition;
+                foreach (var marker in markers)
+                {
+                    if (FirstSolidBetween(runner, marker.Position) is { } solid)
+                        strays.Add($"{solid.Owner.Name} near {marker.Position}, walking from {from} to {to}");
+                    runner = marker.Position;
+                }
                 if (markers.Count == 1)
                     break;
                 game.StandAt(markers[^1].Pose);
             }
             Assert.InRange((game.Player.PlayerPosition - to).Flat.Length(), 0, WithinReach);
         }
+        Assert.Empty(strays);
     }
 
     [Fact]
@@ -497,6 +511,26 @@ public sealed class GuidanceTests
                 game.Post(down ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key));
             return down;
         }
+    }
+
+    // The first thing that a walker going straight from one point to the other would stop against, his body taken as
+    // a stack of balls as wide as he is.
+    private static Collider? FirstSolidBetween(Vector3 from, Vector3 to)
+    {
+        float length = (to - from).Flat.Length();
+        for (float along = 0; along <= length; along += WalkerStep)
+        {
+            var foot = Vector3.Lerp(from, to, along / Math.Max(length, WalkerStep));
+            foreach (float height in WalkerBody)
+            {
+                var solid = Probe
+                    .Sphere(foot + Vector3.Up * height, WalkerRadius, Layers.Scenery)
+                    .FirstOrDefault(collider => !collider.IsTrigger);
+                if (solid is not null)
+                    return solid;
+            }
+        }
+        return null;
     }
 
     // A car centred on the line, with a hand's breadth to spare on either side.
