@@ -21,10 +21,7 @@ internal static unsafe class NativeHeap
             return;
 
         var set = (delegate* unmanaged<int, int, int>)found;
-        // The driver takes and frees blocks of some 64 KB in every frame, among the art that is made and let go of as
-        // the player moves on, and in the heap they would leave it full of holes. From this size a block has a mapping
-        // of its own, which goes back whole; that costs a system call or two for each, a little time in every frame.
-        set(OwnMappingThreshold, 64 << 10);
+        set(OwnMappingThreshold, 256 << 10);
         set(TrimThreshold, 4 << 20);
         set(MostArenas, 2);
     }
