@@ -6,16 +6,8 @@ uniform vec2 inlayGloss;
 uniform vec3 inlayNightLight;
 uniform bool addsLight;
 
-// Four numbers to a location, as the driver packs those of stages compiled apart no closer.
-layout(location = 0) in vec2 uv;
-layout(location = 0, component = 2) in vec2 gloss;
-layout(location = 1) in vec4 tint;
-layout(location = 2) in vec3 worldPosition;
-layout(location = 2, component = 3) in float sunFacing;
-layout(location = 3) in vec3 worldNormal;
-layout(location = 3, component = 3) in float glow;
-layout(location = 4) in vec3 ambient;
-layout(location = 5) in vec3 shadowPoint;
+#define PASSED in
+#include varyings
 
 out vec4 pixel;
 

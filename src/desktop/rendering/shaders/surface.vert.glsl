@@ -5,16 +5,8 @@ uniform vec4 materialColour;
 uniform vec3 materialFinish; // metallic, smoothness, glow
 uniform bool addsLight;      // to what lies behind, where a flat colour covers it
 
-// Four numbers to a location, as the driver packs those of stages compiled apart no closer.
-layout(location = 0) out vec2 uv;
-layout(location = 0, component = 2) out vec2 gloss; // metallic, smoothness
-layout(location = 1) out vec4 tint;
-layout(location = 2) out vec3 worldPosition;
-layout(location = 2, component = 3) out float sunFacing;
-layout(location = 3) out vec3 worldNormal;
-layout(location = 3, component = 3) out float glow;
-layout(location = 4) out vec3 ambient;
-layout(location = 5) out vec3 shadowPoint;
+#define PASSED out
+#include varyings
 
 // Shadows are looked up a little off the surface, so that it does not shade itself.
 const float shadowOffset = 0.07;
