@@ -21,9 +21,17 @@ public sealed class CharacterMotor : CapsuleCollider
     // How far into something the capsule may end a stride, for the pushes out of a corner that do not quite settle.
     private const float Leeway = 0.01f;
 
+    // How far a capsule set down inside something looks for a way out.
+    private const float FarthestWayOut = 3;
+
     private static readonly Vector3[] soles = [default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+    private static readonly Vector3[] headings =
+    [
+        .. Enumerable.Range(0, 16).Select(turn => Quaternion.FromYaw(turn * 22.5f).Turn(Vector3.Forward)),
+    ];
 
     private readonly List<ColliderShape> nearby = [];
+    private readonly List<ColliderShape> inside = [];
     private readonly List<Collider> bumped = [];
 
     public CharacterMotor() => Centre = Vector3.Up * Height / 2;
@@ -52,8 +60,15 @@ public sealed class CharacterMotor : CapsuleCollider
         if (!IsRunning)
             return;
 
+        bumped.Clear();
         var feet = Finite.Require(Owner.Position);
         GatherObstacles(feet, motion);
+        if (DeepestOverlap(feet) > Leeway)
+        {
+            GatherObstacles(feet, Vector3.Zero, FarthestWayOut);
+            feet = WayOut(feet);
+            GatherObstacles(feet, motion);
+        }
 
         // Strides shorter than the radius cannot pass through even the thinnest wall.
         int strides = (int)Math.Clamp(MathF.Ceiling(motion.Length() / (Radius / 2)), 1, MostStrides);
@@ -72,10 +87,11 @@ public sealed class CharacterMotor : CapsuleCollider
         IsGrounded = false;
     }
 
-    private void GatherObstacles(Vector3 feet, Vector3 motion)
+    /// <summary>Gathers what stands round the way ahead, and as far again as the margin to each side.</summary>
+    private void GatherObstacles(Vector3 feet, Vector3 motion, float margin = 0)
     {
-        bumped.Clear();
-        var reach = new Vector3(Radius * 4, Height + StepHeight * 4, Radius * 4) + Vector3.Abs(motion);
+        var reach = new Vector3(Radius * 4 + margin * 2, Height + StepHeight * 4, Radius * 4 + margin * 2);
+        reach += Vector3.Abs(motion);
         Simulation.Current.Gather(Bounds.Around(feet + Centre + motion / 2, reach), nearby);
         for (int index = nearby.Count - 1; index >= 0; index--)
         {
@@ -89,10 +105,11 @@ public sealed class CharacterMotor : CapsuleCollider
         bool walking = IsGrounded && motion.Y <= 0;
         var feet = StepOutOfObstacles(from + (walking ? motion.Flat : motion), walking, out bool perched);
 
-        // Where the way narrows to less than the capsule, each push out of one side drives it into the other, and the
-        // stride would end inside something. It is not taken then, though one that gets the capsule further out is.
-        float overlap = DeepestOverlap(feet);
-        if (overlap > Leeway && overlap > DeepestOverlap(from))
+        // Where the way narrows to less than the capsule, each push out of one side drives it into the other, and
+        // where things stand close together, the pushes out of one can carry it through another. Such a stride is not
+        // taken.
+        float allowed = Math.Max(Leeway, DeepestOverlap(from));
+        if (DeepestOverlap(feet) > allowed || Crosses(from, feet, Math.Max(Radius / 2, allowed)))
             feet = from;
         float floor = FloorUnder(feet) + Hover;
 
@@ -115,13 +132,12 @@ public sealed class CharacterMotor : CapsuleCollider
             var before = feet;
             foreach (var shape in nearby)
             {
-                var (knees, head) = Spine(feet);
-                float depth = Radius - shape.WorldForm.GapTo(knees, head, out var way);
+                float depth = Depth(shape, feet, out var way);
                 if (depth <= 0)
                     continue;
 
                 perched |= !walking && way.Y > SteepestFooting;
-                feet += (walking || way.Y is > 0 and < SteepestFooting ? way.Flat.Unit : way) * depth;
+                feet += walking || way.Y is > 0 and < SteepestFooting ? Across(way, depth) : way * depth;
                 if (!bumped.Contains(shape.Collider))
                     bumped.Add(shape.Collider);
             }
@@ -131,13 +147,96 @@ public sealed class CharacterMotor : CapsuleCollider
         return feet;
     }
 
+    /// <summary>
+    /// The flat push that takes the capsule out of something by a depth along the given way: the steeper the way, the
+    /// further, up to twice the depth.
+    /// </summary>
+    private static Vector3 Across(Vector3 way, float depth)
+    {
+        var flat = way.Flat;
+        float share = flat.Length();
+        return share > 0 ? flat / (share * Math.Max(share, 0.5f)) * depth : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// The nearest place along the ground where the capsule is clear, found by going out from the feet each way as far
+    /// as the first clear place, through nothing but what the capsule is in already. The feet stay put if it is
+    /// buried deeper than that.
+    /// </summary>
+    private Vector3 WayOut(Vector3 feet)
+    {
+        inside.Clear();
+        foreach (var shape in nearby)
+        {
+            if (Depth(shape, feet, out _) > Leeway)
+                inside.Add(shape);
+        }
+
+        var nearest = feet;
+        float shortest = FarthestWayOut;
+        foreach (var heading in headings)
+            GoOut(heading);
+        // The way straight out of each thing it is in, which is the shortest where the headings pass either side.
+        for (int index = 0; index < inside.Count; index++)
+        {
+            Depth(inside[index], feet, out var way);
+            if (way.Flat.Unit is var heading && heading != Vector3.Zero)
+                GoOut(heading);
+        }
+        return nearest;
+
+        void GoOut(Vector3 heading)
+        {
+            float distance = 0;
+            while (distance < shortest)
+            {
+                var place = feet + heading * distance;
+                float deepest = 0;
+                foreach (var shape in nearby)
+                {
+                    float depth = Depth(shape, place, out _);
+                    if (depth > Leeway && !inside.Contains(shape))
+                        return;
+                    deepest = Math.Max(deepest, depth);
+                }
+                if (deepest <= Leeway)
+                {
+                    (nearest, shortest) = (place, distance);
+                    return;
+                }
+
+                // No shorter step can reach a clear place, and none longer than this can pass over anything.
+                distance += Math.Clamp(deepest - Leeway / 2, Leeway / 2, Radius / 2);
+            }
+        }
+    }
+
+    /// <summary>Whether the capsule, going straight from one place to another, is anywhere deeper in something than so much.</summary>
+    private bool Crosses(Vector3 from, Vector3 to, float deepest)
+    {
+        // Anything that the capsule passes through, it is deeper in than half its radius at one of these.
+        int steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / (Radius / 2));
+        for (int step = 1; step < steps; step++)
+        {
+            if (DeepestOverlap(Vector3.Lerp(from, to, step / (float)steps)) > deepest)
+                return true;
+        }
+        return false;
+    }
+
     private float DeepestOverlap(Vector3 feet)
     {
-        var (knees, head) = Spine(feet);
         float deepest = 0;
         foreach (var shape in nearby)
-            deepest = Math.Max(deepest, Radius - shape.WorldForm.GapTo(knees, head, out _));
+            deepest = Math.Max(deepest, Depth(shape, feet, out _));
         return deepest;
+    }
+
+    /// <summary>How deep the capsule is in a shape, and the way out of it.</summary>
+    private float Depth(ColliderShape shape, Vector3 feet, out Vector3 way)
+    {
+        var (knees, head) = Spine(feet);
+        return Radius - shape.WorldForm.GapTo(knees, head, out way);
     }
 
     /// <summary>The part of the capsule's axis that collides, since what is lower than a step is floor.</summary>

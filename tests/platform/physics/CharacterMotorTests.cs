@@ -81,6 +81,69 @@ public sealed class CharacterMotorTests : IDisposable
         Assert.True(motor.Owner.Position.X < 1, $"Held at {motor.Owner.Position}.");
     }
 
+    // Set down inside something, as a loaded game, a bus or a car left beside a wall may do: in a counter that stands
+    // closer to a wall of glass than the capsule is wide, whose way out straight ahead is through the glass; in a
+    // coffee table, below the knees, whose nearest face is its top; and in a sofa's seat, whose core reaches the knees.
+    [Theory]
+    [InlineData(0.2f, -0.45f, 1, -0.45f)]
+    [InlineData(-2.9f, -3, -2.408f, -3)]
+    [InlineData(3.2f, -3.05f, 3.2f, -3.75f)]
+    public void Gets_out_of_what_it_is_set_down_in_by_the_shortest_way_that_crosses_nothing_else(
+        float x,
+        float z,
+        float outX,
+        float outZ
+    )
+    {
+        Blocks.Spawn(new Vector3(0, 1.8f, 0), new Vector3(10, 3.6f, 0.25f)).Rounding = 0.3f;
+        Blocks.Spawn(new Vector3(0, 0.6f, -0.83f), new Vector3(1.4f, 1.2f, 1.2f)).Rounding = 0.3f;
+        Blocks.Spawn(new Vector3(-3, 0.225f, -3), new Vector3(0.9f, 0.45f, 0.9f)).Rounding = 0.3f;
+        Blocks.Spawn(new Vector3(3, 0.45f, -3), new Vector3(2.2f, 0.9f, 0.9f)).Rounding = 0.3f;
+        motor.Owner.Position = new Vector3(x, 0, z);
+
+        motor.Move(new Vector3(0, -0.001f, 0));
+
+        var feet = motor.Owner.Position;
+        Assert.True(Vector2.Distance(new Vector2(outX, outZ), new Vector2(feet.X, feet.Z)) < 0.02f, $"Out at {feet}.");
+    }
+
+    // Things that stand about on one side of a long wall of glass, some closer to it than the capsule is wide, and a
+    // capsule set down anywhere on that side, even inside one of them, that runs about at frames from 1/60 to 1/5 s.
+    [Fact]
+    public void Never_passes_through_a_wall_from_among_the_things_that_stand_by_it()
+    {
+        Blocks.Spawn(new Vector3(0, 1.8f, 0), new Vector3(200, 3.6f, 0.25f)).Rounding = 0.3f;
+        var dice = new Random(7);
+        for (int thing = 0; thing < 12; thing++)
+        {
+            var size = new Vector3(
+                0.4f + 2.5f * dice.NextSingle(),
+                0.3f + 1.2f * dice.NextSingle(),
+                0.4f + 2.5f * dice.NextSingle()
+            );
+            var middle = new Vector3(
+                16 * dice.NextSingle() - 8,
+                size.Y / 2,
+                -0.13f - size.Z / 2 - 4 * dice.NextSingle()
+            );
+            Blocks.Spawn(middle, size).Rounding = 0.3f;
+        }
+
+        for (int run = 0; run < 1000; run++)
+        {
+            // Clear of the wall, which pushes out of it whatever is less than the capsule's radius from its middle.
+            motor.Owner.Position = new Vector3(16 * dice.NextSingle() - 8, 0, -0.43f - 4 * dice.NextSingle());
+            float heading = MathF.Tau * dice.NextSingle();
+            for (int frame = 0; frame < 40; frame++)
+            {
+                float seconds = dice.Next(3) == 0 ? 0.2f : 1 / 60f;
+                heading += dice.Next(10) == 0 ? dice.NextSingle() - 0.5f : 0;
+                motor.Move(new Vector3(8.5f * MathF.Sin(heading), -1, 8.5f * MathF.Cos(heading)) * seconds);
+                Assert.True(motor.Owner.Position.Z < 0, $"Through the wall in run {run}, at {motor.Owner.Position}.");
+            }
+        }
+    }
+
     [Fact]
     public void Sets_off_triggers_and_its_own_trigger_notices_fixed_things()
     {
