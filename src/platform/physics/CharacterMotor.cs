@@ -211,7 +211,9 @@ public sealed class CharacterMotor : CapsuleCollider
         }
     }
 
-    /// <summary>Whether the capsule, going straight from one place to another, is anywhere deeper in something than so much.</summary>
+    /// <summary>
+    /// Whether the capsule, going straight from one place to another, is anywhere deeper in something than so much.
+    /// </summary>
     private bool Crosses(Vector3 from, Vector3 to, float deepest)
     {
         // Anything that the capsule passes through, it is deeper in than half its radius at one of these.
