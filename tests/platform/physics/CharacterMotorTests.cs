@@ -12,6 +12,7 @@ public sealed class CharacterMotorTests : IDisposable
     [Theory]
     [InlineData(0.12f, true)]
     [InlineData(0.28f, true)]
+    [InlineData(0.35f, false)]
     [InlineData(0.4f, false)]
     [InlineData(3, false)]
     public void Steps_up_a_kerb_and_slides_along_anything_higher(float height, bool climbs)
