@@ -10,6 +10,9 @@ public sealed partial class PlayerManager
     private const float CameraDistanceInExtents = 2.8f;
     private const float CameraHeightInExtents = 0.65f;
 
+    // The height of the look for room beside a car: through its doors, above the sills and the kerbs.
+    private const float ChestHeight = 1.1f;
+
     public required SceneObject playerUIControll;
     public required SceneObject carUIController;
     public required ChaseCamera vehicleCamera;
@@ -29,16 +32,13 @@ public sealed partial class PlayerManager
     }
 
     public required SceneObject _driver { private get; init; }
-    public float _playerOnCarSpawnOffset { private get; init; } = 2;
     public float _vehicleCameraOffset { private get; init; } = 1;
 
     /// <summary>The vehicle that is being driven.</summary>
     public Vehicle? currentController { get; private set; }
 
     private Vector3 PlaceToResume =>
-        currentController is { Owner: var vehicle }
-            ? vehicle.Position + (Vector3.Up - vehicle.Right) * _playerOnCarSpawnOffset
-            : playerObj.Position;
+        currentController is { Owner: var vehicle } ? Door(vehicle) + Vector3.Up * DoorLift : playerObj.Position;
 
     public SceneObject GetDriver() => _driver;
 
@@ -83,23 +83,34 @@ public sealed partial class PlayerManager
             Screen.DailyRewardController.ShowDailyRewardButton();
     }
 
-    /// <summary>Puts the walking player by a car's left door.</summary>
-    public void EvacuateWithCar(SceneObject vehicle) =>
-        playerObj.Position = vehicle.Position - vehicle.Right * DoorDistance + Vector3.Up * DoorLift;
+    /// <summary>Puts the walking player by a car's door.</summary>
+    public void EvacuateWithCar(SceneObject vehicle) => playerObj.Position = Door(vehicle) + Vector3.Up * DoorLift;
 
-    /// <summary>
-    /// Stands the walking player by a car and facing it: at the left door, or where a wall or a hedge leaves no room
-    /// for him, at the right one.
-    /// </summary>
+    /// <summary>Stands the walking player by a car's door, facing the car.</summary>
     public void StandBeside(SceneObject car)
     {
-        var footpaths = NavigationSurface.For(NavigationSurface.Humanoid);
-        var side = car.Right * DoorDistance;
-        var door =
-            footpaths?.Mesh.Contains(car.Position - side) == false && footpaths.Mesh.Contains(car.Position + side)
-                ? car.Position + side
-                : car.Position - side;
+        var door = Door(car);
         StandAt(new Pose(door + Vector3.Up * DoorLift, (car.Position - door).Heading));
+    }
+
+    /// <summary>
+    /// Where the walking player gets out of a car: at its left door or, where a wall, a hedge or another car leaves him
+    /// no room there, at the right one.
+    /// </summary>
+    private Vector3 Door(SceneObject car)
+    {
+        var side = car.Right * DoorDistance;
+        return HasRoom(car, -side) || !HasRoom(car, side) ? car.Position - side : car.Position + side;
+    }
+
+    /// <summary>Whether the walker has footing beside a car, with nothing between him and the car.</summary>
+    private bool HasRoom(SceneObject car, Vector3 side)
+    {
+        var footpaths = NavigationSurface.For(NavigationSurface.Humanoid);
+        var across = new Ray(car.Position + Vector3.Up * ChestHeight, side.Unit);
+        float reach = side.Length() + playerObj.Get<CharacterMotor>().Radius;
+        return footpaths?.Mesh.Contains(car.Position + side) != false
+            && !Probe.SolidRay(across, reach, out _, Layers.AllButPlayer, car.Find<Body>());
     }
 
     private void StartDriving()

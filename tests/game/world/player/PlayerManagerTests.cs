@@ -36,6 +36,33 @@ public sealed class PlayerManagerTests
         Assert.True(game.Ui.enterCar.IsVisible);
     }
 
+    // A car stopped with its left side to the office's north glass, too close for a walker to stand between, or with
+    // its left door just beyond the glass, where he would be inside the office.
+    [Theory]
+    [InlineData(95.5f, false)]
+    [InlineData(95.2f, false)]
+    [InlineData(95.2f, true)]
+    public void Getting_out_by_a_wall_or_taking_up_a_game_left_at_the_wheel_there_stands_the_player_on_the_car_s_side(
+        float carZ,
+        bool reload
+    )
+    {
+        using var game = TestGame.InCity();
+        game.GetInto(game.GiveCar());
+        var car = game.Player.currentController!.Owner;
+        car.Position = new Vector3(389, car.Position.Y, carZ);
+        game.Step(20);
+
+        if (reload)
+            game.Reload();
+        else
+            game.Press(Key.E);
+        game.Pass(0.5f);
+
+        var feet = game.Player.playerObj.Position;
+        Assert.True(feet.Z > OfficePlan.Room.North + 0.4f, $"Stands at {feet}.");
+    }
+
     [Theory]
     [InlineData(false, 0, true, true)]
     [InlineData(false, 4, true, false)]
@@ -142,7 +169,7 @@ public sealed class PlayerManagerTests
         game.Pass(1);
 
         Assert.InRange(Vector3.Distance(new Vector3(440, 0, 120), game.MyCars.Single().Owner.Position), 0, 0.05f);
-        Assert.InRange(Vector3.Distance(new Vector3(442, 0, 120), game.Player.PlayerPosition), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(new Vector3(441.5f, 0, 120), game.Player.PlayerPosition), 0, 0.05f);
     }
 
     [Fact]
