@@ -107,10 +107,14 @@ public sealed class CharacterMotor : CapsuleCollider
 
         // Where the way narrows to less than the capsule, each push out of one side drives it into the other, and
         // where things stand close together, the pushes out of one can carry it through another. Such a stride is not
-        // taken.
-        float allowed = Math.Max(Leeway, DeepestOverlap(from));
-        if (DeepestOverlap(feet) > allowed || Crosses(from, feet, Math.Max(Radius / 2, allowed)))
-            feet = from;
+        // taken, unless it starts as deep inside something, as one may that found no way out.
+        float overlap = DeepestOverlap(feet);
+        if (overlap > Leeway || Crosses(from, feet, Radius / 2))
+        {
+            float allowed = Math.Max(Leeway, DeepestOverlap(from));
+            if (overlap > allowed || Crosses(from, feet, Math.Max(Radius / 2, allowed)))
+                feet = from;
+        }
         float floor = FloorUnder(feet) + Hover;
 
         bool onFloor = walking ? floor >= feet.Y - StepHeight : floor >= feet.Y;
