@@ -32,13 +32,16 @@ public sealed partial class PlayerManager
     }
 
     public required SceneObject _driver { private get; init; }
+    public float _playerOnCarSpawnOffset { private get; init; } = 2;
     public float _vehicleCameraOffset { private get; init; } = 1;
 
     /// <summary>The vehicle that is being driven.</summary>
     public Vehicle? currentController { get; private set; }
 
     private Vector3 PlaceToResume =>
-        currentController is { Owner: var vehicle } ? Door(vehicle) + Vector3.Up * DoorLift : playerObj.Position;
+        currentController is { Owner: var vehicle }
+            ? Door(vehicle, _playerOnCarSpawnOffset) + Vector3.Up * _playerOnCarSpawnOffset
+            : playerObj.Position;
 
     public SceneObject GetDriver() => _driver;
 
@@ -84,12 +87,13 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>Puts the walking player by a car's door.</summary>
-    public void EvacuateWithCar(SceneObject vehicle) => playerObj.Position = Door(vehicle) + Vector3.Up * DoorLift;
+    public void EvacuateWithCar(SceneObject vehicle) =>
+        playerObj.Position = Door(vehicle, DoorDistance) + Vector3.Up * DoorLift;
 
     /// <summary>Stands the walking player by a car's door, facing the car.</summary>
     public void StandBeside(SceneObject car)
     {
-        var door = Door(car);
+        var door = Door(car, DoorDistance);
         StandAt(new Pose(door + Vector3.Up * DoorLift, (car.Position - door).Heading));
     }
 
@@ -97,9 +101,9 @@ public sealed partial class PlayerManager
     /// Where the walking player gets out of a car: at its left door or, where a wall, a hedge or another car leaves him
     /// no room there, at the right one.
     /// </summary>
-    private Vector3 Door(SceneObject car)
+    private Vector3 Door(SceneObject car, float distance)
     {
-        var side = car.Right * DoorDistance;
+        var side = car.Right * distance;
         return HasRoom(car, -side) || !HasRoom(car, side) ? car.Position - side : car.Position + side;
     }
 

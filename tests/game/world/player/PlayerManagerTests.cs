@@ -169,7 +169,7 @@ public sealed class PlayerManagerTests
         game.Pass(1);
 
         Assert.InRange(Vector3.Distance(new Vector3(440, 0, 120), game.MyCars.Single().Owner.Position), 0, 0.05f);
-        Assert.InRange(Vector3.Distance(new Vector3(441.5f, 0, 120), game.Player.PlayerPosition), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(new Vector3(442, 0, 120), game.Player.PlayerPosition), 0, 0.05f);
     }
 
     [Fact]
