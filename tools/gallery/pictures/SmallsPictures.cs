@@ -30,7 +30,7 @@ public static class SmallsPictures
         shoot.From(new(372, 45, 96), new(372, 0, 104)).Take("above");
         shoot.From(new(362, 1.7f, 68), new(346, 0.5f, 79)).Take("canopy-plot");
         shoot.From(new(362, 1.7f, 98), new(346, 0.5f, 112)).Take("showroom-plot");
-        shoot.From(new(378, 1.7f, 50.5f), row + Vector3.Up * 1.5f).Take("across-the-street");
+        shoot.From(new(368, 1.7f, 50.5f), row + Vector3.Up * 1.5f).Take("across-the-street");
         game.UseComputer();
         game.Press(Key.Escape);
         game.Pass(0.5f);
