@@ -1,4 +1,5 @@
 using Forecourt.Content.Plan;
+using Game.Economy;
 
 namespace Forecourt.Gallery;
 
@@ -35,6 +36,11 @@ public static class SmallsPictures
         game.Press(Key.Escape);
         game.Pass(0.5f);
         shoot.From(new(390.05f, 1.68f, 89.65f), row + Vector3.Up * 0.5f).Take("from-the-computer");
+
+        // Built, the canopy takes the place of its plot and brings its row's gold with it.
+        Stage.Current.Root.AllBeneath<OfficeNode>()[0].Owner.Active = true;
+        game.Pass(0.5f);
+        shoot.From(new(362, 1.7f, 68), new(346, 0.5f, 79)).Take("canopy-built");
     }
 
     [Pictures("smalls-driven")]
