@@ -1,3 +1,4 @@
+using Ambler.PlayerStats;
 using Forecourt.Content.Plan;
 using Game.Economy;
 
@@ -57,6 +58,12 @@ public static class SmallsPictures
             game.Pass(2.5f);
             shoot.Take($"awning-{index}");
         }
+
+        game.Press(Key.E);
+        game.Pass(0.5f);
+        game.Player.playerObj.Get<PlayerHealth>().SetDamage(100);
+        game.Pass(0.6f);
+        shoot.Take("passed-out");
     }
 
     // On the pavement of the shops across the street: along it both ways, backed up to the chemist's and nose to it.
