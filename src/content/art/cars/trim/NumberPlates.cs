@@ -15,6 +15,9 @@ internal static class NumberPlates
     private const int LetterStride = 11;
     private const int Registrations = Numbers * Letters * Letters;
 
+    // Above the highest mileage, from which the cars that are kept take theirs, so that none meets its twin in traffic.
+    private const int FirstPassingSerial = 400_000;
+
     /// <summary>Plates with a registration that no other passing car of this run has, for one that keeps none.</summary>
     public static Texture Issue(CarModel model) => Paint(model, PerRun<Serials>.Value.Next++);
 
@@ -61,6 +64,6 @@ internal static class NumberPlates
 
     private sealed class Serials
     {
-        public int Next;
+        public int Next = FirstPassingSerial;
     }
 }
