@@ -9,7 +9,7 @@ internal sealed class CarBody
     public const float MiddleRange = 55;
     private const float FarRange = 260;
 
-    public CarBody(CarModel model)
+    public CarBody(CarModel model, Texture plates)
     {
         (Root, Art, Layout) = (new SceneObject(model.Name), CarArt.Of(model), new CarLayout(model));
         var hub = Layout.Hub;
@@ -30,7 +30,8 @@ internal sealed class CarBody
         BrakeLights = Root.Add(new BrakeLights());
         BrakeLights.Add(Show(Art.Middle.BrakeLights, null, NearRange, MiddleRange));
         BrakeLights.Add(Show(Art.Far.BrakeLights, null, MiddleRange, FarRange));
-        ShowNear(Art.Plates, NumberPlates.Issue(model));
+        Plates = new Material { Texture = plates };
+        ShowNear(Art.Plates, Plates);
 
         var size = CarCatalogue.ProportionsOf(model);
         Shade = Root.Add("Contact shadow").At(0, 0, (size.Front + size.Rear) / 2);
@@ -48,6 +49,9 @@ internal sealed class CarBody
 
     /// <summary>Those of the distant bodies are there already; each template gives it those of its near body.</summary>
     public BrakeLights BrakeLights { get; }
+
+    /// <summary>That of the number plates, whose texture shows the registration.</summary>
+    public Material Plates { get; }
 
     /// <summary>What the car wears until it is painted.</summary>
     public Material Primer { get; } = CarPaints.Clean(CarCatalogue.Paints[0]);

@@ -28,7 +28,7 @@ public static class CarTemplates
 
     private static SceneObject Build(CarModel model)
     {
-        var body = new CarBody(model);
+        var body = new CarBody(model, NumberPlates.Paint(model, 0));
         var (car, art) = (body.Root, body.Art);
         List<CarPart> parts =
         [
@@ -63,6 +63,7 @@ public static class CarTemplates
                 carDefaultMaterial = body.Primer,
                 carColor = body.Primer.Colour,
                 DistantBodies = body.DistantPaint,
+                PaintPlates = serial => body.Plates.Texture = NumberPlates.Paint(model, serial),
                 _driverPoint = car.Add("Driver").At(body.Layout.DriverSeat),
             }
         );

@@ -9,7 +9,7 @@ public sealed record TrafficCar(SceneObject Body, IReadOnlyList<SceneObject> Whe
 {
     public static TrafficCar Build(CarModel model)
     {
-        var body = new CarBody(model);
+        var body = new CarBody(model, NumberPlates.Issue(model));
         body.ShowNear(body.Art.Passing.Trim);
         body.BrakeLights.Add(body.ShowNear(body.Art.Passing.BrakeLights));
         body.Root.Add(

@@ -23,7 +23,7 @@ public static class Layers
     /// <summary>What a restored car must not appear inside.</summary>
     public const int Occupant = 13;
 
-    /// <summary>Leaves, which stop nothing and hide what is behind them: only a probe that names them meets them.</summary>
+    /// <summary>Leaves and cloth, which stop nothing and hide what is behind them: only a probe that names them meets them.</summary>
     public const int Foliage = 14;
 
     /// <summary>What stands in the way of a look along the ground: all but the ground, people, the traffic and the walker.</summary>

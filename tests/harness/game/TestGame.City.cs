@@ -87,6 +87,13 @@ public sealed partial class TestGame
         return car;
     }
 
+    /// <summary>The pixels of a car's number plates, the one part of its body with a texture of its own but no panel.</summary>
+    public static uint[] PlatesOf(CarSellManager car) =>
+        car
+            .Owner.AllBeneath<MeshView>()
+            .Single(view => view.Material.Texture is not null && !car.parts.Exists(panel => panel.goWithMat == view))
+            .Material.Texture!.RenderPixels();
+
     public void StandAt(Pose place)
     {
         Player.StandAt(place);

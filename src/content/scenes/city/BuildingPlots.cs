@@ -14,7 +14,7 @@ internal static class BuildingPlots
 
     private static void MarkOut(Site zone)
     {
-        zone.At(0, 0, -SaleZone.Length / 2 - 0.9f).StandingSign(OfficeSigns.Plot, 4.4f, height: 2.4f);
+        zone.At(0, 0, -SaleZone.Length / 2 - 0.9f).PlotBoard(4.4f, height: 2.4f);
         foreach (float x in Spacing.Edges(SaleZone.Width, SaleZone.PlaceCount))
         foreach (float z in Spacing.Edges(SaleZone.Length, 1))
             zone.At(x, 0, z).Cone();

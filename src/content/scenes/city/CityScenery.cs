@@ -6,7 +6,8 @@ namespace Forecourt.Content.Scenes;
 /// <summary>The city as it is seen, bumped into and walked through.</summary>
 public static class CityScenery
 {
-    private const float WalkerClearance = 0.35f;
+    // A walker's girth and as much again, so that the ground markers lead him clear of walls and corners.
+    private const float WalkerClearance = 0.6f;
     private const float CarClearance = 2.5f;
 
     private static readonly Action<Site, Ground>[] quarters =

@@ -18,7 +18,7 @@ public static class OfficeScenery
         const float Height = 4.6f;
         const float Width = SaleZone.Width + 4;
         const float Depth = SaleZone.Length + 2;
-        zone.MarkSaleRow();
+        zone.PaveSaleRow();
         zone.SaleMasts(Width + 1.6f);
         zone.At(0, Height, 0).FlyingRoof(Width, Depth);
         foreach (var corner in Area.Around(Vector3.Zero, Width - 1.6f, Depth - 3).Corners)

@@ -24,10 +24,16 @@ internal static class VitalSigns
         );
 
         var screen = Dimmer(
-                Panel(Title(Term("PassedOut")).Centred(), Button(Term("ComeRound")).Primary().As(out var restart))
+                Panel(
+                        Title(Term("PassedOut")).Centred(),
+                        Button(Term("ComeRound")).Primary().WithKey(Key.Enter).As(out var restart)
+                    )
                     .Width(380)
             )
             .Hidden();
+
+        // Coming round is the only way out, and so what Escape does, as on every other panel.
+        restart.OtherKey = Key.Escape;
         restart.Clicked += hud
             .Panels.Containing(screen)
             .Owner.Add(new DeathScreen { screen = screen.Owner })

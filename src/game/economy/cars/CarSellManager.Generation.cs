@@ -49,6 +49,9 @@ public sealed partial class CarSellManager
     private void RollCondition()
     {
         killometrage = Dice.Roll(LeastMileage, MileageLimit);
+
+        // The mileage is as random as any serial would be, and costs no draw of its own.
+        Register(Maths.Truncate(killometrage));
         gearType = Dice.Roll(0, 20) > 7 ? CarData.GearType.MT : CarData.GearType.AT;
     }
 

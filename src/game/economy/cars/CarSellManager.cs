@@ -33,8 +33,14 @@ public sealed partial class CarSellManager : Component
     /// <summary>A buyer has paid for the car, and it is on its way out of the world.</summary>
     public bool sellToAi;
 
+    /// <summary>Shows on the number plates the registration that belongs to a serial.</summary>
+    public Action<int>? PaintPlates { private get; init; }
+
     public SceneObject? _driverPoint { private get; init; }
     public SceneObject DriverPoint => _driverPoint ?? Owner;
+
+    /// <summary>The serial of the registration on the number plates, which the car keeps for good.</summary>
+    public int Registration { get; private set; }
 
     /// <summary>Whether the car is on the service lift.</summary>
     public bool IsRepairNow { get; private set; }
@@ -44,6 +50,12 @@ public sealed partial class CarSellManager : Component
     public bool isMyCar() => myCar;
 
     public int GetIdealPrice() => Maths.Truncate(idealPrice);
+
+    public void Register(int serial)
+    {
+        Registration = serial;
+        PaintPlates?.Invoke(serial);
+    }
 
     public void AddExpansive(int price) => expensesMy += price;
 

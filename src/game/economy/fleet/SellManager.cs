@@ -11,8 +11,16 @@ public sealed partial class SellManager : Component
     public void AddMyCar(CarSellManager car)
     {
         myCars.RemoveAll(known => !known.IsAlive);
-        if (!myCars.Contains(car))
-            myCars.Add(car);
+        if (myCars.Contains(car))
+            return;
+
+        // A car that never stood in the street, such as a gift, has the first serial, which another may have.
+        int serial = car.Registration;
+        while (myCars.Exists(other => other.Registration == serial))
+            serial++;
+        if (serial != car.Registration)
+            car.Register(serial);
+        myCars.Add(car);
     }
 
     public void RemoveCar(CarSellManager car) => myCars.Remove(car);

@@ -21,4 +21,7 @@ public sealed class localCarSaveParam
     public float materialMetallic;
     public float materialSmoothness;
     public int indexBehavior = 1;
+
+    /// <summary>The serial of the number plates; below 0 in a save from before they were kept.</summary>
+    public int registration = -1;
 }

@@ -49,6 +49,7 @@ public sealed partial class GamePlayManager
             materialMetallic = car.GetMetallic(),
             materialSmoothness = car.GetSmoothness(),
             indexBehavior = car.indexBehavior,
+            registration = car.Registration,
         };
 
     /// <summary>Rebuilds one of the player's cars. A record that describes none is logged and gives null.</summary>
@@ -112,6 +113,7 @@ public sealed partial class GamePlayManager
         car.IsRepairCar = record.IsRepairedCar;
         car.killometrage = record.killometrage;
         car.indexBehavior = record.indexBehavior;
+        car.Register(record.registration >= 0 ? record.registration : record.killometrage);
     }
 
     private static void RestorePaint(CarSellManager car, localCarSaveParam record)

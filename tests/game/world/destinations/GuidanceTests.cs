@@ -8,7 +8,9 @@ public sealed class GuidanceTests
 {
     private const float WithinReach = 3;
     private const float HalfCarWidth = 0.9f;
-    private const float WalkerRadius = 0.3f;
+
+    // The walker's girth, and a good step's room beyond it.
+    private const float WalkerRoom = 0.55f;
     private const float WalkerStep = 0.1f;
     private static readonly float[] WalkerBody = [0.45f, 0.9f, 1.35f];
 
@@ -116,7 +118,7 @@ public sealed class GuidanceTests
                 );
                 path.Deactivate();
 
-                // A player who runs from marker to marker must keep his girth clear of everything that stops him.
+                // A player who runs from marker to marker must keep well clear of everything that stops him.
                 var runner = game.Player.PlayerPosition;
                 foreach (var marker in markers)
                 {
@@ -524,7 +526,7 @@ public sealed class GuidanceTests
             foreach (float height in WalkerBody)
             {
                 var solid = Probe
-                    .Sphere(foot + Vector3.Up * height, WalkerRadius, Layers.Scenery)
+                    .Sphere(foot + Vector3.Up * height, WalkerRoom, Layers.Scenery)
                     .FirstOrDefault(collider => !collider.IsTrigger);
                 if (solid is not null)
                     return solid;

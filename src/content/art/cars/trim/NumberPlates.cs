@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Forecourt.Content.Art.Cars;
 
-/// <summary>A car's two number plates: one mesh for each model, and a texture for each car with its own registration.</summary>
+/// <summary>A car's two number plates: one mesh for each model, and a texture for each registration.</summary>
 internal static class NumberPlates
 {
     private const float Width = 0.46f;
@@ -13,12 +13,19 @@ internal static class NumberPlates
     private const int NumberStride = 337;
     private const int Letters = 26;
     private const int LetterStride = 11;
+    private const int Registrations = Numbers * Letters * Letters;
 
-    /// <summary>The material of a new car's plates, whose registration no other car of this run has.</summary>
-    public static Material Issue(CarModel model)
+    // Above the highest mileage, from which the cars that are kept take theirs, so that none meets its twin in traffic.
+    private const int FirstPassingSerial = 400_000;
+
+    /// <summary>Plates with a registration that no other passing car of this run has, for one that keeps none.</summary>
+    public static Texture Issue(CarModel model) => Paint(model, PerRun<Serials>.Value.Next++);
+
+    /// <summary>Plates whose registration is the same for a serial in every run, and differs for any two in range.</summary>
+    public static Texture Paint(CarModel model, int serial)
     {
-        string registration = Registration(model, PerRun<Serials>.Value.Next++);
-        return new() { Texture = Texture.Paint(256, 64, canvas => Draw(canvas, registration)) };
+        string registration = Registration(model, (int)((uint)serial % Registrations));
+        return Texture.Paint(256, 64, canvas => Draw(canvas, registration));
     }
 
     public static Mesh MeshOf(Coachwork car) =>
@@ -28,7 +35,7 @@ internal static class NumberPlates
             Add(mesh, new Fascia(car, isTail: true).Plate);
         });
 
-    public static string Registration(CarModel model, int serial)
+    private static string Registration(CarModel model, int serial)
     {
         string maker = string.Concat(model.Name.Split(' ')[..2].Select(word => word[0]));
         int number = 100 + (serial + 1) * NumberStride % Numbers;
@@ -57,6 +64,6 @@ internal static class NumberPlates
 
     private sealed class Serials
     {
-        public int Next;
+        public int Next = FirstPassingSerial;
     }
 }

@@ -96,6 +96,7 @@ public static class AuctionFurniture
                 face.At(x, 1.25f, 0).Window(Fittings.Casement);
             Signs.Show(shelter, soldCars, new Vector3(0, wall.Y + 1.05f, 0.19f), 6);
             shelter.Solid(Vector3.Zero, wall);
+            shelter.Veil(new Vector3(0, 2.7f, 1.9f), new Vector3(width, 1.3f, 3.4f));
             shelter.Light(new Vector3(0, 3, 5), reach: 13);
         }
     }

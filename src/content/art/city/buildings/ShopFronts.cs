@@ -10,6 +10,9 @@ public static class ShopFronts
     private const float Pier = 0.3f;
     private const float DoorBay = 1.7f;
 
+    /// <summary>How far an awning's cloth hangs below the lintel, to the top of its scallops.</summary>
+    private const float Drop = 0.66f;
+
     /// <summary>
     /// How far the displays stand back from the face of the wall, so that nobody on the pavement comes near enough to see
     /// them blur. Each window keeps as far from the end of its wall, so that the recesses of two fronts that meet at a
@@ -61,7 +64,8 @@ public static class ShopFronts
         }
 
         /// <summary>Striped canvas with a scalloped edge, by the middle of where it meets the wall.</summary>
-        public void Awning(float width, Finish stripe, float reach = 1.3f) =>
+        public void Awning(float width, Finish stripe, float reach = 1.3f)
+        {
             site.Draw(
                 Batches.Fixtures,
                 mesh =>
@@ -74,12 +78,26 @@ public static class ShopFronts
                         var (left, right) = (new Vector3(x + half, -0.5f, reach), new Vector3(x - half, -0.5f, reach));
                         mesh.Sheet([left, new(left.X, 0, 0), new(right.X, 0, 0), right], cloth);
                         mesh.Polygon(
-                            [left with { Y = -0.66f }, left, right, right with { Y = -0.66f }, new(x, -0.76f, reach)],
+                            [
+                                left with
+                                {
+                                    Y = -Drop,
+                                },
+                                left,
+                                right,
+                                right with
+                                {
+                                    Y = -Drop,
+                                },
+                                new(x, -Drop - 0.1f, reach),
+                            ],
                             cloth
                         );
                     }
                 }
             );
+            site.Veil(new Vector3(0, -Drop - 0.1f, reach / 2), new Vector3(width, Drop + 0.1f, reach));
+        }
     }
 
     /// <summary>The shop windows through a wall of this length, between the piers on either side of each.</summary>

@@ -89,8 +89,11 @@ public readonly struct Site
         parts.Leaves.Add(new Leaves(Pose.ToWorld(new Pose(middle)), size, IsRound: true));
     }
 
-    /// <summary>A box of leaves, by the middle of its underside, which hides what is behind it and stops nothing.</summary>
-    public void LeafyBox(Vector3 foot, Vector3 size) =>
+    /// <summary>
+    /// A box of leaves or of cloth, by the middle of its underside, which hides what is behind it and stops nothing. The
+    /// chase camera keeps out of it, and in front of it.
+    /// </summary>
+    public void Veil(Vector3 foot, Vector3 size) =>
         parts.Leaves.Add(new Leaves(Pose.ToWorld(new Pose(foot + Vector3.Up * size.Y / 2)), size, IsRound: false));
 
     /// <summary>Ground to walk and drive on.</summary>

@@ -82,7 +82,7 @@ internal static class Glazing
             wall.Solid(Vector3.Zero, new Vector3(length, height, 0.25f));
         }
 
-        /// <summary>A slab with an amber edge and lights beneath, by the middle of its underside.</summary>
+        /// <summary>A slab with an amber edge and lights beneath, by the middle of its underside, high enough to walk under.</summary>
         public void FlyingRoof(float width, float depth)
         {
             var roof = site.Spanning(width + 1, 2, depth + 1);
@@ -108,6 +108,7 @@ internal static class Glazing
             );
             foreach (float x in Spacing.Across(width, 2))
                 roof.Light(new Vector3(x, 0, 0), reach: depth, strength: 0.6f, colour: 0xFFF2DC);
+            roof.Solid(Vector3.Zero, new Vector3(width, 0.7f, depth));
         }
     }
 }

@@ -13,7 +13,10 @@ internal static class OfficeSigns
     public static Sign Deliveries { get; } = Of("SignDeliveries", '\uf63b');
     public static Sign Showroom { get; } = Of("SignShowroom", '\uf005');
     public static Sign Upgrades { get; } = Of("SignUpgrades", '\uf6e3');
-    public static Sign Plot { get; } = Of("SignPlot", '\uf807');
+
+    /// <summary>On a builder's white, so that a plot that waits for its upgrade is not taken for a row that sells.</summary>
+    public static Sign Plot { get; } =
+        new("SignPlot", '\uf807', Palette.White.Colour) { Ink = Palette.Graphite.Colour };
 
     private static readonly SignSheet sheet = new(512, ForSale, ForSaleOverhead, Deliveries, Showroom, Upgrades, Plot);
 
@@ -21,12 +24,16 @@ internal static class OfficeSigns
     private const float BannerHem = 2.3f;
 
     private static readonly Board standing = new(Batches.Fixtures, Palette.Amber, Rim: 0.2f, Depth: 0.16f);
+    private static readonly Board builders = standing with { Paint = Palette.White };
 
     /// <summary>
     /// The graphite of the signs, matte, for the lines and the rim of a gold sale row: a glossy line takes the sky's
     /// colour when seen along the ground.
     /// </summary>
     public static Finish RowInk { get; } = new(Palette.Graphite.Colour);
+
+    /// <summary>The firm's gold, which a sale row is laid in and nothing else on the forecourt has.</summary>
+    public static Finish RowGold { get; } = Finish.Matte(0xE0A030);
 
     /// <summary>Broad enough to stay a whole stroke from the road, where a street's thin lines break into dots.</summary>
     private const float BayLine = 0.34f;
@@ -47,6 +54,45 @@ internal static class OfficeSigns
             var front = new Vector3(0, 0.02f, SaleZone.Length / 2 - 1);
             foreach (float x in Spacing.Across(SaleZone.Width, SaleZone.PlaceCount))
                 sheet.Lay(site, ForSale, front with { X = x }, Lettering);
+        }
+
+        /// <summary>A row laid in gold within its rim over ground of another colour, and marked, by its middle.</summary>
+        public void PaveSaleRow()
+        {
+            const float Rim = 0.3f;
+            var gold = Area.Around(Vector3.Zero, SaleZone.Width + 0.6f, SaleZone.Length + 0.6f);
+            var rim = gold.Grown(Rim);
+            site.Covering(rim)
+                .Draw(
+                    Batches.Markings,
+                    mesh =>
+                    {
+                        mesh.Slab(rim, 0.01f, RowInk);
+                        mesh.Slab(gold, 0.02f, RowGold);
+                    }
+                );
+            site.At(0, 0.02f, 0).MarkSaleRow();
+        }
+
+        /// <summary>
+        /// A low gold wall as wide as the masts are apart, by the middle of its foot, lettered towards the row. From the
+        /// road a row's gold is a strip a pixel or two high, and the wall behind it shows the row's width at a glance.
+        /// </summary>
+        public void SaleBackdrop(float width)
+        {
+            const float Height = 1.5f;
+            var wall = new Vector3(width, Height, 0.3f);
+            site.Draw(
+                Batches.Fixtures,
+                mesh =>
+                {
+                    mesh.Block(Vector3.Zero, wall, RowGold with { Glow = 0.08f });
+                    mesh.Block(Vector3.Up * Height, new Vector3(width + 0.1f, 0.08f, 0.36f), RowInk, Faces.All);
+                }
+            );
+            foreach (float x in Spacing.Across(SaleZone.Width, SaleZone.PlaceCount))
+                site.At(x, Height / 2, wall.Z / 2).WallSign(ForSale, 3);
+            site.Solid(Vector3.Zero, wall);
         }
 
         /// <summary>
@@ -84,9 +130,18 @@ internal static class OfficeSigns
         public void HangingSign(Sign sign, float width) => sheet.ShowOnBoard(site, sign, Vector3.Zero, width, standing);
 
         /// <summary>A sign on a board between two posts, by the foot of the posts.</summary>
-        public void StandingSign(Sign sign, float width, float height)
+        public void StandingSign(Sign sign, float width, float height) =>
+            site.StandingSign(sign, width, height, standing);
+
+        /// <summary>
+        /// The board of a plot that waits for its upgrade, white on both faces, so that from the road or from behind it is
+        /// not taken for one of the firm's gold signs.
+        /// </summary>
+        public void PlotBoard(float width, float height) => site.StandingSign(Plot, width, height, builders);
+
+        private void StandingSign(Sign sign, float width, float height, Board board)
         {
-            site.At(0, height, 0).HangingSign(sign, width);
+            sheet.ShowOnBoard(site.At(0, height, 0), sign, Vector3.Zero, width, board);
             site.Draw(
                 Batches.Fixtures,
                 mesh => mesh.BothSides(() => mesh.Post(Vector3.Right * width * 0.4f, height, 0.06f, Palette.Graphite))

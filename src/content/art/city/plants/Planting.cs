@@ -53,7 +53,7 @@ public static class Planting
             );
             row.Shade(Area.Around(Vector3.Zero, length, Thickness), 0.5f, 0.4f);
             row.Solid(Vector3.Zero, new Vector3(length, height, Thickness), Surface.Grass);
-            row.LeafyBox(Vector3.Zero, new Vector3(length, height + SprigsAbove, Thickness + 2 * SprigsAside));
+            row.Veil(Vector3.Zero, new Vector3(length, height + SprigsAbove, Thickness + 2 * SprigsAside));
         }
 
         /// <summary>A round bush, whose body is solid though the sprays round it are not.</summary>

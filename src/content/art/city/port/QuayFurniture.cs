@@ -87,6 +87,7 @@ public static class QuayFurniture
             signs.Show(site, mystery, new Vector3(0, size.Y + 0.8f, front - 0.07f), size.X);
             site.Shade(Area.Around(Vector3.Zero, size.X, size.Z), 0.8f);
             site.Solid(Vector3.Zero, size, Surface.Metal);
+            site.Veil(new Vector3(0, size.Y - 0.3f, front + 0.45f), new Vector3(size.X, 0.3f, 0.9f));
             site.Light(new Vector3(0, 2.4f, 3), reach: 8);
         }
 

@@ -44,8 +44,8 @@ internal static class OfficeBlock
     }
 
     /// <summary>
-    /// The sign stands at the back of the row between the masts at its ends, and the ground behind is left open, so
-    /// that a car which runs on past its place meets nothing there.
+    /// The sign stands at the back of the row between the masts at its ends, and the ground behind is left open for four
+    /// metres, so that a car which runs on past its place stops short of the low wall that closes it.
     /// </summary>
     private static void DressFirstZone(Site zone)
     {
@@ -54,6 +54,7 @@ internal static class OfficeBlock
         float apart = SaleZone.Width + 1.8f;
         behind.SaleMasts(apart);
         behind.SignBetweenMasts(apart, width: 11);
+        zone.At(0, 0, -SaleZone.Length / 2 - 4).SaleBackdrop(apart);
     }
 
     private static void PlantFrontage(Site land, Ground ground)

@@ -12,13 +12,14 @@ internal static class OfficePaving
     private static readonly Area deliveryYard = new(389, 97.5f, 402.5f, 114.5f);
     private static readonly Area junction = new(362, 89, 374, 101);
 
-    private static readonly Finish gold = Finish.Matte(0xE0A030);
+    private static readonly Finish gold = OfficeSigns.RowGold;
     private static readonly Finish cream = Finish.Matte(0xCFC4AC);
 
     /// <summary>
-    /// The sale rows are laid in the firm's gold within a dark rim, the colours of the sign that hangs over the first.
-    /// Seen along the ground from the road a row is a strip a few pixels high, so it is its colour, which nothing else
-    /// on the forecourt has, that shows it: a dark one would pass for another lane.
+    /// The first sale row is laid in the firm's gold within a dark rim, the colours of the sign that hangs over it. Seen
+    /// along the ground from the road a row is a strip a few pixels high, so it is its colour, which nothing else on the
+    /// forecourt has, that shows it: a dark one would pass for another lane. The rows still to be built are bare slabs
+    /// until they are, and then each brings its gold with it.
     /// </summary>
     private static readonly Cover saleGround = Cover.Slate with { Finish = gold };
     private static readonly Cover saleRim = Cover.Slate with { Finish = OfficeSigns.RowInk };
@@ -41,10 +42,13 @@ internal static class OfficePaving
             ground.Lay(lane.Grown(0.6f).Within(OfficePlan.Forecourt.Area), Cover.Terracotta);
         foreach (var lane in lanes)
             ground.Lay(lane, Cover.Blacktop);
-        foreach (var zone in OfficePlan.SaleZones)
+        foreach (var (index, zone) in OfficePlan.SaleZones.Index())
         {
             var bays = Area.Around(zone.Middle.Position, SaleZone.Width + 0.6f, SaleZone.Length + 0.6f);
-            ground.Lay(bays, saleGround, border: saleRim);
+            if (index == 0)
+                ground.Lay(bays, saleGround, border: saleRim);
+            else
+                ground.Lay(bays, Cover.Apron);
         }
         ground.Lay(junction, star);
 
