@@ -5,10 +5,10 @@ using Game.Economy;
 namespace Forecourt.Gallery;
 
 /// <summary>
-/// Small things of getting about the town: the sale zone as it is found from the road and from the computer, a car's
-/// number plates, and the chase camera by a car on the pavement under the shops' awnings.
+/// The sale zone as it is found from the road and from the computer, and a car by the shops: its number plates, the
+/// chase camera under the awnings with the car on the pavement, and the driver passed out beside it.
 /// </summary>
-public static class SmallsPictures
+public static class RoadsidePictures
 {
     private const int Morning = 9 * 60 + 30;
 
@@ -21,7 +21,7 @@ public static class SmallsPictures
         ("west-60", new(410, 1.2f, 61.8f)),
     ];
 
-    [Pictures("smalls-office")]
+    [Pictures("office-from-the-road")]
     public static void Office(Shoot shoot)
     {
         using var game = TestGame.InCity(money: 9_400, minute: Morning);
@@ -44,7 +44,7 @@ public static class SmallsPictures
         shoot.From(new(362, 1.7f, 68), new(346, 0.5f, 79)).Take("canopy-built");
     }
 
-    [Pictures("smalls-driven")]
+    [Pictures("by-the-shops")]
     public static void Driven(Shoot shoot)
     {
         using var game = TestGame.InCity(money: 9_400, minute: Morning);
