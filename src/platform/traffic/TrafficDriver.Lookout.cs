@@ -6,9 +6,11 @@ public sealed partial class TrafficDriver
     private const float LookStride = 4.5f;
     private const float HalfWidth = 1.05f;
 
-    // It stops further from anything that is not traffic, to have room to pull out round it.
+    // It stops further from anything that is not traffic, to have room to pull out round it, and further still from a
+    // car, which may stand across the lane's edge and come on towards it.
     private const float QueueGap = 2;
     private const float ObstacleGap = 5;
+    private const float CarGap = 8;
 
     // A car that points across the way, within this many metres beside it, may pull out: the driver takes it to be
     // where it is heading for this many seconds from now, and goes by no faster than a crawl while it stands.
@@ -71,11 +73,17 @@ public sealed partial class TrafficDriver
         }
 
         bool queueing = obstacle.Owner.Layer == Layers.Traffic;
-        var forward = pose.Rotation.Turn(Vector3.Forward);
-        float coming = obstacle.Body is { } body ? Math.Max(0, -Vector3.Dot(body.Velocity, forward)) : 0;
-        gap = obstacle.Bounds.DistanceTo(nose) - (queueing ? QueueGap : ObstacleGap + coming * Foresight);
+        gap = obstacle.Bounds.DistanceTo(nose) - (queueing ? QueueGap : Room(obstacle, pose));
         if (!queueing && StandingFor > SecondsBeforePassing && gap > -ObstacleGap / 2 && PassingSide(route) is { } side)
             (passingLeft, passingOffset) = (PassingLength, side);
+    }
+
+    private static float Room(Collider obstacle, Pose pose)
+    {
+        if (obstacle.Body is not { } car)
+            return ObstacleGap;
+        float coming = -Vector3.Dot(car.Velocity, pose.Rotation.Turn(Vector3.Forward));
+        return CarGap + Math.Max(0, coming) * Foresight;
     }
 
     // Round the other lane if it is clear, or else along the kerb if there is room.

@@ -141,27 +141,37 @@ public sealed class TrafficTests : IDisposable
         Assert.True(closest > 1.5f, $"The driver came within {closest} m of the car.");
     }
 
-    [Fact]
-    public void A_driver_squeezes_past_a_car_that_stands_across_the_centre_line_along_his_kerb()
+    [Theory]
+    [InlineData("in his lane by the centre line", 0.9f, 0)]
+    [InlineData("across the centre line, facing him", 1.4f, 160)]
+    public void A_driver_stops_short_of_a_car_that_stands_in_his_way_and_goes_round_it_untouched(
+        string standing,
+        float left,
+        float turned
+    )
     {
         var lane = network.Lanes[0];
         var (point, direction) = lane.At(50);
-        var left = Vector3.Cross(direction, Vector3.Up);
-        var car = OtherCar(new Pose(point + left * 1.4f, (-direction).Heading + 20));
+        var hull = OtherCar(new Pose(point + Vector3.Cross(direction, Vector3.Up) * left, direction.Heading + turned))
+            .Owner.Get<BoxCollider>();
         var driver = Driver();
         driver.SetOff(lane, 10, new Random(1));
-        var hull = car.Owner.Get<BoxCollider>();
-        float closest = float.PositiveInfinity;
 
         engine.PassUntil(() => driver.StandingFor > 1);
-        Assert.InRange(hull.Bounds.DistanceTo(driver.Owner.Position) - 2.3f, 4.5f, 8);
+        Assert.True(!Touches(driver, hull, margin: 4.5f), $"It stopped short of a car {standing}, but not by enough.");
         engine.PassUntil(() =>
         {
-            closest = Math.Min(closest, hull.Bounds.DistanceTo(driver.Owner.Position) - 1);
+            Assert.False(Touches(driver, hull, margin: 0.3f), $"It went round a car {standing} too closely.");
             return Vector3.Dot(driver.Owner.Position - point, direction) > 15;
         });
-        Assert.True(closest > 0.2f, $"The driver came within {closest} m of the car.");
         Assert.True(DistanceFrom(lane, driver.Owner.Position) < 1);
+    }
+
+    private static bool Touches(TrafficDriver driver, Collider other, float margin)
+    {
+        var pose = driver.Owner.Pose;
+        var hull = pose with { Position = pose.ToWorld(Vector3.Up * 0.8f) };
+        return Probe.Box(hull, new Vector3(0.95f + margin, 0.55f, 2.3f + margin)).Contains(other);
     }
 
     private static float DistanceFrom(Road lane, Vector3 point) =>
