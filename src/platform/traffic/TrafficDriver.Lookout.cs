@@ -22,7 +22,7 @@ public sealed partial class TrafficDriver
     private const float Along = 30;
 
     private const float SecondsBeforePassing = 3;
-    private const float PassingOffset = -3.4f;
+    private const float OtherLaneOffset = -3.4f;
     private const float PassingLength = 16;
     private const float PassingSight = 60;
 
@@ -62,7 +62,7 @@ public sealed partial class TrafficDriver
             return;
 
         stepsToNextLook = StepsBetweenLooks;
-        float sight = ObstacleGap + LookStride + speed * speed / (2 * EasyBraking);
+        float sight = CarGap + LookStride + speed * speed / (2 * EasyBraking);
         var (obstacle, pointing) = Look(route, HalfLength, HalfLength + sight, Sidestep);
         var nose = pose.ToWorld(new Vector3(0, 0.5f, HalfLength));
         crawlGap = pointing is null ? float.PositiveInfinity : pointing.Bounds.DistanceTo(nose) - ObstacleGap;
@@ -91,8 +91,8 @@ public sealed partial class TrafficDriver
     {
         if (passingLeft > 0 || route.Remaining <= PassingLength * 2)
             return null;
-        if (Look(route, -HalfLength, PassingSight, PassingOffset).Obstacle is null)
-            return PassingOffset;
+        if (Look(route, -HalfLength, PassingSight, OtherLaneOffset).Obstacle is null)
+            return OtherLaneOffset;
         if (Look(route, -HalfLength, PassingLength * 2, KerbSideOffset).Obstacle is null)
             return KerbSideOffset;
         return null;
@@ -146,7 +146,7 @@ public sealed partial class TrafficDriver
 
     private static bool PointsAcross(Body car, Pose stretch)
     {
-        var heading = car.Owner.Forward.Flat;
+        var heading = car.Pose.Rotation.Turn(Vector3.Forward).Flat;
         var way = stretch.Rotation.Turn(Vector3.Forward);
         return heading != Vector3.Zero && Math.Abs(Vector3.Dot(heading.Unit, way)) < Maths.Cos(Along);
     }
@@ -156,18 +156,18 @@ public sealed partial class TrafficDriver
     {
         var right = stretch.Rotation.Turn(Vector3.Right);
         var bounds = car.LocalBounds;
-        var pose = car.Owner.Pose;
-        var (near, far) = (float.PositiveInfinity, float.NegativeInfinity);
+        var pose = car.Pose;
+        var (least, most) = (float.PositiveInfinity, float.NegativeInfinity);
         foreach (
             var corner in (ReadOnlySpan<Vector3>)
                 [bounds.Min, bounds.Max, bounds.Min with { X = bounds.Max.X }, bounds.Max with { X = bounds.Min.X }]
         )
         {
             float across = Vector3.Dot(pose.ToWorld(corner) - stretch.Position, right);
-            (near, far) = (Math.Min(near, across), Math.Max(far, across));
+            (least, most) = (Math.Min(least, across), Math.Max(most, across));
         }
 
         float drift = Vector3.Dot(car.Velocity, right) * Foresight;
-        return Math.Min(near, near + drift) < HalfWidth && Math.Max(far, far + drift) > -HalfWidth;
+        return Math.Min(least, least + drift) < HalfWidth && Math.Max(most, most + drift) > -HalfWidth;
     }
 }
