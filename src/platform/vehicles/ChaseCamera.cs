@@ -3,7 +3,8 @@ namespace Forecourt.Platform.Vehicles;
 /// <summary>
 /// Carries its object's camera behind a vehicle, turning after it as it drives on. It keeps out of solids and leaves,
 /// and in front of any that would come between it and the car. Where there is too little room behind the car for it to
-/// be seen as a car, the camera swings to a side or rises to look down on it, wherever it finds the room.
+/// be seen as a car, the camera swings to a side or rises to look down on it, wherever it finds the room. While the car
+/// waits to pull out into a road, it draws back and widens its view to show the road both ways.
 /// </summary>
 public sealed class ChaseCamera : Component
 {
@@ -117,7 +118,7 @@ public sealed class ChaseCamera : Component
         float follow = cutting ? 1 : 1 - MathF.Exp(-driven / FollowLength - Clock.Delta / SettleSeconds);
         yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + slide / 2) * follow;
 
-        bool waits = Math.Abs(vehicle.Speed) < LookoutSpeed && IsLookout?.Invoke(vehicle.Owner.Pose) == true;
+        bool waits = vehicle.Speed < LookoutSpeed && IsLookout?.Invoke(vehicle.Owner.Pose) == true;
         lookout = float.Lerp(lookout, waits ? 1 : 0, Share(LookoutRate));
 
         var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);
