@@ -46,9 +46,9 @@ public static class CityLots
     /// <summary>Whether a car stands in the mouth of a lot's driveway, facing out to the street.</summary>
     public static bool HaveInMouth(Pose car)
     {
-        foreach (var lot in All)
+        for (int index = 0; index < All.Count; index++)
         {
-            if (lot.HasInMouth(car))
+            if (All[index].HasInMouth(car))
                 return true;
         }
         return false;
