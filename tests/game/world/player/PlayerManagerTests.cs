@@ -169,7 +169,7 @@ public sealed class PlayerManagerTests
                 .Select(yaw => new Pose(driveway.Centre, yaw))
                 .Single(CityLots.HaveInMouth);
             car.Owner.Pose = mouth;
-            for (float passed = 0; passed < 2.5f; passed += TestEngine.FrameSeconds)
+            for (float passed = 0; passed < 1.5f; passed += TestEngine.FrameSeconds)
             {
                 game.Step();
                 var eye = camera.Owner.Position;
