@@ -43,6 +43,17 @@ public static class CityLots
         .. Houses.Select(house => house.Drive),
     ];
 
+    /// <summary>Whether a car stands in the mouth of a lot's driveway, facing out to the street.</summary>
+    public static bool HaveInMouth(Pose car)
+    {
+        for (int index = 0; index < All.Count; index++)
+        {
+            if (All[index].HasInMouth(car))
+                return true;
+        }
+        return false;
+    }
+
     private static IEnumerable<HousePlot> Row(Pose middle, int count) =>
         Enumerable
             .Range(0, count)

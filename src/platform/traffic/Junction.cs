@@ -13,14 +13,6 @@ internal sealed class Junction(Vector3 middle)
     /// <summary>The share of the way from the middle to the lanes' ends that is kept clear, short of the crossings.</summary>
     private const float MiddleShare = 0.55f;
 
-    private static readonly LayerMask cars = LayerMask.AllBut(
-        Layers.Traffic,
-        Layers.Person,
-        Layers.Player,
-        Layers.Ground,
-        Layers.Volume
-    );
-
     private readonly List<Road> ways = [];
     private readonly HashSet<(Road, Road)> conflicts = [];
     private readonly List<(TrafficDriver Driver, Road Way)> queue = [];
@@ -69,7 +61,7 @@ internal sealed class Junction(Vector3 middle)
     {
         found.Clear();
         var box = new Pose(middle + Vector3.Up * 0.8f);
-        foreach (var collider in Probe.Box(box, new Vector3(reach, 0.5f, reach), cars, found))
+        foreach (var collider in Probe.Box(box, new Vector3(reach, 0.5f, reach), TrafficDriver.OtherCars, found))
         {
             if (!collider.IsTrigger && collider.Body is not null)
                 return false;

@@ -46,7 +46,7 @@ public sealed partial class TrafficDriver : Component, IBraking
         var (position, direction) = lane.At(along);
         journey = new Journey(this, lane, along, random);
         cruise = random.Between(SlowestCruise, FastestCruise);
-        (StandingFor, passingLeft, gap) = (0, 0, float.PositiveInfinity);
+        (StandingFor, passingLeft, gap, crawlGap) = (0, 0, float.PositiveInfinity, float.PositiveInfinity);
         stepsToNextLook = 0;
 
         Owner.At(position, direction.Heading).Active = true;
@@ -67,7 +67,8 @@ public sealed partial class TrafficDriver : Component, IBraking
         journey.Reach(pose.Position);
         Watch(journey, pose, speed);
 
-        float wanted = Math.Min(cruise, Math.Min(SpeedForRoad(journey), SpeedToSlowTo(0, gap)));
+        float crawl = IsSqueezing ? CrawlPast : SpeedToSlowTo(CrawlPast, crawlGap);
+        float wanted = Math.Min(Math.Min(cruise, SpeedForRoad(journey)), Math.Min(SpeedToSlowTo(0, gap), crawl));
         float next = Math.Min(wanted, speed + Acceleration * Clock.PhysicsStep);
         IsBraking = next < speed || wanted < Standstill;
         Body.Velocity = Body.Velocity.MoveTowards(forward * next, HardBraking * Clock.PhysicsStep);

@@ -3,7 +3,8 @@ namespace Forecourt.Platform.Vehicles;
 /// <summary>
 /// Carries its object's camera behind a vehicle, turning after it as it drives on. It keeps out of solids and leaves,
 /// and in front of any that would come between it and the car. Where there is too little room behind the car for it to
-/// be seen as a car, the camera swings to a side or rises to look down on it, wherever it finds the room.
+/// be seen as a car, the camera swings to a side or rises to look down on it, wherever it finds the room. While the car
+/// waits to pull out into a road, it draws back and widens its view to show the road both ways.
 /// </summary>
 public sealed class ChaseCamera : Component
 {
@@ -16,6 +17,14 @@ public sealed class ChaseCamera : Component
 
     // A car slides by this many degrees in any corner, which the camera ignores: it looks along a wider slide only.
     private const float CorneringSlide = 4;
+
+    // Where the car waits to pull out into a road, the camera draws back and up and widens its view, so that the road
+    // shows both ways beyond the car; it comes in again as the car gets going. The speed is in km/h.
+    private const float LookoutSpeed = 8;
+    private const float LookoutRate = 1.5f;
+    private const float LookoutDistance = 1.6f;
+    private const float LookoutRise = 2;
+    private const float LookoutFieldOfView = 72;
 
     private const float BobRate = 6;
     private const float BackOffRate = 2.5f;
@@ -69,6 +78,7 @@ public sealed class ChaseCamera : Component
     private float reach;
     private Shift aim;
     private Shift shift;
+    private float lookout;
     private bool cutting = true;
 
     public required Camera Camera { get; init; }
@@ -89,6 +99,9 @@ public sealed class ChaseCamera : Component
     /// <summary>Above its roof.</summary>
     public float Height { get; set; } = 1.4f;
 
+    /// <summary>Whether a car that stands at a pose waits there to pull out into a road.</summary>
+    public Func<Pose, bool>? IsLookout { get; set; }
+
     protected override void OnEnable() => cutting = true;
 
     protected override void OnLateFrame()
@@ -105,10 +118,14 @@ public sealed class ChaseCamera : Component
         float follow = cutting ? 1 : 1 - MathF.Exp(-driven / FollowLength - Clock.Delta / SettleSeconds);
         yaw += Maths.AngleBetween(yaw, vehicle.Owner.Rotation.Yaw + slide / 2) * follow;
 
+        bool waits = vehicle.Speed < LookoutSpeed && IsLookout?.Invoke(vehicle.Owner.Pose) == true;
+        lookout = float.Lerp(lookout, waits ? 1 : 0, Share(LookoutRate));
+
         var heading = Quaternion.FromYaw(yaw).Turn(Vector3.Forward);
         // Pulled in, the camera comes towards a point just over the roof, and so stays out of the car too.
         var overRoof = pivot + Vector3.Up * (top * 0.15f + NearClearance);
-        var behind = pivot + Vector3.Up * Height - heading * Distance - overRoof;
+        float distance = Distance * float.Lerp(1, LookoutDistance, lookout);
+        var behind = pivot + Vector3.Up * (Height + LookoutRise * lookout) - heading * distance - overRoof;
         var car = Car.Of(vehicle);
         aim = Aim(overRoof, behind, car);
         shift = Shift.Lerp(shift, aim, Share(ShiftRate));
@@ -120,7 +137,8 @@ public sealed class ChaseCamera : Component
         Owner.Rotation = Quaternion.Facing(
             Framing(pivot + heading * LookAhead - Owner.Position, car.Tail - Owner.Position)
         );
-        float fieldOfView = float.Lerp(StillFieldOfView, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
+        float still = float.Lerp(StillFieldOfView, LookoutFieldOfView, lookout);
+        float fieldOfView = float.Lerp(still, FastFieldOfView, Maths.Progress(0, FastSpeed, vehicle.Speed));
         Camera.FieldOfView = float.Lerp(Camera.FieldOfView, fieldOfView, Share(BackOffRate));
         cutting = false;
     }

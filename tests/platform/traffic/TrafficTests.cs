@@ -87,17 +87,91 @@ public sealed class TrafficTests : IDisposable
     {
         var lane = network.Lanes[0];
         var crossing = CityPlan.Crossings.MinBy(crossing => Vector3.Distance(crossing, lane.End));
-        var standing = new SceneObject("Standing").At(crossing + new Vector3(2, 0, -3), yaw: 40).Spawn();
-        standing.Add(new BoxCollider { Centre = Vector3.Up * 0.8f, Size = new Vector3(1.9f, 1.1f, 4.6f) });
-        standing.Add(new Body { Mass = 1400, Falls = false });
+        var standing = OtherCar(new Pose(crossing + new Vector3(2, 0, -3), yaw: 40));
         var driver = Driver();
         driver.SetOff(lane, lane.Length - 50, new Random(1));
 
         engine.PassUntil(() => driver.StandingFor > 3);
         Assert.InRange(Vector3.Distance(driver.Owner.Position, lane.End), 0, 4);
 
-        standing.Destroy();
+        standing.Owner.Destroy();
         engine.PassUntil(() => Vector3.Distance(driver.Owner.Position, crossing) < 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_driver_crawls_past_a_car_that_noses_out_at_his_kerb_and_stops_short_if_it_pulls_out(bool pullsOut)
+    {
+        var lane = network.Lanes[0];
+        var (mouth, direction) = lane.At(60);
+        var right = Vector3.Cross(Vector3.Up, direction);
+        var car = OtherCar(new Pose(mouth + right * 6.6f, (-right).Heading));
+        var driver = Driver();
+        driver.SetOff(lane, 0, new Random(1));
+        float Along() => Vector3.Dot(driver.Owner.Position - mouth, direction);
+        float Apart() => car.Owner.Get<BoxCollider>().Bounds.DistanceTo(driver.Owner.Position) - 2.3f;
+
+        float closest = float.PositiveInfinity;
+        void Watch(Func<bool> until) =>
+            engine.PassUntil(() =>
+            {
+                closest = Math.Min(closest, Apart());
+                return until();
+            });
+
+        Watch(() => Along() > -16);
+        if (pullsOut)
+        {
+            car.Velocity = -right * 2.5f;
+            Watch(() => driver.StandingFor > 0.5f);
+            Assert.InRange(Along(), -12, -5);
+
+            // Across the way and out of it, the car leaves the driver to go on.
+            Watch(() => Vector3.Dot(car.Owner.Position - mouth, right) < -9);
+            car.Stop();
+        }
+        else
+        {
+            Watch(() => Along() > -4);
+            Assert.InRange(driver.Body.Velocity.Length(), 2, 5.5f);
+        }
+
+        Watch(() => Along() > 25);
+        Assert.True(closest > 1.5f, $"The driver came within {closest} m of the car.");
+    }
+
+    [Theory]
+    [InlineData("in his lane by the centre line", 0.9f, 0)]
+    [InlineData("across the centre line, facing him", 1.4f, 160)]
+    public void A_driver_stops_short_of_a_car_that_stands_in_his_way_and_goes_round_it_untouched(
+        string standing,
+        float left,
+        float turned
+    )
+    {
+        var lane = network.Lanes[0];
+        var (point, direction) = lane.At(50);
+        var hull = OtherCar(new Pose(point + Vector3.Cross(direction, Vector3.Up) * left, direction.Heading + turned))
+            .Owner.Get<BoxCollider>();
+        var driver = Driver();
+        driver.SetOff(lane, 10, new Random(1));
+
+        engine.PassUntil(() => driver.StandingFor > 1);
+        Assert.True(!Touches(driver, hull, margin: 4.5f), $"It stopped short of a car {standing}, but not by enough.");
+        engine.PassUntil(() =>
+        {
+            Assert.False(Touches(driver, hull, margin: 0.3f), $"It went round a car {standing} too closely.");
+            return Vector3.Dot(driver.Owner.Position - point, direction) > 15;
+        });
+        Assert.True(DistanceFrom(lane, driver.Owner.Position) < 1);
+    }
+
+    private static bool Touches(TrafficDriver driver, Collider other, float margin)
+    {
+        var pose = driver.Owner.Pose;
+        var hull = pose with { Position = pose.ToWorld(Vector3.Up * 0.8f) };
+        return Probe.Box(hull, new Vector3(0.95f + margin, 0.55f, 2.3f + margin)).Contains(other);
     }
 
     private static float DistanceFrom(Road lane, Vector3 point) =>
@@ -123,6 +197,14 @@ public sealed class TrafficTests : IDisposable
                 HalfLength = 2.3f,
             }
         );
+    }
+
+    /// <summary>A car that is not traffic, such as the player's.</summary>
+    private static Body OtherCar(Pose pose)
+    {
+        var car = new SceneObject("Other car").At(pose).Spawn();
+        car.Add(new BoxCollider { Centre = Vector3.Up * 0.8f, Size = new Vector3(1.9f, 1.1f, 4.6f) });
+        return car.Add(new Body { Mass = 1400, Falls = false });
     }
 
     private TrafficDriver[] Flow(int cars)

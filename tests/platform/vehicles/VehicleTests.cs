@@ -244,6 +244,44 @@ public sealed class VehicleTests : IDisposable
         Assert.InRange(Math.Abs(Behind()), 0, 3);
     }
 
+    [Fact]
+    public void The_chase_camera_shows_the_road_both_ways_while_the_car_waits_to_pull_out_and_comes_in_as_it_goes()
+    {
+        var (camera, car) = ChaseParked();
+        camera.IsLookout = pose => pose.Position.Z < 5;
+        float usual = RoadInView(camera, car);
+
+        track.Pass(3);
+        float waiting = RoadInView(camera, car);
+        (car.IsExternallyControlled, car.Throttle) = (true, 1);
+        track.PassUntil(() => car.Owner.Position.Z > 8);
+        (car.Throttle, car.Brake) = (0, 1);
+        track.Pass(3);
+
+        Assert.InRange(waiting, usual * 1.5f, usual * 3);
+        Assert.InRange(RoadInView(camera, car), usual * 0.9f, usual * 1.1f);
+    }
+
+    /// <summary>How far to either side the camera sees the ground of a road that crosses the car's way 8 m ahead.</summary>
+    private static float RoadInView(ChaseCamera camera, Vehicle car)
+    {
+        var eye = camera.Owner.Pose;
+        float halfHeight = MathF.Tan(float.DegreesToRadians(camera.Camera.FieldOfView / 2));
+        bool InView(Vector3 point)
+        {
+            var seen = Quaternion.Conjugate(eye.Rotation).Turn(point - eye.Position);
+            return seen.Z > 0
+                && Math.Abs(seen.X / seen.Z) < halfHeight * Display.Aspect
+                && Math.Abs(seen.Y / seen.Z) < halfHeight;
+        }
+
+        var across = car.Owner.Position.Flat + car.Owner.Forward.Flat * 8;
+        float reach = 0;
+        while (InView(across + car.Owner.Right * (reach + 0.1f)) && InView(across - car.Owner.Right * (reach + 0.1f)))
+            reach += 0.1f;
+        return reach;
+    }
+
     private (ChaseCamera Camera, Vehicle Car) ChaseAt(float speed)
     {
         var camera = VehicleTemplates.ChaseCamera();

@@ -173,6 +173,46 @@ public sealed class PlayerManagerTests
     }
 
     [Fact]
+    public void Waiting_in_any_driveways_mouth_the_driver_is_seen_from_out_of_everything_and_in_sight()
+    {
+        using var game = TestGame.InCity();
+        game.GetInto(game.GiveCar());
+        var car = game.Player.currentController!;
+        var camera = game.Player.vehicleCamera;
+        var solidsAndLeaves = LayerMask.AllBut(Layers.Person, Layers.Traffic).With(Layers.Foliage);
+        var touched = new List<Collider>();
+        bool Clear(Vector3 from, Vector3 to) =>
+            !Probe.SolidRay(
+                new Ray(from, (to - from).Unit),
+                Vector3.Distance(from, to),
+                out _,
+                solidsAndLeaves,
+                car.Body
+            );
+
+        foreach (var driveway in CityLots.All.SelectMany(lot => lot.Driveways))
+        {
+            var mouth = new[] { 0f, 90, 180, 270 }
+                .Select(yaw => new Pose(driveway.Centre, yaw))
+                .Single(CityLots.HaveInMouth);
+            car.Owner.Pose = mouth;
+            for (float passed = 0; passed < 1.5f; passed += TestEngine.FrameSeconds)
+            {
+                game.Step();
+                var eye = camera.Owner.Position;
+                touched.Clear();
+                Probe.Sphere(eye, 0.35f, solidsAndLeaves, touched);
+                Assert.DoesNotContain(touched, collider => !collider.IsTrigger && collider.Body != car.Body);
+                var bounds = car.Body.LocalBounds;
+                var (middle, roof) = (bounds.Centre, bounds.Centre with { Y = bounds.Max.Y });
+                Assert.True(Clear(car.Owner.Pose.ToWorld(middle), eye), $"The middle is hidden at {mouth}.");
+                Assert.True(Clear(car.Owner.Pose.ToWorld(roof), eye), $"The roof is hidden at {mouth}.");
+            }
+            Assert.True(camera.Camera.FieldOfView > 65, $"The view is not widened at {mouth}.");
+        }
+    }
+
+    [Fact]
     public void Whoever_falls_through_the_ground_comes_back_at_the_office()
     {
         using var game = TestGame.InCity();

@@ -39,6 +39,7 @@ internal static class Player
     private static ChaseCamera AddChaseCamera(SceneObject hub)
     {
         var camera = VehicleTemplates.ChaseCamera();
+        camera.IsLookout = CityLots.HaveInMouth;
         hub.Add(camera.Owner.With(new PlayerCamera()));
         return camera;
     }
