@@ -164,7 +164,9 @@ public sealed class GuidanceTests
                 return Vector3.Distance(driver.Position, guide.finish.Position) < 2;
             });
 
-            // A car held up anywhere in its lane, a little to either side of the line, is led on again from there.
+            // A car held up anywhere in its lane, a little to either side of the line, is led on again from there. One
+            // beside a line that comes out of a gate across the near lane may be over the centre line still, and is
+            // in no lane yet.
             for (int step = 4; step < route.Count; step += 4)
             {
                 var side = Vector3.Cross(Vector3.Up, (route[step] - route[step - 4]).Flat.Unit);
@@ -172,7 +174,10 @@ public sealed class GuidanceTests
                 {
                     driver.Position = route[step] + side * offset;
                     driver.Rotation = Quaternion.Facing((route[step] - route[step - 4]).Flat);
-                    if (!KeepsToItsLane(route[step - 4] + side * offset, driver.Position))
+                    if (
+                        IsOverTheCentreLine(driver.Position, driver.Forward)
+                        || !KeepsToItsLane(route[step - 4] + side * offset, driver.Position)
+                    )
                         continue;
                     guide.SetDriver(driver);
                     Vector3[] line = [driver.Position, guide.actualPoint.Position, guide.actualPoint2.Position];
@@ -570,6 +575,9 @@ public sealed class GuidanceTests
 
     // A stretch along a street, from end to end between the crossings, runs in the lane on its right. One that leaves
     // the street is a turn, which cuts across.
+    private static bool IsOverTheCentreLine(Vector3 point, Vector3 heading) =>
+        LaneOf(point, heading) is { } lane && Vector3.Dot(point - lane.FromCrossing, lane.Right) < 0;
+
     private static bool KeepsToItsLane(Vector3 from, Vector3 to)
     {
         var way = (to - from).Flat;

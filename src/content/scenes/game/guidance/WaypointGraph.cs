@@ -22,6 +22,9 @@ internal sealed class WaypointGraph
     // A right turn, round the near kerb, turns in this much later than a left turn, which sweeps wide across the street.
     private const float LaterRight = 2.5f;
 
+    // About the radius on which a car turns in a burst of the throttle from a standstill with the wheel held over.
+    private const float PullOutRadius = 8;
+
     // Where a drive begins, beyond the pavement that its gate crosses.
     private const float IntoLot = 2;
 
@@ -127,9 +130,11 @@ internal sealed class WaypointGraph
     }
 
     /// <summary>
-    /// The ways out of a gate, as out of a side road's mouth: from the middle of the gate where it leaves the lot, round
-    /// into the middle of either lane of the street, as wide as the lane lies from the mouth. A car in the lot is led to
-    /// the mouth, and one already on the street is led into a bend only from on it.
+    /// The ways out of a gate, as out of a side road's mouth: from the middle of the gate where it leaves the lot,
+    /// straight out until a car turning as tightly as it does at a crawl would come round into the middle of a lane, and
+    /// round into it. So the line bends where the car must, and one that follows the bend as it shows does not end in
+    /// the near lane. A car in the lot is led to the mouth, and one already on the street is led into a bend only from
+    /// on it.
     /// </summary>
     private void WayOut(Area gate)
     {
@@ -139,9 +144,14 @@ internal sealed class WaypointGraph
         foreach (var lane in street.Lanes)
         {
             var corner = OnLane(lane, mouth.Position);
-            var end = corner + lane.Direction * Vector3.Distance(mouth.Position, corner);
+            float radius = Math.Min(PullOutRadius, Vector3.Distance(mouth.Position, corner));
+            var centre = corner - outwards * radius + lane.Direction * radius;
+            var end = corner + lane.Direction * radius;
             var into = lanes[lane].First(point => Vector3.Dot(point.Position - end, lane.Direction) > 0);
-            Link(mouth, LayBend(mouth.Position, corner, end, into));
+            var bend = Shares(4)
+                .Select(share => share * float.Pi / 2)
+                .Select(angle => centre + (outwards * MathF.Sin(angle) - lane.Direction * MathF.Cos(angle)) * radius);
+            Link(mouth, LayBend(bend, into));
         }
     }
 
@@ -157,9 +167,9 @@ internal sealed class WaypointGraph
 
     /// <summary>The waypoints of a bend that the line joins only from on it, linked on to a waypoint after it.</summary>
     /// <returns>The bend's first waypoint.</returns>
-    private NextPoint LayBend(Vector3 start, Vector3 corner, Vector3 end, NextPoint into)
+    private NextPoint LayBend(IEnumerable<Vector3> places, NextPoint into)
     {
-        var first = LayChain(Bend(start, corner, end), into);
+        var first = LayChain(places, into);
         for (var point = first; point != into; point = point.nextPoint[0])
             point.OnlyAlong = true;
         return first;
@@ -179,8 +189,8 @@ internal sealed class WaypointGraph
     private static IEnumerable<Vector3> Bend(Vector3 start, Vector3 corner, Vector3 end) =>
         Shares().Select(t => Vector3.Lerp(Vector3.Lerp(start, corner, t), Vector3.Lerp(corner, end, t), t));
 
-    private static IEnumerable<float> Shares() =>
-        Enumerable.Range(1, TurnPoints).Select(index => (float)index / (TurnPoints + 1));
+    private static IEnumerable<float> Shares(int count = TurnPoints) =>
+        Enumerable.Range(1, count).Select(index => (float)index / (count + 1));
 
     /// <summary>The place down the middle of a lane that is level with a place beside it.</summary>
     private static Vector3 OnLane(Lane lane, Vector3 place) =>
