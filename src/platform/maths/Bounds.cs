@@ -20,7 +20,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Min(Vector3.Max(point, Min), Max));
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, ClosestPoint(point));
+
+    /// <summary>The point of the box nearest to a point, which is the point itself if it lies within.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     /// <summary>The box around this one after it has been moved.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

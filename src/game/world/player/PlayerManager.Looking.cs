@@ -7,6 +7,9 @@ public sealed partial class PlayerManager
 {
     private const float DownwardGlance = 0.35f;
 
+    // Short of a place, so that the look's end does not count as what stands in the way.
+    private const float Leeway = 0.05f;
+
     public float interactDistance = 3;
 
     private readonly List<(SceneObject Button, Func<Collider, bool> IsOffered)> contextButtons = [];
@@ -71,16 +74,31 @@ public sealed partial class PlayerManager
     }
 
     // A bus stop or the computer has only one use, so it is offered to a player who stands within reach of it wherever
-    // he looks, as one who waits in a shelter or sits at the desk would expect. Cars and people are chosen by the look.
+    // he looks, as one who waits in a shelter or sits at the desk would expect, though not through a wall or the glass.
+    // Cars and people are chosen by the look.
     private Collider? PlaceWithinReach()
     {
         var reach = _cheackActionItem.Owner;
+        var eye = (Camera.Main ?? playerCamera).CentreRay.Origin;
         withinReach.Clear();
         Probe.Sphere(reach.Position, reach.Get<SphereCollider>().Radius, Layers.AllButPlayer, withinReach);
         foreach (var collider in withinReach)
-            if (IsPlaceOfOneUse(collider))
+            if (IsPlaceOfOneUse(collider) && IsInPlainReach(eye, collider))
                 return collider;
         return null;
+    }
+
+    // Nothing solid stands between the eye and the nearest of the place, but what belongs to the place itself.
+    private static bool IsInPlainReach(Vector3 eye, Collider place)
+    {
+        var way = place.Bounds.ClosestPoint(eye) - eye;
+        float length = way.Length();
+        if (
+            length < Leeway
+            || !Probe.SolidRay(new Ray(eye, way / length), length - Leeway, out var hit, Layers.AllButPlayer)
+        )
+            return true;
+        return hit.Collider.Owner.IsWithin(place.Owner) || place.Owner.IsWithin(hit.Collider.Owner);
     }
 
     private static bool IsPlaceOfOneUse(Collider collider) =>

@@ -104,16 +104,19 @@ public sealed class PlayerManagerTests
     }
 
     [Fact]
-    public void The_computer_is_offered_by_the_desk_whichever_way_one_faces_and_not_from_the_door()
+    public void The_computer_is_offered_by_the_desk_whichever_way_one_faces_and_not_from_the_door_nor_through_the_glass()
     {
         using var game = TestGame.InCity();
         var button = game.Ui.computerPanel.openComputerButton;
         var byTheDesk = OfficePlan.Desk.ToWorld(new Pose(0, 0.1f, 1.5f, 180));
+        var outside = new Vector3(OfficePlan.Desk.Position.X, 0.1f, OfficePlan.Room.North + 0.35f);
 
         foreach (float yaw in Spacing.Round(4))
         {
             game.StandAt(new Pose(byTheDesk.Position, yaw));
             Assert.True(button.IsVisible, $"facing {yaw}");
+            game.StandAt(new Pose(outside, yaw));
+            Assert.False(button.IsVisible, $"outside, facing {yaw}");
         }
         game.StandAt(new Pose(OfficePlan.Door + new Vector3(-0.6f, 0.1f, 0), -90));
         Assert.False(button.IsVisible);
