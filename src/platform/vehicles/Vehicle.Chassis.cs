@@ -6,11 +6,12 @@ public sealed partial class Vehicle
     private const float BrakeStrength = 1f;
     private const float CoastingDrag = 0.09f;
 
-    // Let go at a crawl, the car pulls up within a couple of metres, as if in a low gear, so that a short burst on the
-    // throttle ends about where it was let go; from a town speed up it coasts on as before. In metres a second.
+    // Let go at the speeds that a burst on the throttle reaches, the car pulls up within a few metres, as if in a low
+    // gear, so that it ends about where it was let go and not on the kerb; from a brisk town speed up it coasts on, for
+    // the run into a corner. In metres a second.
     private const float CrawlDrag = 0.35f;
-    private const float CrawlSpeed = 3;
-    private const float CoastingSpeed = 6;
+    private const float CrawlSpeed = 7;
+    private const float CoastingSpeed = 10;
 
     // The share of its sideways grip that a locked rear tyre keeps, so that the tail can step out.
     private const float HandbrakeGrip = 0.25f;

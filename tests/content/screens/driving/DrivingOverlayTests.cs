@@ -48,7 +48,7 @@ public class DrivingOverlayTests
     }
 
     [Theory]
-    [InlineData(30)]
+    [InlineData(40)]
     [InlineData(50)]
     public void A_tapped_key_steers_a_little_and_a_held_one_turns_a_street_corner(float speed)
     {
@@ -71,12 +71,13 @@ public class DrivingOverlayTests
         Assert.InRange(Math.Abs(car.SlideAngle), 0, 4);
     }
 
-    // A player who looks away between bursts finds the car where he let it go: at a crawl it pulls up within a couple of
-    // metres with its wheels straightening, and from town speed up it coasts on.
+    // A player who looks away between bursts finds the car about where he let it go: at the speeds a burst reaches it
+    // pulls up within a few metres with its wheels straightening, and from a brisk town speed up it coasts on.
     [Theory]
     [InlineData(5, 0, 1, 5)]
     [InlineData(10, 0.5f, 2, 7)]
     [InlineData(15, 1.5f, 4, 9)]
+    [InlineData(25, 3, 9, 9)]
     [InlineData(40, 30, 90, 9)]
     public void Let_go_after_a_burst_the_car_pulls_up_at_a_crawl_and_coasts_at_speed(
         float speed,

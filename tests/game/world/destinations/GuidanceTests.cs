@@ -453,8 +453,9 @@ public sealed class GuidanceTests
     }
 
     // A new player who reacts slowly: a short burst of the throttle, then he lets go of the keys and looks again only
-    // once the car has all but stopped. He steers towards the line with the key held through the burst, and, if he
-    // holds sharp turns, through the roll after it where the line turns sharply.
+    // once the car has all but stopped. He steers towards the line with the key held for a share of the burst that grows
+    // with the turn, from a tap for a small correction to the whole burst for a turn of 30 degrees, and, if he holds
+    // sharp turns, through the roll after it where the line turns sharply.
     private sealed class BurstDriver(TestGame game, bool holdsSharpTurns)
     {
         private const float Stopped = 2;
@@ -466,6 +467,7 @@ public sealed class GuidanceTests
         private readonly HashSet<Key> held = [];
         private float since = LongestLook;
         private float burst;
+        private float steering;
         private bool isSharp;
 
         public void Drive()
@@ -474,11 +476,9 @@ public sealed class GuidanceTests
             if (game.Player.currentController is not { } car)
                 return;
             if (since > burst)
-            {
                 Hold(Key.W, false);
-                if (!isSharp)
-                    (_, _) = (Hold(Key.A, false), Hold(Key.D, false));
-            }
+            if (since > steering && !isSharp)
+                (_, _) = (Hold(Key.A, false), Hold(Key.D, false));
             if (since < burst || (car.Speed > Stopped && since < LongestLook))
                 return;
 
@@ -487,6 +487,7 @@ public sealed class GuidanceTests
             var way = (AlongLine(car.Owner.Position, LookAhead) - car.Owner.Position).Flat;
             float turn = Maths.AngleBetween(car.Owner.Rotation.Yaw, way.Heading);
             (burst, isSharp) = (Math.Abs(turn) < Straight ? 1 : 0.6f, holdsSharpTurns && Math.Abs(turn) > Sharp);
+            steering = burst * Math.Clamp(Math.Abs(turn) / Sharp, 0.4f, 1);
             Hold(Key.W, true);
             if (Math.Abs(turn) >= Straight)
                 Hold(turn > 0 ? Key.D : Key.A, true);
