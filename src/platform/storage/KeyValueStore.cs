@@ -74,26 +74,21 @@ internal sealed class KeyValueStore
         if (writing is { IsCompleted: false })
             return;
 
-        FinishWriting();
+        WaitForWriting();
         if (values != handedOver && Clock.RealTime >= retryAt)
             BeginWriting(values);
     }
 
     public void CommitAndWait()
     {
-        FinishWriting();
+        WaitForWriting();
         RetryAtOnce();
         Commit();
-        FinishWriting();
+        WaitForWriting();
     }
 
-    private void BeginWriting(ImmutableSortedDictionary<string, object> snapshot)
-    {
-        handedOver = snapshot;
-        writing = Task.Run(() => file.Write(snapshot));
-    }
-
-    private void FinishWriting()
+    /// <summary>Returns when the snapshot in the hands of the other thread, if any, has been written or refused.</summary>
+    public void WaitForWriting()
     {
         if (writing is not { } finishing)
             return;
@@ -108,6 +103,12 @@ internal sealed class KeyValueStore
         {
             NoteFailure(error.GetBaseException());
         }
+    }
+
+    private void BeginWriting(ImmutableSortedDictionary<string, object> snapshot)
+    {
+        handedOver = snapshot;
+        writing = Task.Run(() => file.Write(snapshot));
     }
 
     private void NoteFailure(Exception error)

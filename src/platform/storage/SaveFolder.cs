@@ -32,6 +32,14 @@ public static class SaveFolder
     /// <summary>Commits now, and returns when the disk has taken the commit or refused it.</summary>
     public static void CommitAndWait() => Run.CommitAndWait();
 
+    /// <summary>Returns when the commits already begun have been taken by the disk or refused, and begins none.</summary>
+    public static void WaitForWriting()
+    {
+        var run = Run;
+        run.Preferences?.WaitForWriting();
+        run.GameState?.WaitForWriting();
+    }
+
     /// <exception cref="SaveUnavailableException">The folder is held by another game, or its save is too new.</exception>
     internal static void Open() => _ = Preferences;
 

@@ -112,8 +112,9 @@ public sealed class StorageTests : IDisposable
         Buy(1);
 
         engine.Step();
+        SaveFolder.WaitForWriting();
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(20)));
+        Assert.True(File.Exists(SavePath));
     }
 
     [Theory]
@@ -168,9 +169,16 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([SaveTrouble.Unwritable], Troubles());
 
         engine.Files.Failing = null;
-        engine.Pass(6);
+        engine.Pass(4);
+        SaveFolder.WaitForWriting();
+        Assert.False(File.Exists(SavePath));
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(20)));
+        // The write runs on another thread, so it is waited for rather than given some real time.
+        engine.Pass(2);
+        SaveFolder.WaitForWriting();
+
+        Assert.True(File.Exists(SavePath));
+        Assert.Empty(Troubles());
     }
 
     [Theory]
