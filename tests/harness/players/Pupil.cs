@@ -20,6 +20,9 @@ public sealed partial class Pupil(TestGame game)
     /// <summary>How near the pupil comes to where he is going before he stops walking.</summary>
     private const float Arrived = 1;
 
+    /// <summary>Degrees a frame that the pupil turns, looking for what he has come to use.</summary>
+    private const float LookingAbout = 4;
+
     private readonly List<Vector3> aim = [default];
     private readonly HashSet<(int Step, string Sentence)> read = [];
     private List<Label> sentences = [];
@@ -146,8 +149,15 @@ public sealed partial class Pupil(TestGame game)
         }
 
         var way = (NextStep(place) - game.Player.PlayerPosition).Flat;
+        if (way.Length() <= Arrived)
+        {
+            // There, and not yet shown what to press: he looks about him.
+            Walk(false);
+            game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(LookingAbout * PixelsPerDegree, 0));
+            return;
+        }
         float turn = Maths.AngleBetween(game.Player.playerObj.Rotation.Yaw, way.Heading);
-        Walk(Math.Abs(turn) < WalkingAngle && way.Length() > Arrived);
+        Walk(Math.Abs(turn) < WalkingAngle);
         if (Math.Abs(turn) > 2)
             game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(turn * PixelsPerDegree, 0));
     }

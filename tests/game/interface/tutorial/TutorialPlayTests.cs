@@ -13,6 +13,7 @@ public class TutorialPlayTests
     private const int Steps = 13;
     private const int DisplayStep = 2;
     private const int ListStep = 4;
+    private const int SaleStep = 5;
     private const int BusStopStep = 6;
 
     /// <summary>From the middle of a car.</summary>
@@ -106,6 +107,25 @@ public class TutorialPlayTests
             game.Pass(0.3f);
             Assert.True(markers.Any(marker => marker.Active), $"No markers lead out of the office from {inside}.");
         }
+    }
+
+    // A buyer looks at the car, so the player who waits where he is asked to must see her from the front.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void The_first_buyer_comes_up_to_the_car_facing_the_player_who_waits_for_her(int seed)
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = seed });
+        var pupil = new Pupil(game);
+        pupil.PlayTo(SaleStep);
+
+        AI_manager? buyer = null;
+        pupil.PlayUntil(() => (buyer = game.Buyers.ai_buyers.Find(person => person.IsCanDialog)) is not null);
+
+        var gaze = buyer!.Owner.Right.Flat;
+        var toPlayer = (game.Player.PlayerPosition - buyer.Owner.Position).Flat;
+        Assert.InRange(Maths.AngleBetween(gaze.Heading, toPlayer.Heading), -90, 90);
     }
 
     [Fact]

@@ -20,7 +20,12 @@ internal sealed class Lessons(GameParts game, SceneObject root)
 
     /// <summary>The place straight ahead of a car that stands in the first tow bay.</summary>
     private static readonly Pose salePlace = firstZone.Places[1].Foot;
-    private static readonly Vector3 waitingPlace = Vector3.Lerp(salePlace.Position, OfficePlan.Door, 0.4f);
+
+    /// <summary>
+    /// Out in front of the car, by its right corner. A buyer stands at a car's left and looks at its middle, so from
+    /// here the first one is seen from the front over the bonnet as she comes up, and not from behind.
+    /// </summary>
+    private static readonly Vector3 waitingPlace = salePlace.ToWorld(new Vector3(2.2f, 0, 3.2f));
 
     private readonly UiManager ui = game.Ui;
     private readonly CarBuyPanel dialogue = game.Ui.buyPanel;
