@@ -203,6 +203,34 @@ public class TutorialMishapTests
         new Pupil(game).PlayTo(step + 1);
     }
 
+    // The tow is called from beside the car, so the hints name its key there, and only while it is on offer.
+    [Fact]
+    public void A_driver_whose_car_stands_is_told_to_get_out_for_a_tow_which_is_named_only_where_it_is_offered()
+    {
+        using var game = ResumedAt(WorkshopStep, FarFromCar(before => before.GiveCar(CityPlaces.MarketTutorialCar)));
+        var pupil = new Pupil(game);
+        var car = Assert.Single(game.MyCars);
+        pupil.PlayUntil(() => game.Player.enterCar);
+        game.Hold(0.5f, Key.W);
+        game.PassUntil(() => Math.Abs(game.Player.currentController!.Speed) < 1);
+        game.Pass(4.5f);
+        Assert.DoesNotContain("get out", pupil.Sentence);
+        game.Pass(1);
+        Assert.Contains("press E to get out, then T beside it for a tow", pupil.Sentence);
+
+        game.Press(Key.E);
+        game.Approach(car);
+        Assert.Contains("or T for a tow", pupil.Sentence);
+        game.Press(Key.T);
+        Assert.True(game.Shows("Tow truck"));
+        game.Press(Key.Escape);
+
+        foreach (var point in OfficePlan.TowPoints)
+            game.GiveCar(point.Foot);
+        game.Approach(car);
+        Assert.Equal("Press E to get behind the wheel.", pupil.Sentence);
+    }
+
     [Fact]
     public void The_game_stays_frozen_on_a_prompt_after_being_minimised_and_runs_again_in_the_menu()
     {

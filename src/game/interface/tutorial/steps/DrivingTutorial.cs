@@ -13,7 +13,15 @@ public abstract class DrivingTutorial : CarTutorial
 {
     private const float ParkingSeconds = 0.8f;
 
+    /// <summary>In km/h: a car that goes no faster is standing.</summary>
+    private const float Standing = 1;
+
+    /// <summary>How long a car that has been under way stands before the driver is told how to have it towed.</summary>
+    private const float StuckSeconds = 5;
+
     private Tween? parking;
+    private float standingFor;
+    private bool hasMoved;
 
     public required Trigger _saleZoneTrigger { private get; init; }
     public required Destination _saleZoneDestination { protected get; init; }
@@ -43,12 +51,24 @@ public abstract class DrivingTutorial : CarTutorial
     protected override Cue Advise()
     {
         if (Player.enterCar)
-            return AdviseDriver();
+            return AdviseAtWheel();
 
-        // Nothing is dimmed, so that a car which is stuck can be towed instead.
-        return IsOffered(Screen.enterCar)
-            ? new Cue("TutorialGetBackIn", Target: Screen.enterCar)
-            : GoToCar("TutorialReturnToCar");
+        (standingFor, hasMoved) = (0, false);
+        if (!IsOffered(Screen.enterCar))
+            return GoToCar("TutorialReturnToCar");
+
+        // Nothing is dimmed, so that a car which is stuck can be towed instead, where a tow is on offer.
+        return new Cue(IsOffered(Screen.evacuateCar) ? "TutorialGetBackIn" : "TutorialGetIn", Target: Screen.enterCar);
+    }
+
+    /// <summary>A tow is called from beside the car, so a driver whose car has stood a while is told to get out for one.</summary>
+    private Cue AdviseAtWheel()
+    {
+        var cue = AdviseDriver();
+        bool standing = Math.Abs(Player.currentController?.Speed ?? 0) <= Standing;
+        hasMoved |= !standing;
+        standingFor = standing && hasMoved ? standingFor + Clock.Delta : 0;
+        return standingFor > StuckSeconds && cue.Term is not null ? cue with { Term = "TutorialStuckAtWheel" } : cue;
     }
 
     protected override void End()
