@@ -109,6 +109,32 @@ public class TutorialPlayTests
         }
     }
 
+    // The calendar opens when the tutorial ends, and its first day's closing asks for a rating: one panel at a time.
+    [Fact]
+    public void The_end_card_the_calendar_and_the_rating_prompt_each_come_once_the_one_before_has_gone()
+    {
+        using var game = TestGame.InTutorial(new RunOptions { Seed = 5 });
+        new Pupil(game).PlayTo(Steps - 1);
+        string[] panels = ["You are in business", "Daily rewards", "Enjoying Forecourt?"];
+        string[] Shown() => [.. panels.Where(game.Shows)];
+        game.Pass(1);
+        Assert.Equal([panels[0]], Shown());
+
+        game.Press(Key.Enter);
+        Assert.Empty(Shown());
+        game.Pass(1);
+        Assert.Equal([panels[1]], Shown());
+
+        game.Press(Key.Enter);
+        game.Pass(2.5f);
+        Assert.Equal([panels[1]], Shown());
+        game.Press(Key.Escape);
+        Assert.Equal([panels[2]], Shown());
+        game.Press(Key.Escape);
+        game.Pass(1);
+        Assert.Empty(Shown());
+    }
+
     // A buyer looks at the car, so the player who waits where he is asked to must see her from the front.
     [Theory]
     [InlineData(1)]
