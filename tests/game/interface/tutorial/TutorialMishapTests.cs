@@ -213,9 +213,18 @@ public class TutorialMishapTests
         pupil.PlayUntil(() => game.Player.enterCar);
         game.Hold(0.5f, Key.W);
         game.PassUntil(() => Math.Abs(game.Player.currentController!.Speed) < 1);
-        game.Pass(4.5f);
+        game.Pass(20);
         Assert.DoesNotContain("get out", pupil.Sentence);
-        game.Pass(1);
+
+        // Against a wall, the throttle moves it no more.
+        new SceneObject("Wall")
+            .At(car.Owner.ToWorld(new Vector3(0, 1, 3)))
+            .With(new BoxCollider { Size = new(6, 2, 1) })
+            .Spawn();
+        game.Hold(1.5f, Key.W);
+        game.PassUntil(() => Math.Abs(game.Player.currentController!.Speed) < 1);
+        Assert.DoesNotContain("get out", pupil.Sentence);
+        game.Hold(1.5f, Key.W);
         Assert.Contains("press E to get out, then T beside it for a tow", pupil.Sentence);
 
         game.Press(Key.E);

@@ -16,12 +16,14 @@ public abstract class DrivingTutorial : CarTutorial
     /// <summary>In km/h: a car that goes no faster is standing.</summary>
     private const float Standing = 1;
 
-    /// <summary>How long a car that has been under way stands before the driver is told how to have it towed.</summary>
-    private const float StuckSeconds = 5;
+    /// <summary>
+    /// How long a driver presses a pedal in all while his car stands before he is told how to have it towed. A player
+    /// who stops to look, as one who drives in bursts does each time, is not stuck.
+    /// </summary>
+    private const float StuckSeconds = 2;
 
     private Tween? parking;
-    private float standingFor;
-    private bool hasMoved;
+    private float pushedFor;
 
     public required Trigger _saleZoneTrigger { private get; init; }
     public required Destination _saleZoneDestination { protected get; init; }
@@ -53,7 +55,7 @@ public abstract class DrivingTutorial : CarTutorial
         if (Player.enterCar)
             return AdviseAtWheel();
 
-        (standingFor, hasMoved) = (0, false);
+        pushedFor = 0;
         if (!IsOffered(Screen.enterCar))
             return GoToCar("TutorialReturnToCar");
 
@@ -65,10 +67,11 @@ public abstract class DrivingTutorial : CarTutorial
     private Cue AdviseAtWheel()
     {
         var cue = AdviseDriver();
-        bool standing = Math.Abs(Player.currentController?.Speed ?? 0) <= Standing;
-        hasMoved |= !standing;
-        standingFor = standing && hasMoved ? standingFor + Clock.Delta : 0;
-        return standingFor > StuckSeconds && cue.Term is not null ? cue with { Term = "TutorialStuckAtWheel" } : cue;
+        if (Player.currentController is { } car && Math.Abs(car.Speed) > Standing)
+            pushedFor = 0;
+        else if (Player.currentController is { Throttle: > 0 } or { Brake: > 0 })
+            pushedFor += Clock.Delta;
+        return pushedFor > StuckSeconds && cue.Term is not null ? cue with { Term = "TutorialStuckAtWheel" } : cue;
     }
 
     protected override void End()
