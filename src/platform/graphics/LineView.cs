@@ -1,7 +1,10 @@
 namespace Forecourt.Platform.Graphics;
 
-/// <summary>A flat ribbon through points of the world. Its texture repeats along it, with the top leading.</summary>
-public sealed class LineView(Material material, float width) : MeshView(nothing, material)
+/// <summary>
+/// A flat ribbon through points of the world. Its texture repeats along it once in each <paramref name="repeat"/> of
+/// length, with the top leading.
+/// </summary>
+public sealed class LineView(Material material, float width, float repeat) : MeshView(nothing, material)
 {
     private static readonly Mesh nothing = new MeshBuilder().ToMesh();
 
@@ -19,7 +22,7 @@ public sealed class LineView(Material material, float width) : MeshView(nothing,
             var side = Vector3.Cross(Vector3.Up, heading) * width / 2;
 
             // Counted from the far end, the pattern stays put while the near end follows someone.
-            toGo += Vector3.Distance(point, after) / width;
+            toGo += Vector3.Distance(point, after) / repeat;
             int left = ribbon.AddVertex(Owner.ToLocal(point - side), Vector3.Up, finish, new Vector2(0, toGo));
             int right = ribbon.AddVertex(Owner.ToLocal(point + side), Vector3.Up, finish, new Vector2(1, toGo));
             if (left > 0)
