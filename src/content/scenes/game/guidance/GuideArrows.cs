@@ -4,7 +4,7 @@ namespace Forecourt.Content.Scenes;
 /// The paint of the driver's guide line: a faint band with an arrow every few metres, each a pointed head on a tail
 /// that fades behind it, rimmed in dark for pale paving, and all creeping slowly the way they point.
 /// </summary>
-internal static class GuideArrows
+public static class GuideArrows
 {
     public const float Width = 1.3f;
 
