@@ -1,7 +1,7 @@
 namespace Forecourt.Content.Scenes;
 
 /// <summary>
-/// The paint of the driver's guide line: a faint band with an arrow every few metres, each a pointed head on a tail
+/// The paint of the driver's guide line: a faint band, edged in dark, with an arrow every few metres, each a pointed head on a tail
 /// that fades behind it, rimmed in dark for pale paving, and all creeping slowly the way they point.
 /// </summary>
 public static class GuideArrows
@@ -23,11 +23,16 @@ public static class GuideArrows
     private const float TailEnd = 2.3f;
     private const float TailFade = 0.6f;
     private const float RimWidth = 0.06f;
+
+    // The band's dark edges keep its way plain over pale paving, where its own colour hardly shows.
+    private const float EdgeFrom = 0.43f;
+    private const float EdgeTo = 0.49f;
     private const float Softness = 0.015f;
 
     private const float ArrowAlpha = 0.92f;
     private const float RimAlpha = 0.55f;
     private const float BandAlpha = 0.26f;
+    private const float EdgeAlpha = 0.4f;
     private static readonly Colour rim = new(0.12f, 0.1f, 0.08f);
 
     public static Material Paint { get; } =
@@ -46,8 +51,11 @@ public static class GuideArrows
         float fade = 1 - TailFade * Maths.Progress(Tip + HeadLength, TailEnd, along);
         float arrow = ArrowAlpha * fade * (1 - Maths.SmoothStep(-Softness, Softness, outside));
         float rimmed = RimAlpha * fade * (1 - Maths.SmoothStep(RimWidth - Softness, RimWidth + Softness, outside));
-        float band = BandAlpha * (1 - Maths.SmoothStep(0.4f, 0.5f, across));
-        return Over(Colour.White.WithAlpha(arrow), Over(rim.WithAlpha(rimmed), Colour.White.WithAlpha(band)));
+        float edge = Maths.SmoothStep(EdgeFrom - Softness, EdgeFrom, across);
+        float band = BandAlpha * (1 - edge);
+        float edged = EdgeAlpha * (edge - Maths.SmoothStep(EdgeTo - Softness, EdgeTo, across));
+        var ground = Over(rim.WithAlpha(edged), Colour.White.WithAlpha(band));
+        return Over(Colour.White.WithAlpha(arrow), Over(rim.WithAlpha(rimmed), ground));
     }
 
     // How far a point lies outside the head, about: behind its two back edges or ahead of its two front ones.
