@@ -1,8 +1,9 @@
 namespace Forecourt.Content.Scenes;
 
 /// <summary>
-/// The paint of the driver's guide line: a faint band, edged in dark, with an arrow every few metres, each a pointed head on a tail
-/// that fades behind it, rimmed in dark for pale paving, and all creeping slowly the way they point.
+/// The paint of the driver's guide line: a faint band with an arrow every few metres, each a pointed head on a tail
+/// that fades behind it, and all creeping slowly the way they point. Band and arrows are edged in dark, for the way
+/// to show over pale paving too, where their own colour hardly does.
 /// </summary>
 public static class GuideArrows
 {
@@ -23,8 +24,6 @@ public static class GuideArrows
     private const float TailEnd = 2.3f;
     private const float TailFade = 0.6f;
     private const float RimWidth = 0.06f;
-
-    // The band's dark edges keep its way plain over pale paving, where its own colour hardly shows.
     private const float EdgeFrom = 0.43f;
     private const float EdgeTo = 0.49f;
     private const float Softness = 0.015f;
