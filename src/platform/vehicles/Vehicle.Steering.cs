@@ -27,6 +27,10 @@ public sealed partial class Vehicle
     private const float ReturnRate = 8;
     private const float LeastReturnRate = 0.3f;
 
+    // Only a rolling tyre pulls the wheel straight, so with a pedal down it comes back by the way the car rolls, not by
+    // the clock, up to this speed in metres a second: a key tapped as the throttle goes down still steers the start.
+    private const float RollingSpeed = 1.5f;
+
     // The tail steps out this many degrees in any hard corner; that is no slide yet.
     private const float GripAngle = 4;
     private const float SlideStiffness = 0.45f;
@@ -73,7 +77,9 @@ public sealed partial class Vehicle
                 ReturnRate,
                 Maths.Progress(0, FastSpeed, Math.Abs(forwardSpeed))
             );
-            float rate = Math.Max(returnRate * Math.Abs(gap), LeastReturnRate);
+            float rolling =
+                Steering == 0 && Throttle + Brake > 0 ? Maths.Progress(0, RollingSpeed, Math.Abs(forwardSpeed)) : 1;
+            float rate = Math.Max(returnRate * Math.Abs(gap), LeastReturnRate) * rolling;
             wheelTurn = Maths.MoveTowards(wheelTurn, Steering, rate * Clock.PhysicsStep);
             return;
         }

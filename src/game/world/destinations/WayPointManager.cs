@@ -15,6 +15,9 @@ public sealed class WayPointManager : Component
     private const float PassedBy = 1;
     private const float PassedBeside = 4;
 
+    // In metres between two checks: less is standing.
+    private const float Standing = 0.01f;
+
     // Further than the waypoints along a lane lie apart.
     private const float AheadWithin = 25;
 
@@ -199,6 +202,8 @@ public sealed class WayPointManager : Component
         }
     }
 
+    // A car that stands, as a player's does while he looks, is going no way at all: only one that draws away from the
+    // waypoint has its way found afresh, so that the line is not laid again from wherever it faces halfway round a turn.
     private void CheckForWrongWay(SceneObject car)
     {
         var position = car.Position;
@@ -208,6 +213,8 @@ public sealed class WayPointManager : Component
             (countWrongWay, previousDistance) = (0, 0);
             return;
         }
+        if (distance < previousDistance + Standing)
+            return;
 
         previousDistance = distance;
         if (++countWrongWay > WrongWayChecksAllowed)

@@ -47,6 +47,27 @@ public class DrivingOverlayTests
         Assert.InRange(heading - car.Owner.Rotation.Yaw, 4, 12);
     }
 
+    // A player who taps a key as he puts his foot down, to straighten up, finds the car turned a little, and the more
+    // the longer he held it.
+    [Fact]
+    public void From_a_standstill_a_key_tapped_with_the_throttle_turns_the_car_a_little()
+    {
+        float[] turns = [.. new[] { 0.1f, 0.2f, 0.3f }.Select(Turn)];
+        Assert.InRange(turns[0], 0.5f, 2);
+        Assert.InRange(turns[1], 2.5f, 5);
+        Assert.InRange(turns[2], 4, 8);
+
+        static float Turn(float tap)
+        {
+            using var track = new TestTrack(withTerms);
+            var car = DriveUpTo(track, 0, torque: 120);
+            track.Hold(tap, Key.W, Key.A);
+            track.Hold(1, Key.W);
+            track.PassUntil(() => car.Speed < 0.3f, seconds: 10);
+            return -car.Owner.Rotation.Yaw;
+        }
+    }
+
     [Theory]
     [InlineData(40)]
     [InlineData(50)]
@@ -136,11 +157,11 @@ public class DrivingOverlayTests
     }
 
     // A car driven by the overlay's keys, held at W until it reaches this speed.
-    private static Vehicle DriveUpTo(TestTrack track, float speed)
+    private static Vehicle DriveUpTo(TestTrack track, float speed, float torque = 200)
     {
         var overlay = DrivingOverlay.Build();
         new Canvas("HUD", 0).Containing(overlay).Owner.Spawn();
-        var car = track.Park(torque: 200);
+        var car = track.Park(torque: torque);
         (overlay.Owner.Active, car.AcceptsControl) = (true, true);
         track.HoldUntil(Key.W, () => car.Speed >= speed);
         return car;

@@ -647,6 +647,28 @@ public sealed class GuidanceTests
         });
     }
 
+    // A player who stops to look halfway round a corner that he has turned into too little keeps the line round it,
+    // however long he looks, and is not led on along the street that he faces.
+    [Fact]
+    public void A_car_that_stands_halfway_round_a_turn_is_still_led_round_it()
+    {
+        using var game = TestGame.InCity();
+        var guide = WayPointManager.instance;
+        var driver = new SceneObject("Driver").At(321.85f, 0, 30).Spawn();
+        guide.SetActualPoint(WayPointManager.ActualPoint.repair);
+        guide.SetDriver(driver);
+        for (float north = 30; north < 55; north++)
+        {
+            driver.Pose = new Pose(Math.Max(321.85f, north - 52 + 321.85f), 0, north, Math.Max(0, north - 52) * 3);
+            game.Step(3);
+        }
+
+        game.Pass(5);
+
+        var next = guide.actualPoint.Position;
+        Assert.True(next.X > driver.Position.X, $"The line leads on along the street through {next}.");
+    }
+
     [Fact]
     public void A_car_off_the_road_by_the_workshop_is_led_back_to_it_in_plain_sight_and_not_through_a_wall()
     {
