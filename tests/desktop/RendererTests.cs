@@ -14,6 +14,10 @@ public sealed class RendererTests : IDisposable
     private const int FramesToSettle = 30;
     private const int FramesMeasured = 10;
 
+    private const float GuideLength = 24;
+    private const float CreepingMoment = 0.3f;
+    private const int MostCreep = 40;
+
     // A hidden window needs no display, and gives the renderer the context that it draws with.
     private readonly GameWindow window = new(
         "Renderer tests",
@@ -151,6 +155,64 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(stored, (InternalFormat)format);
         Assert.Equal(GLEnum.NoError, gl.GetError());
     }
+
+    // Seen from low behind, as from a driven car, the way on runs up the picture.
+    [Fact]
+    public void The_guide_lines_arrows_point_and_creep_the_way_it_leads()
+    {
+        using var game = TestGame.InEmptyScenes();
+        var root = Stage.Current.Root;
+        root.Add(new Lighting { Atmosphere = Daylight.At(Noon) });
+        root.Add("Eye").At(0, 2.4f, -6).With(new Camera { Priority = 1 }).LookAt(new Vector3(0, 0, 6));
+        var line = root.Add(new LineView(GuideArrows.Paint, GuideArrows.Width, GuideArrows.Spacing));
+        line.SetPoints([Vector3.Zero, Vector3.Forward * GuideLength]);
+
+        game.Step();
+        int[] before = WidthsOfArrows();
+        game.Pass(CreepingMoment);
+        int[] after = WidthsOfArrows();
+
+        Assert.True(HeadsLeadTails(before), "An arrow's narrow end trails behind its widest point.");
+        Assert.True(ShiftUpwards(before, after) > 0, "The arrows creep back down the line.");
+    }
+
+    /// <summary>How many pixels of each row, from the top, are an arrow's strong paint.</summary>
+    private int[] WidthsOfArrows()
+    {
+        using var picture = window.Renderer.Photograph();
+        int[] widths = new int[picture.Height];
+        for (int row = 0; row < picture.Height; row++)
+        for (int column = 0; column < picture.Width; column++)
+            widths[row] += IsArrowPaint(picture.GetPixel(column, row)) ? 1 : 0;
+        return widths;
+    }
+
+    private static bool IsArrowPaint(SKColor pixel) => pixel is { Red: > 180, Green: > 100, Blue: < 90 };
+
+    // Above its widest row an arrow narrows to a point over the length of its head; below, only its slim tail runs on.
+    private static bool HeadsLeadTails(int[] widths)
+    {
+        int widest = Array.IndexOf(widths, widths.Max());
+        int top = widest;
+        while (top > 0 && widths[top - 1] > 0)
+            top--;
+        int bottom = widest;
+        while (bottom < widths.Length - 1 && widths[bottom + 1] > 0)
+            bottom++;
+        return Mean(widths, top, widest) > Mean(widths, widest + 1, bottom + 1);
+    }
+
+    private static double Mean(int[] widths, int from, int to) => to > from ? widths[from..to].Average() : 0;
+
+    /// <summary>The rows by which the later picture best matches the earlier one moved up.</summary>
+    private static int ShiftUpwards(int[] before, int[] after) =>
+        Enumerable
+            .Range(-MostCreep, 2 * MostCreep + 1)
+            .MinBy(shift =>
+                Enumerable
+                    .Range(MostCreep, before.Length - 2 * MostCreep)
+                    .Sum(row => Math.Abs(before[row] - after[row - shift]))
+            );
 
     private (int Texture, int Format, int Shrinking, int Edges) LampMapKind()
     {

@@ -58,6 +58,7 @@ internal sealed class SurfacePass(Gpu gpu)
         {
             gpu.Bind(material.Texture ?? white);
             program.AddsLight.Set(material.Shading == Shading.Additive);
+            program.TextureDrift.Set(material.Drift);
         }
         else if (material.Texture is { } texture)
         {

@@ -17,6 +17,12 @@ public sealed class Material
     public Texture? Texture { get; set; }
 
     /// <summary>
+    /// How far an unlit texture slides each second towards its top left corner, in repeats: a flow that shows which
+    /// way something runs.
+    /// </summary>
+    public Vector2 Drift { get; set; }
+
+    /// <summary>
     /// The finish of those parts of the texture that are something else let into the surface, and so keep their own
     /// colour: a wall's windows, the rust in paint. With a night glow, about half of the texture's repeats light up in
     /// the inlay's colour.

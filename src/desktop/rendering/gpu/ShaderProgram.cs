@@ -24,6 +24,7 @@ internal sealed class ShaderProgram : IDisposable
         InlayGloss = new Uniform(gl, vertices, fragments, "inlayGloss");
         InlayNightLight = new Uniform(gl, vertices, fragments, "inlayNightLight");
         AddsLight = new Uniform(gl, vertices, fragments, "addsLight");
+        TextureDrift = new Uniform(gl, vertices, fragments, "textureDrift");
     }
 
     public uint Handle { get; }
@@ -34,6 +35,7 @@ internal sealed class ShaderProgram : IDisposable
     public Uniform InlayGloss { get; }
     public Uniform InlayNightLight { get; }
     public Uniform AddsLight { get; }
+    public Uniform TextureDrift { get; }
 
     /// <summary>Compiles one stage, which the caller deletes, and points its samplers at their slots.</summary>
     public static uint CompileStage(GL gl, ShaderType type, string source)

@@ -4,6 +4,7 @@
 uniform vec4 materialColour;
 uniform vec3 materialFinish; // metallic, smoothness, glow
 uniform bool addsLight;      // to what lies behind, where a flat colour covers it
+uniform vec2 textureDrift;   // repeats a second, for flat colour
 
 #define PASSED out
 #include varyings
@@ -20,6 +21,7 @@ void main()
     uv = texturePoint;
 
 #if defined(UNLIT)
+    uv += fract(textureDrift * time);
     tint = colour * materialColour;
     tint.a *= addsLight && finish.w > 0.0 ? finish.w * night : 1.0;
 #else

@@ -7,19 +7,9 @@ namespace Forecourt.Content.Scenes;
 /// <summary>What leads the player: the arrow at the edge of the view, the ground markers and the driver's guide line.</summary>
 internal static class Guidance
 {
-    private const float LineWidth = 1.3f;
-
     private static readonly Lazy<Mesh> chevron = new(() => Mesh.Build(AddChevron));
     private static readonly Lazy<Material> markerPaint = new(() =>
         new Material { Shading = Shading.Unlit, Colour = Theme.Accent }
-    );
-    private static readonly Lazy<Material> linePaint = new(() =>
-        new Material
-        {
-            Shading = Shading.Unlit,
-            Colour = Theme.Accent,
-            Texture = Texture.Generate(64, 64, ChevronBand),
-        }
     );
 
     public static void AddTo(GameParts game)
@@ -39,7 +29,7 @@ internal static class Guidance
 
         var roads = game.Root.Add("Waypoints");
         var graph = new WaypointGraph(roads);
-        var line = roads.Add(new LineView(linePaint.Value, LineWidth));
+        var line = roads.Add(new LineView(GuideArrows.Paint, GuideArrows.Width, GuideArrows.Spacing));
         roads.Add(
             new WayPointManager
             {
@@ -76,11 +66,4 @@ internal static class Guidance
             Vector3.Up * 0.04f,
             new Finish(Colour.White)
         );
-
-    private static Colour ChevronBand(float u, float v)
-    {
-        float behindTip = v - Math.Abs(u - 0.5f) * 0.9f;
-        float inside = Maths.SmoothStep(0.02f, 0.06f, behindTip) - Maths.SmoothStep(0.42f, 0.46f, behindTip);
-        return Colour.White.WithAlpha(0.18f + 0.72f * inside);
-    }
 }
