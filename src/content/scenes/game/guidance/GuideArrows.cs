@@ -1,7 +1,7 @@
 namespace Forecourt.Content.Scenes;
 
 /// <summary>
-/// The paint of the driver's guide line: a faint band with an arrow every few metres, each a pointed head on a tail
+/// The paint of the driver's guide line: a band with an arrow every few metres, each a pointed head on a tail
 /// that fades behind it, and all creeping slowly the way they point. Band and arrows are edged in dark, for the way
 /// to show over pale paving too, where their own colour hardly does.
 /// </summary>
@@ -10,7 +10,7 @@ public static class GuideArrows
     public const float Width = 1.3f;
 
     // Long, as arrows painted on a road are, so that one seen low and far off is still a head and a tail.
-    public const float Spacing = 3 * Width;
+    public const float Spacing = 2.5f * Width;
 
     // About a walk: slow beside the car, and the one thing that shows the way where the arrows are too small to read.
     private const float CreepSpeed = 1.5f;
@@ -20,8 +20,8 @@ public static class GuideArrows
     private const float HeadLength = 1;
     private const float HeadHalfWidth = 0.44f;
     private const float Notch = 0.3f;
-    private const float TailHalfWidth = 0.11f;
-    private const float TailEnd = 2.3f;
+    private const float TailHalfWidth = 0.16f;
+    private const float TailEnd = 2;
     private const float TailFade = 0.6f;
     private const float RimWidth = 0.06f;
     private const float EdgeFrom = 0.43f;
@@ -30,8 +30,8 @@ public static class GuideArrows
 
     private const float ArrowAlpha = 0.92f;
     private const float RimAlpha = 0.55f;
-    private const float BandAlpha = 0.26f;
-    private const float EdgeAlpha = 0.4f;
+    private const float BandAlpha = 0.4f;
+    private const float EdgeAlpha = 0.5f;
     private static readonly Colour rim = new(0.12f, 0.1f, 0.08f);
 
     public static Material Paint { get; } =
