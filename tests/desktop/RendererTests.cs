@@ -156,6 +156,33 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 
+    // A lamp hangs just behind a tinted pane that stands before a wall, as the office's lights hang behind its glass.
+    [Theory]
+    [InlineData(Noon)]
+    [InlineData(Night)]
+    public void A_pane_shows_what_lies_behind_it_no_brighter_than_it_is_and_is_seen_by_day(int minute)
+    {
+        using var game = TestGame.InEmptyScenes();
+        var root = Stage.Current.Root;
+        root.Add(new Lighting { Atmosphere = Daylight.At(minute) });
+        var wall = Mesh.Build(mesh => mesh.Box(new(0, 3, 8), new(30, 6, 0.5f), Finish.Matte(0xB8B0A0)));
+        var pane = Mesh.Build(mesh =>
+            mesh.Box(new(-2.5f, 2, 2), new(5, 4, 0.02f), new(Colour.Hex(0x84BCD0, alpha: 0.36f), 0, 0.95f))
+        );
+        root.Add("Wall").Add(new MeshView(wall, new Material { Shading = Shading.Matte }));
+        var glass = root.Add("Pane").With(new MeshView(pane, new Material { Shading = Shading.Glass }));
+        root.Add("Lamp").At(-2.5f, 3, 3.5f).Add(new Lamp { Reach = 3.5f });
+        root.Add("Eye").At(0, 1.6f, -3).With(new Camera { Priority = 1 }).LookAt(new Vector3(0, 1.8f, 8));
+        Present(game, 2);
+        float through = BrightnessLeftOfMiddle();
+        glass.Active = false;
+        Present(game, 2);
+        float direct = BrightnessLeftOfMiddle();
+
+        string seen = $"Through the pane {through:F3}, and {direct:F3} without it.";
+        Assert.True(minute == Night ? through <= direct + 0.01f : Math.Abs(through - direct) > 0.03f, seen);
+    }
+
     // Seen from low behind, as from a driven car, the way on runs up the picture.
     [Fact]
     public void The_guide_lines_arrows_point_and_creep_the_way_it_leads()
@@ -245,6 +272,26 @@ public sealed class RendererTests : IDisposable
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
         return allocated;
+    }
+
+    /// <summary>The mean brightness of a patch of the view, left of its middle.</summary>
+    private float BrightnessLeftOfMiddle()
+    {
+        using var picture = window.Renderer.Photograph();
+        var (left, top, width, height) = (
+            picture.Width / 5,
+            picture.Height * 2 / 5,
+            picture.Width / 5,
+            picture.Height / 5
+        );
+        float sum = 0;
+        for (int y = top; y < top + height; y++)
+        for (int x = left; x < left + width; x++)
+        {
+            var pixel = picture.GetPixel(x, y);
+            sum += pixel.Red + pixel.Green + pixel.Blue;
+        }
+        return sum / (3 * 255f * width * height);
     }
 
     // The sky lies at the top of both sides of the view, and the street at the bottom.

@@ -34,11 +34,13 @@ vec3 lampLight(vec3 point, float upwards)
     return pool * pool * (night * (2.1 + 0.9 * upwards) * clamp(1.5 - point.y / 8.0, 0.0, 1.0));
 }
 
-// The sky above a dark street. A smooth surface shows a crisp line between them, which is what makes paint look wet.
+// The sky and its clouds above a dark street. A smooth surface shows a crisp line between them, which is what makes
+// paint look wet. The clouds are lit as the sky's are, so that a mirror shows the night's sky as dark as it is.
 vec3 surroundings(vec3 direction, float roughness)
 {
     float blur = 0.025 + roughness * 1.5;
     float skyline = 0.07 + 0.2 * direction.x * direction.z * (direction.x * direction.x - direction.z * direction.z);
     float open = clamp((direction.y - skyline) / blur * 0.5 + 0.5, 0.0, 1.0);
-    return mix(lightFromGround * (0.5 + 0.3 * direction.y), skyTowards(direction) + lightFromSky * 0.9, open);
+    vec3 above = skyTowards(direction) + cloudLight * (0.4 * cloudCover);
+    return mix(lightFromGround * (0.5 + 0.3 * direction.y), above, open);
 }

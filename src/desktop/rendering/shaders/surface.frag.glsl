@@ -63,7 +63,13 @@ vec3 reflection(vec3 albedo, vec2 surface, float sun, vec3 lamps)
     vec3 headOn = mix(vec3(0.05 * surface.y), albedo, surface.x) + 0.02 * lacquer;
     vec3 mirrored = headOn + (1.0 - headOn) * (grazing * grazing * lacquer * 0.65);
     float openness = min(1.0, ambient.g / lightFromGround.g);
-    vec3 around = surroundings(2.0 * facing * normal - toEye, roughness) * openness + lamps * 0.6;
+    vec3 reflected = 2.0 * facing * normal - toEye;
+#ifdef GLASS
+    // A pane may stand between a lit room and a dark street, so it mirrors the lamps' light where its mirrored view
+    // falls, on the viewer's side, and not the light that falls on the pane.
+    lamps = lampLight(worldPosition + reflected * 3.0, worldNormal.y);
+#endif
+    vec3 around = surroundings(reflected, roughness) * openness + lamps * 0.6;
     return around * mirrored + sunLight * headOn * (highlight * sun);
 }
 
@@ -95,7 +101,14 @@ void main()
     vec3 shine = vec3(0.0);
 #else
     vec2 surface = mix(gloss, inlayGloss, inlay);
+#ifdef GLASS
+    // Of the light that falls on it, clear glass gives back next to none, and frosted glass much.
+    float cover = picture.a * tint.a;
+    float frosting = 1.0 - surface.y;
+    vec3 light = albedo * (diffuse * (frosting * frosting) + glow) * cover;
+#else
     vec3 light = albedo * (diffuse * (1.0 - surface.x) + glow);
+#endif
     vec3 shine = reflection(albedo, surface, sun, lamps);
 #endif
 
@@ -105,10 +118,13 @@ void main()
 #endif
 
 #ifdef GLASS
-    float cover = picture.a * tint.a;
+    // What a pane covers of the view behind it is taken away, and only the light that it gives comes in its place, so
+    // that the glass of a lit room does not brighten the dark street seen through it. Where its texture is clear, there
+    // is no glass to mirror anything.
+    shine *= picture.a;
     float glare = min(1.0, dot(shine, vec3(0.4)));
     cover += (1.0 - cover) * glare;
-    pixel = vec4(toDisplay(mix(horizon, light + shine / max(cover, 0.01), clearness())), 1.0) * cover;
+    pixel = vec4(toDisplay(mix(horizon * cover, light + shine, clearness())), cover);
 #else
     pixel = vec4(toDisplay(mix(horizon, light + shine, clearness())), 1.0);
 #endif

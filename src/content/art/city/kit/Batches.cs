@@ -56,6 +56,14 @@ public static class Batches
 
     public static Batch Glass { get; } = new(new Material { Shading = Shading.Glass }) { Range = (0, 2 * CloseRange) };
 
+    /// <summary>Glass printed with rows of frosted dots, seven centimetres apart.</summary>
+    public static Batch DottedGlass { get; } =
+        new(new Material { Shading = Shading.Glass, Texture = SurfaceTextures.Dots })
+        {
+            Range = Glass.Range,
+            TileSize = new Vector2(0.07f, 0.14f),
+        };
+
     /// <summary>Windows, doors and shop displays.</summary>
     public static Batch Fittings { get; } = new(Glazed(City.Fittings.Sheet, smoothness: 0.9f));
 

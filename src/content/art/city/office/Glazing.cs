@@ -8,8 +8,8 @@ internal static class Glazing
     /// <summary>Tinted, so that the panes show against the room behind them.</summary>
     private static readonly Finish pane = new(Colour.Hex(0x84BCD0, alpha: 0.36f), 0, 0.95f);
 
-    /// <summary>The frosted band at waist height that tells a walker the wall is there.</summary>
-    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.7f), 0, 0.3f) { Glow = 0.3f };
+    /// <summary>The frosted band at waist height, and the dots above it, that tell a walker the wall is there.</summary>
+    private static readonly Finish frosting = new(Colour.Hex(0xFFFFFF, alpha: 0.7f), 0, 0.3f);
 
     /// <summary>
     /// At the knees, so that the forecourt is seen over it from well inside: the view from the office desk, five metres
@@ -20,12 +20,12 @@ internal static class Glazing
     private const float BandDepth = 0.16f;
 
     /// <summary>
-    /// A row of frosted squares at eye height, which a walker who stands with his nose to the pane still sees, from
-    /// either side, while the view goes on between them.
+    /// Three rows of dots printed on the panes just under the eyes, which a walker who stands with his nose to the pane
+    /// still sees, from either side, while the view goes on between them. Their bottom and top lie on the rows' repeat.
     /// </summary>
-    private const float MarkHeight = 1.55f;
-    private const float MarkSize = 0.06f;
-    private const float MarkSpacing = 0.2f;
+    private const float DotsBottom = 1.4f;
+
+    private const float DotsTop = 1.61f;
 
     extension(Site site)
     {
@@ -44,14 +44,17 @@ internal static class Glazing
                         frosting,
                         Faces.Front | Faces.Back
                     );
-                    foreach (float x in Spacing.Every(MarkSpacing, length))
-                        mesh.Block(
-                            new Vector3(x, MarkHeight, 0),
-                            new Vector3(MarkSize, MarkSize, 0.04f),
-                            frosting,
-                            Faces.Front | Faces.Back
-                        );
                 }
+            );
+            wall.Draw(
+                Batches.DottedGlass,
+                mesh =>
+                    mesh.Block(
+                        Vector3.Up * DotsBottom,
+                        new Vector3(length, DotsTop - DotsBottom, 0.03f),
+                        frosting,
+                        Faces.Front | Faces.Back
+                    )
             );
             wall.Draw(
                 Batches.Structure,

@@ -59,6 +59,22 @@ public static class SurfaceTextures
             }
         );
 
+    /// <summary>
+    /// Frosted dots in two rows, the second shifted by half a dot, on clear glass. From afar they blur into a faint band.
+    /// </summary>
+    public static Texture Dots { get; } =
+        Texture.Generate(
+            32,
+            64,
+            (u, v) =>
+            {
+                // The upper row's dot lies in the middle of a repeat, and the lower row's is split over its sides.
+                var (across, down) = v < 0.5f ? (u - 0.5f, 2 * v - 0.5f) : (MathF.Min(u, 1 - u), 2 * v - 1.5f);
+                float fromMiddle = MathF.Sqrt(across * across + down * down);
+                return Colour.White with { A = Maths.SmoothStep(0.3f, 0.24f, fromMiddle) };
+            }
+        );
+
     private static float Grain(float u, float v, int size) => Noise.Cell((int)(u * size), (int)(v * size));
 
     /// <summary>Courses of blocks, each shifted by half a block and each block a shade of its own.</summary>
