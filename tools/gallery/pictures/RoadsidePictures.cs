@@ -26,6 +26,11 @@ public static class RoadsidePictures
     {
         using var game = TestGame.InCity(money: 9_400, minute: Morning);
         var row = OfficePlan.SaleZones[0].Middle.Position;
+
+        // The walker reaches for the computer from the view that is drawn, so he uses it before the gallery's eye takes
+        // over, and is left standing at the desk.
+        game.UseComputer();
+        game.Press(Key.Escape);
         foreach (var (name, from) in fromTheRoad)
             shoot.From(from, row + Vector3.Up, fieldOfView: 62).Take($"lane-{name}");
         shoot.From(fromTheRoad[0].From, row, fieldOfView: 16).Take("lane-east-45-closer");
@@ -33,8 +38,6 @@ public static class RoadsidePictures
         shoot.From(new(362, 1.7f, 68), new(346, 0.5f, 79)).Take("canopy-plot");
         shoot.From(new(362, 1.7f, 98), new(346, 0.5f, 112)).Take("showroom-plot");
         shoot.From(new(368, 1.7f, 50.5f), row + Vector3.Up * 1.5f).Take("across-the-street");
-        game.UseComputer();
-        game.Press(Key.Escape);
         game.Pass(0.5f);
         shoot.From(new(390.05f, 1.68f, 89.65f), row + Vector3.Up * 0.5f).Take("from-the-computer");
 
