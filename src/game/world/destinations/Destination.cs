@@ -22,7 +22,7 @@ public sealed class Destination : Component, IDestination
     }
 
     // Only what stands fast counts as a wall; a car or a crate between the two may be walked round.
-    private bool IsWalledOff(Vector3 position)
+    public bool IsWalledOff(Vector3 position)
     {
         var eye = position + Vector3.Up * SightHeight;
         var way = Position - eye;

@@ -1,14 +1,24 @@
 namespace Game.Scripts.Destinations;
 
-/// <summary>While the destination is off screen, an arrow on the border of the view shows which way it lies.</summary>
+/// <summary>
+/// While the destination is off screen, an arrow on the border of the view shows which way it lies. Where a wall stands
+/// between, as glass may while the destination is in view through it, the arrow shows the way round instead: the next
+/// corner of the way that the ground markers lead along.
+/// </summary>
 public sealed class DestinationUIHelper : Component
 {
+    // A corner of the way is on the ground; the arrow points at it from about where the walker's eyes look.
+    private const float CornerHeight = 1;
+
     /// <summary>The rectangle along whose edge the arrow moves.</summary>
     public required Element _helperArea { private get; init; }
 
     /// <summary>The arrow, which points right and is anchored to the middle of the area.</summary>
     public required Element _helper { private get; init; }
     public float _smoothingScreenOffset { private get; init; } = 0.1f;
+
+    /// <summary>The ground markers, whose way the arrow follows round a wall.</summary>
+    public required PathHelper Walk { private get; init; }
 
     protected override void OnWake()
     {
@@ -25,7 +35,11 @@ public sealed class DestinationUIHelper : Component
         )
             return;
 
-        var point = view.Camera.ToScreen(destination.Position);
+        var aim =
+            Walk.NextCorner is { } corner && destination.IsWalledOff(player.PlayerPosition)
+                ? corner + Vector3.Up * CornerHeight
+                : destination.Position;
+        var point = view.Camera.ToScreen(aim);
         var pixel = new Vector2(point.X, point.Y);
         bool isBehind = point.Z < 0;
         bool isWanted =

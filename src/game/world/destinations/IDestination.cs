@@ -6,4 +6,7 @@ public interface IDestination
     Vector3 Position { get; }
 
     bool IsClose(Vector3 position);
+
+    /// <summary>Whether a wall stands between the place and someone at a position, glass too.</summary>
+    bool IsWalledOff(Vector3 position);
 }

@@ -23,6 +23,9 @@ public sealed class PathHelper : Component
     public float _itemPunchDuration { private get; init; } = 0.5f;
     public Vector3 _itemPunch { private get; init; } = new(0, 0.5f, 0);
 
+    /// <summary>While markers are laid, the first corner of the way that they lead along, where it turns before the goal.</summary>
+    public Vector3? NextCorner => routine is not null && way.Count > 2 ? way[1] : null;
+
     public void Activate() => routine ??= Run(ShowPathOverAndOver());
 
     public void Deactivate()

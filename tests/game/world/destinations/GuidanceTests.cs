@@ -63,6 +63,27 @@ public sealed class GuidanceTests
         }
     }
 
+    // From the forecourt the office's computer is in view through the glass, while the way to it runs round to the door:
+    // the arrow then shows the way round, to the side where it turns, and not nothing at all.
+    [Fact]
+    public void The_arrow_shows_the_way_round_to_a_destination_seen_through_glass()
+    {
+        using var game = TestGame.InCity();
+        var walker = new Vector3(389, 0, 99);
+        game.StandAt(new Pose(walker, (OfficePlan.Desk.Position - walker).Heading));
+        var area = Stage.Current.Root.FindBeneath<DestinationUIHelper>()!.Owner;
+        var arrow = area.Children[0].Get<Element>();
+        var markers = Stage.Current.Root.FindBeneath<PathHelper>()!;
+        Head(OfficePlan.Desk.Position + Vector3.Up);
+        markers.Activate();
+        game.Pass(1);
+
+        Assert.NotNull(markers.NextCorner);
+        Assert.True(arrow.IsVisible, "The arrow hides while the computer shows through the glass.");
+        var right = Vector3.Cross(Vector3.Up, (OfficePlan.Desk.Position - walker).Flat.Unit);
+        Assert.Equal(Math.Sign(Vector3.Dot(markers.NextCorner!.Value - walker, right)), Math.Sign(arrow.Offset.X));
+    }
+
     [Fact]
     public void Ground_markers_reach_ten_metres_or_the_destination()
     {

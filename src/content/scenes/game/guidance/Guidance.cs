@@ -14,8 +14,8 @@ internal static class Guidance
 
     public static void AddTo(GameParts game)
     {
-        AddArrow(game.Hud.Play);
-        game.Root.Add("Path markers")
+        var markers = game
+            .Root.Add("Path markers")
             .Add(
                 new PathHelper
                 {
@@ -26,6 +26,7 @@ internal static class Guidance
                     _itemPunch = new Vector3(0, 0.2f, 0),
                 }
             );
+        AddArrow(game.Hud.Play, markers);
 
         var roads = game.Root.Add("Waypoints");
         var graph = new WaypointGraph(roads);
@@ -41,7 +42,7 @@ internal static class Guidance
         );
     }
 
-    private static void AddArrow(Element layer)
+    private static void AddArrow(Element layer, PathHelper markers)
     {
         var arrow = Stack(Icon(Icons.ArrowRight, 26).Coloured(Theme.Ink))
             .Sized(52, 52)
@@ -50,7 +51,14 @@ internal static class Guidance
             .Shadowed();
         // Clear of the lesson's card and of a deal's card under it at the top, and of the map and the controls below.
         var area = layer.Add(Stack(arrow.Pin(Anchors.Centre)).Named("Destination").Pin(Anchors.Whole, 70, 270));
-        area.With(new DestinationUIHelper { _helperArea = area, _helper = arrow });
+        area.With(
+            new DestinationUIHelper
+            {
+                _helperArea = area,
+                _helper = arrow,
+                Walk = markers,
+            }
+        );
     }
 
     private static void AddChevron(MeshBuilder mesh) =>
