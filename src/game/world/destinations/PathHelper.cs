@@ -8,6 +8,7 @@ public sealed class PathHelper : Component
     private const float RayHeight = 1000;
     private const float RayLength = 1100;
     private const float Nearby = 0.05f;
+    private const float CornerReach = 3;
 
     private readonly List<SceneObject> _items = [];
     private readonly List<Vector3> way = [];
@@ -23,8 +24,22 @@ public sealed class PathHelper : Component
     public float _itemPunchDuration { private get; init; } = 0.5f;
     public Vector3 _itemPunch { private get; init; } = new(0, 0.5f, 0);
 
-    /// <summary>While markers are laid, the first corner of the way that they lead along, where it turns before the goal.</summary>
-    public Vector3? NextCorner => routine is not null && way.Count > 2 ? way[1] : null;
+    /// <summary>
+    /// While markers are laid, the first corner of the way that they lead along a few strides off, where it turns before
+    /// the goal: one at the walker's feet would swing round as he turns.
+    /// </summary>
+    public Vector3? NextCorner
+    {
+        get
+        {
+            if (routine is null)
+                return null;
+            for (int corner = 1; corner < way.Count - 1; corner++)
+                if ((way[corner] - way[0]).Flat.Length() > CornerReach)
+                    return way[corner];
+            return null;
+        }
+    }
 
     public void Activate() => routine ??= Run(ShowPathOverAndOver());
 
